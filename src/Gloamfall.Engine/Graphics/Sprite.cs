@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Gloamfall.Engine;
+
+/// <summary>A picture that can be had at any size.</summary>
+public abstract class Sprite(string name, float aspect)
+{
+    public string Name { get; } = name;
+
+    /// <summary>Width over height.</summary>
+    public float Aspect { get; } = aspect;
+
+    /// <summary>
+    /// The picture at about the given width in pixels. Unless told to wait, it answers at once with the nearest size
+    /// that is ready (null when none is) and has the right one made in the background. The sprite owns the image.
+    /// </summary>
+    public abstract SKImage? ImageFor(int pixelWidth, bool wait);
+
+    public override string ToString() => Name;
+}
