@@ -1,0 +1,182 @@
+using Microsoft.Extensions.Logging;
+
+namespace Gloamfall.Engine;
+
+/// <summary>
+/// Mixes effects and music for the sound device. The game's thread starts and stops sounds, the device's thread
+/// pulls <see cref="Render"/>, and neither waits for synthesis, which runs in the background. Effects are made
+/// once and kept; of the music only the playing piece is.
+/// </summary>
+public sealed class AudioMixer : IDisposable
+{
+    public const int SampleRate = Synthesiser.SampleRate;
+    public const int Channels = 2;
+
+    private const int MaxEffects = 24;
+    private const float CutSeconds = 0.02f;
+    private const float HandOverSeconds = 0.4f;
+    private const float Ceiling = 0.95f;
+    private const float LimiterRecovery = 1 / (0.15f * SampleRate);
+
+    /// <summary>An effect started again within this many frames would only sound louder, so it is not.</summary>
+    private const int RepeatFrames = SampleRate / 50;
+
+    private readonly Lock gate = new();
+    private readonly SoundLibrary library;
+    private readonly ILogger? log;
+    private readonly Dictionary<string, SoundClip> effectClips = [];
+    private readonly List<Playback> effects = [];
+    private readonly List<Playback> music = [];
+    private readonly VolumeRamp musicVolume = new();
+    private readonly CancellationTokenSource lifetime = new();
+    private CancellationTokenSource? musicSynthesis;
+    private float limiterGain = 1;
+
+    /// <param name="folder">The folder of sound sources.</param>
+    /// <param name="log">Hears of a missing or malformed source, which then stays silent.</param>
+    public AudioMixer(string folder, ILogger? log = null)
+    {
+        library = new SoundLibrary(folder);
+        this.log = log;
+        InBackground(PrepareEffects);
+    }
+
+    /// <summary>The name of the playing piece, or null.</summary>
+    public string? CurrentMusic { get; private set; }
+
+    public void PlayEffect(string name)
+    {
+        var clip = EffectClip(name);
+        lock (gate)
+        {
+            if (effects.Exists(effect => effect.Clip == clip && !effect.IsStopping && effect.Position < RepeatFrames))
+                return;
+            if (effects.Count(effect => !effect.IsStopping) >= MaxEffects)
+                effects.First(effect => !effect.IsStopping).Stop(CutSeconds);
+            effects.Add(new Playback(clip));
+        }
+
+        if (!clip.IsComplete)
+            InBackground(() => Fill(clip, SoundLibrary.Effects, name, lifetime.Token));
+    }
+
+    /// <summary>Loops a piece from its start, at the music's present volume, while the one before fades out.</summary>
+    public void PlayMusic(string name)
+    {
+        var clip = new SoundClip();
+        var synthesis = new CancellationTokenSource();
+        lock (gate)
+        {
+            EndMusic(HandOverSeconds);
+            music.Add(new Playback(clip));
+            (CurrentMusic, musicSynthesis) = (name, synthesis);
+        }
+
+        InBackground(() => Fill(clip, SoundLibrary.Music, name, synthesis.Token));
+    }
+
+    /// <summary>Moves the music's volume, which starts at 1 and lasts from one piece to the next.</summary>
+    public void FadeMusic(float volume, float seconds)
+    {
+        lock (gate)
+            musicVolume.MoveTo(Math.Clamp(volume, 0, 1), seconds);
+    }
+
+    public void StopMusic()
+    {
+        lock (gate)
+            EndMusic(CutSeconds);
+    }
+
+    public void StopAll()
+    {
+        lock (gate)
+        {
+            EndMusic(CutSeconds);
+            effects.ForEach(effect => effect.Stop(CutSeconds));
+        }
+    }
+
+    /// <summary>Overwrites the buffer with the next frames, left and right by turns.</summary>
+    public void Render(Span<float> interleavedStereo)
+    {
+        interleavedStereo.Clear();
+        lock (gate)
+        {
+            Add(music, interleavedStereo);
+            ApplyMusicVolume(interleavedStereo);
+            Add(effects, interleavedStereo);
+            Limit(interleavedStereo);
+        }
+    }
+
+    /// <summary>Silences everything and ends the synthesis that is under way.</summary>
+    public void Dispose()
+    {
+        StopAll();
+        lifetime.Cancel();
+    }
+
+    /// <summary>Uses a thread of its own, because a busy pool would start a sound late.</summary>
+    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private static void Add(List<Playback> playbacks, Span<float> mix)
+    {
+        foreach (var playback in playbacks)
+            playback.Add(mix);
+        playbacks.RemoveAll(playback => playback.IsDone);
+    }
+
+    private void PrepareEffects()
+    {
+        foreach (string name in library.Names(SoundLibrary.Effects))
+            Fill(EffectClip(name), SoundLibrary.Effects, name, lifetime.Token);
+    }
+
+    private SoundClip EffectClip(string name)
+    {
+        lock (gate)
+            return effectClips.TryGetValue(name, out var clip) ? clip : effectClips[name] = new SoundClip();
+    }
+
+    private void Fill(SoundClip clip, string group, string name, CancellationToken cancellation)
+    {
+        try
+        {
+            clip.Fill(() => library.Load(group, name), cancellation);
+        }
+        catch (Exception fault) when (fault is SoundSourceException or IOException)
+        {
+            log?.LogWarning("The sound {Name} stays silent: {Problem}", name, fault.Message);
+        }
+    }
+
+    private void EndMusic(float seconds)
+    {
+        musicSynthesis?.Cancel();
+        music.ForEach(piece => piece.Stop(seconds));
+        (CurrentMusic, musicSynthesis) = (null, null);
+    }
+
+    private void ApplyMusicVolume(Span<float> mix)
+    {
+        for (int i = 0; i + 1 < mix.Length; i += Channels)
+        {
+            float volume = musicVolume.Next();
+            mix[i] *= volume;
+            mix[i + 1] *= volume;
+        }
+    }
+
+    /// <summary>Ducks at once for a frame that would pass the ceiling, and comes back slowly.</summary>
+    private void Limit(Span<float> mix)
+    {
+        for (int i = 0; i + 1 < mix.Length; i += Channels)
+        {
+            float peak = Math.Max(Math.Abs(mix[i]), Math.Abs(mix[i + 1]));
+            limiterGain = Math.Min(float.Lerp(limiterGain, 1, LimiterRecovery), Ceiling / Math.Max(peak, Ceiling));
+            mix[i] *= limiterGain;
+            mix[i + 1] *= limiterGain;
+        }
+    }
+}
