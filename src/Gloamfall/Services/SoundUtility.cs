@@ -1,0 +1,87 @@
+namespace Gloamfall.Services;
+
+/// <summary>Plays effects and music. Where the host has registered no mixer, the game is simply silent.</summary>
+public static partial class SoundUtility
+{
+    private const float FadeSeconds = 1;
+
+    public static readonly BgmName[] Intro = [BgmName.Intro];
+    public static readonly BgmName[] Lobby = [BgmName.Lobby];
+    public static readonly BgmName[] WhiteNight = [BgmName.WhiteNight];
+    public static readonly BgmName[] Battle =
+        [BgmName.Battle1, BgmName.Battle2, BgmName.Battle3, BgmName.Battle4, BgmName.Battle5, BgmName.Battle6];
+
+    /// <summary>Despite its name, true while effects are switched on.</summary>
+    public static bool MuteSfx
+    {
+        get => Instances.State<Switches>().Effects;
+        set => Instances.State<Switches>().Effects = value;
+    }
+
+    /// <summary>Despite its name, true while music is switched on.</summary>
+    public static bool MuteBgm
+    {
+        get => Instances.State<Switches>().Music;
+        set => Instances.State<Switches>().Music = value;
+    }
+
+    private static AudioMixer? Mixer => Instances.Find<AudioMixer>();
+
+    public static void PlaySfx(SfxName name)
+    {
+        if (MuteSfx)
+            Mixer?.PlayEffect(name.ToString());
+    }
+
+    /// <summary>Starts one piece of the list, chosen at random.</summary>
+    public static void PlayBgm(BgmName[] list)
+    {
+        if (MuteBgm)
+            Mixer?.PlayMusic(list[0].ToString()); // PENDING: pick with Rng.Looks
+    }
+
+    /// <summary>Fades the music to <paramref name="volume"/> over a second.</summary>
+    public static void FadePlaylistToVolume(float volume) => Mixer?.FadeMusic(volume, FadeSeconds);
+
+    public static void StopBgm() => Mixer?.StopMusic();
+
+    public static void StopAllSounds() => Mixer?.StopAll();
+
+    /// <summary>The effect, and an explosion half a second later.</summary>
+    public static void MagicAttackSoundAndExplosion(SfxName name) => PlayInTurn(name, SfxName.Explosion);
+
+    /// <summary>The sound of an attack in this style of magic.</summary>
+    public static void SetMagicSound(MagicStyle style)
+    {
+        switch (style)
+        {
+            case MagicStyle.ThunderMagic:
+                PlaySfx(SfxName.Thunder);
+                break;
+            case MagicStyle.MeteorFire:
+                MagicAttackSoundAndExplosion(SfxName.MeteorFire);
+                break;
+            case MagicStyle.PoisonSpawnMagic:
+                PlayInTurn(SfxName.Explosion, SfxName.PoisonSpawn);
+                break;
+            case MagicStyle.DarkForceMagic or MagicStyle.SpawnDropRockMagic or MagicStyle.SpawnPopupRockMagic
+                or MagicStyle.BloodExplosion or MagicStyle.StoneTornado:
+                PlaySfx(SfxName.Explosion);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(style), style, "This style of magic has no sound.");
+        }
+    }
+
+    private static void PlayInTurn(SfxName first, SfxName second)
+    {
+        PlaySfx(first); // PENDING: the second, half a second later
+    }
+
+    private sealed class Switches
+    {
+        public bool Effects { get; set; } = true;
+
+        public bool Music { get; set; } = true;
+    }
+}
