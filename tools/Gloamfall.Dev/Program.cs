@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Gloamfall.Dev.Verbs;
+using Gloamfall.Server;
 
 var root = new RootCommand("Gloamfall's development tools.")
 {
     CheckVerb.Create(),
+    ServerCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -1,0 +1,21 @@
+namespace Gloamfall.Backend;
+
+/// <summary>Why a call failed. Each value is the HTTP status that carries it.</summary>
+public enum BackendError
+{
+    BadRequest = 400,
+    InvalidToken = 401,
+    LoginRefused = 403,
+    NotFound = 404,
+    TooLarge = 413,
+    StorageDamaged = 500,
+    Unavailable = 503,
+    TimedOut = 504,
+}
+
+/// <summary>A refused or failed call. Its message is the readable error report.</summary>
+public sealed class BackendException(BackendError error, string report, Exception? cause = null)
+    : Exception(report, cause)
+{
+    public BackendError Error { get; } = error;
+}

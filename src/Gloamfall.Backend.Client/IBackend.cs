@@ -1,0 +1,22 @@
+namespace Gloamfall.Backend;
+
+/// <summary>The backend as its callers see it, whether it runs in this process or behind HTTP.</summary>
+public interface IBackend : IDisposable
+{
+    /// <summary>
+    /// Carries out one request for the holder of <paramref name="token"/>. The task may complete on any thread; a
+    /// refusal or a failure faults it with a <see cref="BackendException"/>.
+    /// </summary>
+    Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default);
+}
+
+/// <summary>The typed form of <see cref="IBackend.SendAsync"/>.</summary>
+public static class BackendExtensions
+{
+    public static async Task<TAnswer> CallAsync<TAnswer>(
+        this IBackend backend,
+        BackendRequest<TAnswer> request,
+        string? token = null,
+        CancellationToken cancellation = default) =>
+        (TAnswer)await backend.SendAsync(request, token, cancellation).ConfigureAwait(false);
+}

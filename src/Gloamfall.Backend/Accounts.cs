@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Gloamfall.Backend;
+
+/// <summary>Players, their logins and their tokens.</summary>
+internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
+{
+    private const int TokenBytes = 32;
+
+    private long Now => options.Time.GetUtcNow().ToUnixTimeMilliseconds();
+
+    public LoginAnswer Login(LoginRequest request)
+    {
+        Limits.Require(Enum.IsDefined(request.Provider), "There is no such login provider.");
+        if (request.Provider == LoginProvider.Apple)
+            throw new BackendException(BackendError.LoginRefused, "This backend cannot verify an identity token.");
+        if (request.TitleId != options.TitleId)
+            throw new BackendException(BackendError.LoginRefused, "This backend serves another title.");
+        Limits.RequireRange(request.Secret.Length, Limits.MinSecretLength, Limits.MaxSecretLength, "A secret's length");
+
+        byte[] hash = Hash(request.Secret);
+        string? known = db.Scalar<string>(
+            "SELECT player_id FROM logins WHERE provider = $1 AND secret_hash = $2", request.Provider, hash);
+        if (known == null && !request.CreateAccount)
+            throw new BackendException(BackendError.LoginRefused, "No account has this login.");
+
+        string player = known ?? Create(request.Provider, hash);
+        long? last = db.Scalar<long?>("SELECT last_login FROM players WHERE id = $1", player);
+        db.Execute("UPDATE players SET last_login = $2 WHERE id = $1", player, Now);
+        return new(player, IssueToken(player), last is { } time ? DateTimeOffset.FromUnixTimeMilliseconds(time) : null);
+    }
+
+    /// <summary>The id of the player to whom the token was issued.</summary>
+    public string Authenticate(string? token) =>
+        db.Scalar<string>("SELECT player_id FROM tokens WHERE token_hash = $1 AND expires > $2", Hash(token ?? ""), Now)
+        ?? throw new BackendException(BackendError.InvalidToken, "The token is missing, unknown or expired.");
+
+    public Done SetDisplayName(string player, string name)
+    {
+        Limits.RequireRange(name.Length, 1, Limits.MaxDisplayNameLength, "A display name's length");
+        Limits.Require(!name.Any(char.IsControl), "A display name must not hold control characters.");
+        db.Execute("UPDATE players SET display_name = $2 WHERE id = $1", player, name);
+        return new();
+    }
+
+    public Done Unlink(string player, UnlinkRequest request)
+    {
+        const string Delete = "DELETE FROM logins WHERE player_id = $1 AND provider = $2";
+        int removed = request.Provider == LoginProvider.CustomId
+            ? db.Execute(Delete + " AND secret_hash = $3", player, request.Provider, Hash(request.Secret ?? ""))
+            : db.Execute(Delete, player, request.Provider);
+        Limits.Require(removed > 0, "The account has no such login.");
+        RemoveIfAbandoned(player);
+        return new();
+    }
+
+    /// <summary>An account with neither a login nor data goes, and its statistics and tokens with it.</summary>
+    public void RemoveIfAbandoned(string player) =>
+        db.Execute(
+            """
+            DELETE FROM players WHERE id = $1
+                AND NOT EXISTS (SELECT 1 FROM logins WHERE player_id = $1)
+                AND NOT EXISTS (SELECT 1 FROM user_data WHERE player_id = $1)
+            """,
+            player);
+
+    /// <summary>Secrets and tokens are long random numbers, not passwords, so a plain hash guards them.</summary>
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    private string Create(LoginProvider provider, byte[] secretHash)
+    {
+        string player;
+        do
+            player = dice.PlayerId();
+        while (db.Execute("INSERT OR IGNORE INTO players (id) VALUES ($1)", player) == 0);
+
+        db.Execute("INSERT INTO logins VALUES ($1, $2, $3)", provider, secretHash, player);
+        return player;
+    }
+
+    private string IssueToken(string player)
+    {
+        string token = Convert.ToHexString(RandomNumberGenerator.GetBytes(TokenBytes));
+        long expires = Now + (long)options.TokenLifetime.TotalMilliseconds;
+        db.Execute("DELETE FROM tokens WHERE expires <= $1", Now);
+        db.Execute("INSERT INTO tokens VALUES ($1, $2, $3)", Hash(token), player, expires);
+        return token;
+    }
+}

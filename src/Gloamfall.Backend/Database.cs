@@ -1,0 +1,122 @@
+using Microsoft.Data.Sqlite;
+
+namespace Gloamfall.Backend;
+
+/// <summary>One SQLite connection, checked and brought up to the current schema. For one thread at a time.</summary>
+internal sealed class Database : IDisposable
+{
+    /// <summary>Entry n takes the schema from version n to n + 1. Append; never edit one that has shipped.</summary>
+    private static readonly string[] Migrations =
+    [
+        """
+        CREATE TABLE players (
+            id TEXT PRIMARY KEY,
+            display_name TEXT NOT NULL DEFAULT '',
+            last_login INTEGER);
+        CREATE TABLE logins (
+            provider INTEGER NOT NULL,
+            secret_hash BLOB NOT NULL,
+            player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            PRIMARY KEY (provider, secret_hash));
+        CREATE INDEX logins_by_player ON logins (player_id);
+        CREATE TABLE tokens (
+            token_hash BLOB PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            expires INTEGER NOT NULL);
+        CREATE INDEX tokens_by_player ON tokens (player_id);
+        CREATE INDEX tokens_by_expiry ON tokens (expires);
+        CREATE TABLE user_data (
+            player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            key TEXT NOT NULL,
+            is_public INTEGER NOT NULL,
+            value TEXT NOT NULL,
+            PRIMARY KEY (player_id, key));
+        CREATE TABLE statistics (
+            arrival INTEGER PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            name TEXT NOT NULL,
+            value INTEGER NOT NULL,
+            UNIQUE (player_id, name));
+        CREATE INDEX statistics_by_rank ON statistics (name, value DESC, arrival);
+        """,
+    ];
+
+    private readonly SqliteConnection connection;
+
+    /// <exception cref="InvalidDataException">The file is not a sound database of this program.</exception>
+    public Database(string? path)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false };
+        connection = new SqliteConnection(source.ToString());
+        try
+        {
+            connection.Open();
+            int version = Inspect();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            Migrate(version);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs a statement whose parameters are named $1, $2, ... and returns how many rows it changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    /// <summary>The first value of the first row; the default where there is no row or the value is null.</summary>
+    public T? Scalar<T>(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteScalar() is T value ? value : default;
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object> values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>Closes the connection, which rolls back a transaction that is still open.</summary>
+    public void Dispose() => connection.Dispose();
+
+    /// <summary>Only reads, so that a file that is refused stays as it was found. Returns its schema version.</summary>
+    private int Inspect()
+    {
+        string? verdict = Scalar<string>("PRAGMA quick_check(1)");
+        if (verdict != "ok")
+            throw new InvalidDataException(verdict);
+
+        long version = Scalar<long>("PRAGMA user_version");
+        if (version < 0 || version > Migrations.Length)
+            throw new InvalidDataException($"Its schema is version {version}; this program knows {Migrations.Length}.");
+        if (version == 0 && Scalar<long>("SELECT count(*) FROM sqlite_schema") > 0)
+            throw new InvalidDataException("It holds the tables of some other program.");
+        return (int)version;
+    }
+
+    private void Migrate(int from)
+    {
+        // A pragma takes no parameters; the number is our own.
+        for (int version = from; version < Migrations.Length; version++)
+            Execute($"BEGIN IMMEDIATE; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT");
+    }
+
+    private SqliteCommand Command(string sql, ReadOnlySpan<object> values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        return command;
+    }
+}

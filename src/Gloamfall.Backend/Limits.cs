@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Gloamfall.Backend;
+
+/// <summary>The bounds on everything that a caller sends.</summary>
+public static class Limits
+{
+    public const int MaxBodyBytes = 2 << 20;
+    public const int MinSecretLength = 32;
+    public const int MaxSecretLength = 512;
+    public const int MaxKeyLength = 64;
+    public const int MaxValueLength = 256 << 10;
+    public const int MaxKeysPerPlayer = 16;
+    public const int MaxStatisticsPerPlayer = 16;
+    public const int MaxLeaderboardCount = 100;
+
+    /// <summary>In UTF-16 units: roomy, because one emoji can take more than ten.</summary>
+    public const int MaxDisplayNameLength = 128;
+
+    internal static void Require([DoesNotReturnIf(false)] bool condition, string report)
+    {
+        if (!condition)
+            throw new BackendException(BackendError.BadRequest, report);
+    }
+
+    internal static void RequireRange(double value, int min, int max, string what) =>
+        Require(value >= min && value <= max, $"{what} must be from {min} to {max}.");
+
+    /// <summary>Keys, statistic names and player ids are short and plain.</summary>
+    internal static void RequireKey([NotNull] string? key, string what) =>
+        Require(
+            key is { Length: > 0 and <= MaxKeyLength } && key.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-'),
+            $"{what} must be 1 to {MaxKeyLength} letters, digits, '_' or '-'.");
+}

@@ -1,0 +1,79 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Gloamfall.Backend;
+
+/// <summary>Checks who is calling and hands each request to what carries it out.</summary>
+internal sealed class Operations
+{
+    private static readonly JsonSerializerOptions HandWritten = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    private readonly BackendOptions options;
+    private readonly Dice dice;
+    private readonly Accounts accounts;
+    private readonly UserData userData;
+    private readonly Leaderboards leaderboards;
+
+    public Operations(Database db, BackendOptions options, Dice dice)
+    {
+        this.options = options;
+        this.dice = dice;
+        accounts = new(db, options, dice);
+        userData = new(db, accounts);
+        leaderboards = new(db);
+    }
+
+    public object Run(BackendRequest request, string? token) => request switch
+    {
+        LoginRequest login => accounts.Login(login),
+        GetTitleDataRequest => ReadTitleData(),
+        _ => RunFor(accounts.Authenticate(token), request),
+    };
+
+    private object RunFor(string player, BackendRequest request) => request switch
+    {
+        UnlinkRequest r => accounts.Unlink(player, r),
+        SetDisplayNameRequest r => accounts.SetDisplayName(player, r.DisplayName),
+        GetUserDataRequest r => userData.Get(player, r.PlayerId),
+        UpdateUserDataRequest r => userData.Update(player, r),
+        UpdateStatisticsRequest r => leaderboards.Update(player, r.Statistics),
+        GetLeaderboardRequest r => leaderboards.From(r.StatisticName, r.StartPosition, r.MaxResultsCount),
+        GetLeaderboardAroundPlayerRequest r => leaderboards.Around(player, r.StatisticName, r.MaxResultsCount),
+        ExecuteFunctionRequest { FunctionName: ExecuteFunctionRequest.EnhancementResult } r => Roll(r.Parameter),
+        _ => throw new BackendException(BackendError.NotFound, "There is no such function."),
+    };
+
+    private FunctionAnswer Roll(JsonElement parameter)
+    {
+        double percent = double.NaN;
+        if (parameter.ValueKind == JsonValueKind.Object
+            && parameter.TryGetProperty("probability", out var field)
+            && field.ValueKind == JsonValueKind.Number
+            && field.TryGetDouble(out double number))
+            percent = number;
+
+        Limits.RequireRange(percent, 0, 100, "The probability");
+        return new(JsonSerializer.SerializeToElement(new { isSuccess = dice.Chance(percent) }));
+    }
+
+    private DataAnswer ReadTitleData()
+    {
+        if (options.TitleDataPath is not { } path)
+            return new([]);
+
+        try
+        {
+            string text = File.ReadAllText(path);
+            return new(JsonSerializer.Deserialize<Dictionary<string, string>>(text, HandWritten) ?? []);
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            options.Log.LogWarning("The title data in {Path} cannot be read: {Reason}", path, error.Message);
+            throw new BackendException(BackendError.Unavailable, "The title data cannot be read.");
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text.Json;
+using Gloamfall.Backend;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Gloamfall.Server;
+
+/// <summary>Puts a backend behind HTTP. It adds no rule of its own but the size of a body.</summary>
+public sealed class BackendServer : IAsyncDisposable
+{
+    private const string BearerPrefix = "Bearer ";
+
+    private readonly WebApplication app;
+    private readonly IBackend backend;
+
+    private BackendServer(IBackend backend, string urls, ILoggerFactory? logs)
+    {
+        this.backend = backend;
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        if (logs != null)
+            builder.Services.AddSingleton(logs);
+        builder.WebHost.UseUrls(urls).UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Limits.MaxBodyBytes;
+        });
+
+        app = builder.Build();
+        app.MapGet(BackendProtocol.TimePath, TellTime);
+        foreach (var route in BackendProtocol.Routes)
+            app.MapPost(route.Path, context => Serve(context, route));
+        app.MapFallback("{*path}", context => Refuse(context, BackendError.NotFound, "There is no such route."));
+    }
+
+    /// <summary>The addresses that it listens on, with the real port where 0 was asked for.</summary>
+    public IReadOnlyList<string> Addresses => [.. app.Urls];
+
+    /// <summary>Listens on the addresses (separated by ';'). The backend stays the caller's to dispose.</summary>
+    public static async Task<BackendServer> StartAsync(IBackend backend, string urls, ILoggerFactory? logs = null)
+    {
+        var server = new BackendServer(backend, urls, logs);
+        try
+        {
+            await server.app.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Lets the requests under way finish, then stops.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static Task TellTime(HttpContext context)
+    {
+        context.Response.Headers.CacheControl = "no-store";
+        return Task.CompletedTask;
+    }
+
+    private static async Task<BackendRequest> Read(HttpContext context, BackendRoute route)
+    {
+        try
+        {
+            var body = context.Request.Body;
+            object? request = await JsonSerializer.DeserializeAsync(body, route.Request, BackendProtocol.Json);
+            return request as BackendRequest ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            string report = $"The body is not the JSON of a {route.Request.Name} (at {error.Path ?? "$"}).";
+            throw new BackendException(BackendError.BadRequest, report);
+        }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw new BackendException(BackendError.TooLarge, $"A body holds at most {Limits.MaxBodyBytes} bytes.");
+        }
+    }
+
+    private static string? TokenOf(HttpContext context)
+    {
+        string header = context.Request.Headers.Authorization.ToString();
+        bool isBearer = header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase);
+        return isBearer ? header[BearerPrefix.Length..] : null;
+    }
+
+    private static Task Refuse(HttpContext context, BackendError error, string report)
+    {
+        context.Response.StatusCode = (int)error;
+        return context.Response.WriteAsJsonAsync(new ErrorReport(error, report), BackendProtocol.Json);
+    }
+
+    private async Task Serve(HttpContext context, BackendRoute route)
+    {
+        try
+        {
+            object answer = await backend.SendAsync(await Read(context, route), TokenOf(context));
+            await context.Response.WriteAsJsonAsync(answer, route.Answer, BackendProtocol.Json);
+        }
+        catch (BackendException error)
+        {
+            await Refuse(context, error.Error, error.Message);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Gloamfall.Server;
+
+return await ServerCommand.Create().Parse(args).InvokeAsync();

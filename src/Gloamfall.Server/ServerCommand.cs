@@ -1,0 +1,92 @@
+using System.CommandLine;
+using System.Net.Sockets;
+using Gloamfall.Backend;
+using Microsoft.Extensions.Logging;
+
+namespace Gloamfall.Server;
+
+/// <summary>The server's command line, which is also the verb <c>./dev server</c>.</summary>
+public static class ServerCommand
+{
+    public static Command Create()
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Where to listen; several addresses are separated by ';'.",
+            DefaultValueFactory = _ => "http://127.0.0.1:5170",
+        };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "The folder of the database and the title data.",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+        var titleId = new Option<string>("--title-id")
+        {
+            Description = "The title identifier that logins must carry.",
+            DefaultValueFactory = _ => BackendProtocol.DefaultTitleId,
+        };
+
+        var command = new Command("server", "Serves accounts, saves and leaderboards over HTTP.")
+        {
+            urls,
+            dataDir,
+            titleId,
+        };
+        command.SetAction((line, stop) =>
+            Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), line.GetRequiredValue(titleId), stop));
+        return command;
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "GloamfallServer");
+
+    private static async Task<int> Run(string urls, string folder, string titleId, CancellationToken stop)
+    {
+        using var logs = LoggerFactory.Create(log => log
+            .AddSimpleConsole(console => console.SingleLine = true)
+            .AddFilter("Microsoft", LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
+        try
+        {
+            folder = Directory.CreateDirectory(folder).FullName;
+            using var backend = new BackendService(new()
+            {
+                DatabasePath = Path.Combine(folder, BackendOptions.DatabaseFileName),
+                TitleDataPath = ProvideTitleData(folder),
+                TitleId = titleId,
+                Log = logs.CreateLogger("Backend"),
+            });
+
+            // A damaged database or title file should stop the start, not the first player.
+            await backend.CallAsync(new GetTitleDataRequest(), cancellation: stop);
+
+            await using var server = await BackendServer.StartAsync(backend, urls, logs);
+            Console.WriteLine($"Listening on {string.Join(", ", server.Addresses)}; data in {folder}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception error) when (error is BackendException or IOException or UnauthorizedAccessException
+            or FormatException or InvalidOperationException or ArgumentException or SocketException)
+        {
+            Console.Error.WriteLine($"The server cannot start: {error.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>The operator's copy of the title data, made from the shipped one at the first start.</summary>
+    private static string ProvideTitleData(string folder)
+    {
+        string path = Path.Combine(folder, BackendOptions.TitleDataFileName);
+        if (!File.Exists(path))
+        {
+            var assembly = typeof(ServerCommand).Assembly;
+            using var shipped = assembly.GetManifestResourceStream(BackendOptions.TitleDataFileName)!;
+            using var copy = File.Create(path);
+            shipped.CopyTo(copy);
+        }
+
+        return path;
+    }
+}

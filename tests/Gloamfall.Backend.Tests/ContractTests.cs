@@ -1,0 +1,268 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Gloamfall.Backend.Tests;
+
+/// <summary>What the backend promises, however it is reached.</summary>
+public abstract class ContractTests : IAsyncLifetime
+{
+    private const string Board = "BattlePoint";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gloamfall-");
+    private readonly SetClock clock = new();
+    private BackendService service = null!;
+
+    protected IBackend Backend { get; private set; } = null!;
+
+    private string DatabasePath => Path.Combine(folder.FullName, BackendOptions.DatabaseFileName);
+
+    private string TitleDataPath => Path.Combine(folder.FullName, BackendOptions.TitleDataFileName);
+
+    public async Task InitializeAsync()
+    {
+        service = new(new() { DatabasePath = DatabasePath, TitleDataPath = TitleDataPath, Time = clock });
+        Backend = await Connect(service);
+    }
+
+    public async Task DisposeAsync()
+    {
+        await Stop();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_secret_leads_to_its_own_account_and_data_after_a_restart()
+    {
+        string secret = NewSecret();
+        var first = await Login(secret);
+        await Write(first, "SaveData", "{\"name\":\"달\\u0000月'); DROP TABLE players;--\"}");
+        var firstTime = clock.Now;
+        clock.Now += TimeSpan.FromHours(1);
+
+        await Stop();
+        string stored = Encoding.Latin1.GetString(File.ReadAllBytes(DatabasePath));
+        await InitializeAsync();
+        var second = await Login(secret);
+
+        Assert.Null(first.LastLoginTime);
+        Assert.Equal((first.PlayerId, firstTime), (second.PlayerId, second.LastLoginTime!.Value));
+        Assert.Equal("{\"name\":\"달\\u0000月'); DROP TABLE players;--\"}", (await Read(second))["SaveData"]);
+        Assert.NotEqual(first.PlayerId, (await Login(secret, LoginProvider.CustomId)).PlayerId);
+        Assert.Contains(first.PlayerId, stored);
+        Assert.DoesNotContain(secret, stored);
+        Assert.DoesNotContain(first.Token, stored);
+    }
+
+    [Fact]
+    public async Task Logins_that_cannot_be_trusted_are_refused()
+    {
+        var good = new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, NewSecret(), true);
+
+        await Refused(BackendError.LoginRefused, good with { Provider = LoginProvider.Apple });
+        await Refused(BackendError.LoginRefused, good with { TitleId = "other" });
+        await Refused(BackendError.LoginRefused, good with { CreateAccount = false });
+        await Refused(BackendError.BadRequest, good with { Secret = "guessable" });
+        await Refused(BackendError.BadRequest, good with { Provider = (LoginProvider)9 });
+    }
+
+    [Fact]
+    public async Task Everything_but_logins_and_title_data_needs_a_live_token()
+    {
+        var player = await Login();
+        clock.Now += new BackendOptions().TokenLifetime;
+        BackendRequest[] guarded =
+        [
+            new UnlinkRequest(LoginProvider.Platform),
+            new SetDisplayNameRequest("Ada"),
+            new GetUserDataRequest(player.PlayerId),
+            new UpdateUserDataRequest(),
+            new UpdateStatisticsRequest(new() { [Board] = 1 }),
+            new GetLeaderboardRequest(Board, 0, 1),
+            new GetLeaderboardAroundPlayerRequest(Board, 1),
+            ExecuteFunctionRequest.Enhancement(50),
+        ];
+
+        Assert.Equal(BackendProtocol.Routes.Count - 2, guarded.Length);
+        foreach (var request in guarded)
+        {
+            foreach (string? token in new[] { null, "forged", player.Token })
+                await Refused(BackendError.InvalidToken, request, token);
+        }
+    }
+
+    [Fact]
+    public async Task Others_read_only_what_is_public()
+    {
+        var (owner, other) = (await Login(), await Login());
+        await Write(owner, "Open", "a", DataPermission.Public);
+        await Write(owner, "Shut", "b", DataPermission.Public);
+        await Write(owner, "Shut", "c");
+        await Write(other, "Open", "theirs");
+
+        Assert.Equal(new() { ["Open"] = "a", ["Shut"] = "c" }, await Read(owner, owner.PlayerId));
+        Assert.Equal(new() { ["Open"] = "a" }, await Read(other, owner.PlayerId));
+    }
+
+    [Fact]
+    public async Task A_request_out_of_bounds_changes_nothing()
+    {
+        var player = await Login();
+        await Write(player, "Kept", "old");
+        var manyKeys = Enumerable.Range(0, Limits.MaxKeysPerPlayer).ToDictionary(i => $"Key{i}", _ => "");
+        BackendRequest[] bad =
+        [
+            new UpdateUserDataRequest(new() { ["Kept"] = "new", ["no spaces"] = "" }),
+            new UpdateUserDataRequest(new() { ["Big"] = new('x', Limits.MaxValueLength + 1) }, KeysToRemove: ["Kept"]),
+            new UpdateUserDataRequest(new() { ["Kept"] = null! }),
+            new UpdateUserDataRequest(manyKeys),
+            new UpdateStatisticsRequest(new() { [Board] = 5, [new('x', Limits.MaxKeyLength + 1)] = 1 }),
+            new SetDisplayNameRequest(""),
+            new SetDisplayNameRequest("two\nlines"),
+            new SetDisplayNameRequest(new('x', Limits.MaxDisplayNameLength + 1)),
+            new GetLeaderboardRequest(Board, -1, 1),
+            new GetLeaderboardRequest(Board, 0, -1),
+            new GetLeaderboardAroundPlayerRequest(Board, Limits.MaxLeaderboardCount + 1),
+            new UnlinkRequest(LoginProvider.CustomId, NewSecret()),
+            ExecuteFunctionRequest.Enhancement(-1),
+            ExecuteFunctionRequest.Enhancement(100.5),
+            ExecuteFunctionRequest.Enhancement(1) with { Parameter = JsonSerializer.SerializeToElement("50") },
+        ];
+
+        // Sent together, so that refusals share a commit with a write that has to survive them.
+        var refusals = bad.Select(request => Refused(BackendError.BadRequest, request, player.Token)).ToList();
+        await Task.WhenAll([.. refusals, Write(player, "Good", "yes")]);
+
+        Assert.Equal(new() { ["Kept"] = "old", ["Good"] = "yes" }, await Read(player));
+        Assert.Empty(await Top(player));
+    }
+
+    [Fact]
+    public async Task Boards_rank_by_value_then_by_who_got_there_first()
+    {
+        var (ada, bo, cy, newcomer) = (await Login(), await Login(), await Login(), await Login());
+        await Backend.CallAsync(new SetDisplayNameRequest("보👨‍👩‍👧‍👦"), bo.Token);
+        foreach (var (player, value) in new[] { (cy, 10), (ada, 99), (bo, 30), (ada, 20), (cy, 30), (bo, 30) })
+            await Report(player, value);
+
+        LeaderboardEntry[] board =
+        [
+            new(0, 30, bo.PlayerId, "보👨‍👩‍👧‍👦"),
+            new(1, 30, cy.PlayerId, ""),
+            new(2, 20, ada.PlayerId, ""),
+        ];
+        Assert.Equal(board, await Top(newcomer));
+        Assert.Equal([board[1]], await Around(cy, 1));
+        Assert.Equal(board, await Around(cy, 3));
+        Assert.Empty(await Around(newcomer, 1));
+    }
+
+    [Theory]
+    [InlineData(LoginProvider.Platform, true)]
+    [InlineData(LoginProvider.CustomId, false)]
+    public async Task An_account_with_neither_login_nor_data_leaves_the_boards(LoginProvider provider, bool dataFirst)
+    {
+        string secret = NewSecret();
+        var (leaver, witness) = (await Login(secret, provider), await Login());
+        await Write(leaver, "SaveData", "{}");
+        await Report(leaver, 7);
+        BackendRequest removal = new UpdateUserDataRequest(KeysToRemove: ["SaveData"]);
+        BackendRequest unlink = new UnlinkRequest(provider, secret);
+
+        await Backend.SendAsync(dataFirst ? removal : unlink, leaver.Token);
+        Assert.Single(await Top(witness));
+        await Backend.SendAsync(dataFirst ? unlink : removal, leaver.Token);
+
+        Assert.Empty(await Top(witness));
+        var lateUpload = new UpdateUserDataRequest(new() { ["SaveData"] = "{}" });
+        await Refused(BackendError.InvalidToken, lateUpload, leaver.Token);
+        Assert.NotEqual(leaver.PlayerId, (await Login(secret, provider)).PlayerId);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(25, 45, 155)]
+    [InlineData(100, 400, 400)]
+    public async Task The_enhancement_probability_is_a_percentage(double percent, int least, int most)
+    {
+        var player = await Login();
+
+        var rolls = await Task.WhenAll(Enumerable.Range(0, 400)
+            .Select(_ => Backend.CallAsync(ExecuteFunctionRequest.Enhancement(percent), player.Token)));
+
+        Assert.InRange(rolls.Count(roll => roll.Result!.Value.GetProperty("isSuccess").GetBoolean()), least, most);
+    }
+
+    [Fact]
+    public async Task Title_data_follows_the_operators_file()
+    {
+        File.WriteAllText(TitleDataPath, "{ \"en\": ");
+        await Refused(BackendError.Unavailable, new GetTitleDataRequest());
+
+        File.WriteAllText(TitleDataPath, "// mended\n{ \"en\": \"Hello\", }");
+        Assert.Equal("Hello", (await Backend.CallAsync(new GetTitleDataRequest())).Data["en"]);
+    }
+
+    [Theory]
+    [InlineData(0, 16)] // The header.
+    [InlineData(60, 4)] // The schema version.
+    [InlineData(4096, 4096)] // The page of the players.
+    public async Task A_damaged_database_is_reported_and_left_alone(int offset, int length)
+    {
+        await Login();
+        await Stop();
+        byte[] damaged = File.ReadAllBytes(DatabasePath);
+        damaged.AsSpan(offset, length).Fill(0x55);
+        File.WriteAllBytes(DatabasePath, damaged);
+        await InitializeAsync();
+
+        var error = await Assert.ThrowsAsync<BackendException>(() => Login());
+
+        Assert.Equal(BackendError.StorageDamaged, error.Error);
+        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath));
+    }
+
+    protected abstract Task<IBackend> Connect(BackendService service);
+
+    protected virtual Task Disconnect() => Task.CompletedTask;
+
+    protected async Task Refused(BackendError expected, BackendRequest request, string? token = null)
+    {
+        var error = await Assert.ThrowsAsync<BackendException>(() => Backend.SendAsync(request, token));
+        Assert.Equal(expected, error.Error);
+        Assert.EndsWith(".", error.Message);
+    }
+
+    private static string NewSecret() => RandomNumberGenerator.GetHexString(64);
+
+    private async Task Stop()
+    {
+        await Disconnect();
+        service.Dispose();
+    }
+
+    private Task<LoginAnswer> Login(string? secret = null, LoginProvider provider = LoginProvider.Platform) =>
+        Backend.CallAsync(new LoginRequest(BackendProtocol.DefaultTitleId, provider, secret ?? NewSecret(), true));
+
+    private Task Write(LoginAnswer player, string key, string value, DataPermission permission = default) =>
+        Backend.CallAsync(new UpdateUserDataRequest(new() { [key] = value }, permission), player.Token);
+
+    private async Task<Dictionary<string, string>> Read(LoginAnswer player, string? owner = null) =>
+        (await Backend.CallAsync(new GetUserDataRequest(owner), player.Token)).Data;
+
+    private Task Report(LoginAnswer player, int value) =>
+        Backend.CallAsync(new UpdateStatisticsRequest(new() { [Board] = value }), player.Token);
+
+    private async Task<List<LeaderboardEntry>> Top(LoginAnswer player) =>
+        (await Backend.CallAsync(new GetLeaderboardRequest(Board, 0, 20), player.Token)).Entries;
+
+    private async Task<List<LeaderboardEntry>> Around(LoginAnswer player, int count) =>
+        (await Backend.CallAsync(new GetLeaderboardAroundPlayerRequest(Board, count), player.Token)).Entries;
+
+    private sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}

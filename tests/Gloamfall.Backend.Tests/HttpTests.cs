@@ -1,0 +1,61 @@
+using System.Net.Http.Json;
+using Gloamfall.Server;
+
+namespace Gloamfall.Backend.Tests;
+
+/// <summary>The contract through a real server on loopback, and what only HTTP can get wrong.</summary>
+public sealed class HttpTests : ContractTests
+{
+    private BackendServer server = null!;
+
+    [Theory]
+    [InlineData("v1/account/login", "{\"titleId\":", BackendError.BadRequest)]
+    [InlineData("v1/account/login", "null", BackendError.BadRequest)]
+    [InlineData("v1/account/login", "{}", BackendError.BadRequest)]
+    [InlineData("v1/account/display-name", "{\"displayName\":null}", BackendError.BadRequest)]
+    [InlineData("v1/account/display-name", "{\"displayName\":\"\\ud800\"}", BackendError.BadRequest)]
+    [InlineData("v1/statistics/update", "{\"statistics\":{\"a\":1e99}}", BackendError.BadRequest)]
+    [InlineData("v1/data/update", null, BackendError.TooLarge)]
+    [InlineData("backend.db", "{}", BackendError.NotFound)]
+    public async Task A_malformed_request_gets_a_readable_report(string path, string? body, BackendError expected)
+    {
+        using var http = new HttpClient { DefaultRequestHeaders = { ExpectContinue = true } };
+
+        using var response = await http.PostAsync(
+            $"{server.Addresses[0]}/{path}", new StringContent(body ?? new(' ', Limits.MaxBodyBytes + 1)));
+
+        Assert.Equal((int)expected, (int)response.StatusCode);
+        Assert.NotEmpty((await response.Content.ReadFromJsonAsync<ErrorReport>(BackendProtocol.Json))!.Report);
+    }
+
+    [Fact]
+    public async Task Anybody_may_ask_the_time()
+    {
+        using var http = new HttpClient();
+
+        using var response = await http.GetAsync(((HttpBackend)Backend).TimeAddress);
+
+        Assert.NotNull(response.EnsureSuccessStatusCode().Headers.Date);
+    }
+
+    [Theory]
+    [InlineData("http://game.example")]
+    [InlineData("http://127.0.0.1.game.example")]
+    [InlineData("http://localhost@game.example")]
+    [InlineData("ftp://localhost")]
+    [InlineData("nonsense")]
+    public void Secrets_travel_in_the_clear_only_to_loopback(string address) =>
+        Assert.Throws<ArgumentException>(() => new HttpBackend(address));
+
+    protected override async Task<IBackend> Connect(BackendService service)
+    {
+        server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        return new HttpBackend(server.Addresses[0]);
+    }
+
+    protected override async Task Disconnect()
+    {
+        Backend.Dispose();
+        await server.DisposeAsync();
+    }
+}
