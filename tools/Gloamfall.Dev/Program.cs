@@ -6,6 +6,7 @@ var root = new RootCommand("Gloamfall's development tools.")
 {
     CheckVerb.Create(),
     ServerCommand.Create(),
+    SheetsVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -16,5 +16,10 @@ public abstract class Sprite(string name, float aspect)
     /// </summary>
     public abstract SKImage? ImageFor(int pixelWidth, bool wait);
 
+    /// <summary>Has the picture made in the background, so that it is ready when a frame first asks for it.</summary>
+    public virtual void Warm(int pixelWidth)
+    {
+    }
+
     public override string ToString() => Name;
 }
