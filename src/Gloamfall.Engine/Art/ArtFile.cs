@@ -37,9 +37,9 @@ internal sealed class ArtFile
     {
         foreach (var line in lines)
         {
-            if (line.Words is not [var name, var original, _, ..] words)
+            if (line.Words is not [var name, var original, ..] words)
             {
-                problems.Add(line.Describe("a swap is 'Name Original old>new ...'"));
+                problems.Add(line.Describe("a swap is 'Name Original [old>new ...]'"));
                 continue;
             }
 

@@ -9,6 +9,7 @@ internal sealed class DrawingParser
 
     private readonly ArtLibrary library;
     private readonly List<Shape> shapes = [];
+    private readonly List<Shape> backdrop = [];
     private Shape? lastSolid;
 
     private DrawingParser(ArtLibrary library) => this.library = library;
@@ -18,9 +19,11 @@ internal sealed class DrawingParser
     {
         var parser = new DrawingParser(library);
         parser.Expand(section, new Placement(SKMatrix.Identity, null, name => name, 0));
-        return parser.shapes.Count > 0
-            ? new Drawing(parser.shapes, frame)
-            : throw section.Header.Fault($"'{section.Name}' has no shapes");
+        if (parser.shapes.Count == 0)
+            throw section.Header.Fault($"'{section.Name}' has no shapes");
+
+        var backdrop = parser.backdrop.Count > 0 ? new Drawing(parser.backdrop, frame with { Lit = false }, null) : null;
+        return new Drawing(parser.shapes, frame, backdrop);
     }
 
     private void Expand(ArtSection section, Placement placement)
@@ -36,6 +39,11 @@ internal sealed class DrawingParser
                     break;
                 case '}':
                     placement = outer.TryPop(out var group) ? group.Placement : throw line.Fault("'}' closes nothing");
+                    break;
+                case '-' when line.Text == "---":
+                    backdrop.AddRange(shapes);
+                    shapes.Clear();
+                    lastSolid = null;
                     break;
                 case '@':
                     Place(line, section.File, placement);

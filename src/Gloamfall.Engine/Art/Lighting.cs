@@ -68,6 +68,12 @@ internal sealed partial class Lighting : IDisposable
 
         if (drawing.Frame.Lit)
             InkSilhouette();
+        if (drawing.Backdrop != null)
+        {
+            using var backdrop = Render(drawing.Backdrop, size.Width);
+            canvas.DrawImage(backdrop, box, SKSamplingOptions.Default, Brush(Color.White, SKBlendMode.DstOver));
+        }
+
         return body.Snapshot();
     }
 
@@ -156,6 +162,7 @@ internal sealed partial class Lighting : IDisposable
     private static SKColorFilter CapAlpha(int limit)
     {
         byte[] same = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
-        return SKColorFilter.CreateTable([.. same.Select(value => (byte)Math.Min(value, limit))], same, same, same);
+        byte[] capped = [.. same.Select(value => (byte)Math.Min(value, limit))];
+        return SKColorFilter.CreateTable(capped, same, same, same);
     }
 }

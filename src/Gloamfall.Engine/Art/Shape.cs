@@ -32,10 +32,12 @@ internal sealed record Shape(SKPath Path, Material Material, ShapeRole Role, flo
 }
 
 /// <summary>The shapes of a sprite, back to front, ready to be lit.</summary>
-internal sealed record Drawing(IReadOnlyList<Shape> Shapes, SpriteFrame Frame) : IDisposable
+/// <param name="Backdrop">Unlit scenery that lies behind the shapes and their outline.</param>
+internal sealed record Drawing(IReadOnlyList<Shape> Shapes, SpriteFrame Frame, Drawing? Backdrop) : IDisposable
 {
     public void Dispose()
     {
+        Backdrop?.Dispose();
         foreach (var shape in Shapes)
             shape.Path.Dispose();
     }

@@ -14,6 +14,22 @@ public static partial class Art
     /// <summary>The sprite called <c>group/Name</c>, or null.</summary>
     public static Sprite? Find(string name) => Library.Find(name);
 
+    public static Sprite Unit(UnitName unit) => Get($"units/{unit}");
+
+    public static Sprite Item(DropItemName item) => Get($"items/{item}");
+
+    /// <summary>What the unit throws, pointing right; null for a unit that throws nothing.</summary>
+    public static Sprite? Missile(UnitName unit) => Find($"missiles/{unit}");
+
+    /// <summary>The picture on a card, light enough to be tinted.</summary>
+    public static Sprite Card(MoveStyle style) => Get($"cards/Move{style}");
+
+    /// <summary>A card's attack icon, in white.</summary>
+    public static Sprite Card(AttackStyleIcon icon) => Get($"cards/Attack{icon}");
+
+    /// <summary>A card's skill icon, in white.</summary>
+    public static Sprite Card(SkillStyle style) => Get($"cards/Skill{style}");
+
     /// <summary>Has sprites lit in the background, at about the width in pixels that they will be shown at.</summary>
     public static void Warm(IEnumerable<Sprite> sprites, int pixelWidth)
     {
