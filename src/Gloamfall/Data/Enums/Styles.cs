@@ -97,3 +97,11 @@ public enum MagicStyle
     StoneTornado,
     PoisonSpawnMagic,
 }
+
+/// <summary>The icons of the attack styles that cards carry.</summary>
+public enum AttackStyleIcon
+{
+    Blank, Throw, Swap, Charge, OneHitAndAvoid, OneHitSleepAllDirections, BerserkFury, ThrowSniper,
+    RabbitTransformation, OnePointMagicAndShield, OnePointMagicMeteorFire, TeleportAndShield, FireWallMove, TauntMove,
+    ShadowStrike, SwapAssassin, Domination,
+}
