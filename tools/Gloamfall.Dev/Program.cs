@@ -5,6 +5,7 @@ using Gloamfall.Server;
 var root = new RootCommand("Gloamfall's development tools.")
 {
     CheckVerb.Create(),
+    SoundsVerb.Create(),
     ServerCommand.Create(),
     SheetsVerb.Create(),
 };

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Gloamfall.Dev.Checks;
 
 namespace Gloamfall.Dev.Verbs;
 
@@ -8,6 +9,7 @@ public static class CheckVerb
     /// <summary>Each check takes the content folder and yields one line for each finding.</summary>
     private static readonly Func<string, IEnumerable<string>>[] Checks =
     [
+        SoundCheck.Run,
     ];
 
     public static Command Create()

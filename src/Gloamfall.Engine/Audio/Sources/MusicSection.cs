@@ -88,8 +88,9 @@ internal sealed class MusicSection
 
     private static string[][] SplitBars(string[] words)
     {
-        string[][] bars =
-            [.. string.Join(' ', words).Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        string[][] bars = string.Join(' ', words).Split('|')
+            .Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .ToArray();
         return bars.Any(bar => bar.Length == 0) ? throw new FormatException("a bar is empty") : bars;
     }
 }

@@ -57,14 +57,16 @@ internal static partial class SoundSyntax
 
     /// <summary>The key of a note such as <c>F#4</c>, where middle C is 60.</summary>
     public static int Key(string text) =>
-        NamePattern().Match(text) is { Success: true } name && name.Groups[3].Value is [>= '0' and <= '8' and var octave]
+        NamePattern().Match(text) is { Success: true } name
+        && name.Groups[3].Value is [>= '0' and <= '8' and var octave]
             ? PitchClass(name) + 12 * (octave - '0' + 1)
             : throw new FormatException($"'{text}' is no note");
 
     public static float Hertz(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
     public static Chord ReadChord(string text) =>
-        NamePattern().Match(text) is { Success: true } name && ChordShapes.TryGetValue(name.Groups[3].Value, out var shape)
+        NamePattern().Match(text) is { Success: true } name
+        && ChordShapes.TryGetValue(name.Groups[3].Value, out var shape)
             ? new Chord(PitchClass(name), shape)
             : throw new FormatException($"'{text}' is no chord");
 

@@ -30,7 +30,7 @@ public sealed class Glide(params float[] hertz)
     }
 }
 
-/// <summary>An instrument: tone, filters, envelope and place in the mix. content/sound/README.md has the units.</summary>
+/// <summary>An instrument: tone, filters, envelope and place in the mix. The sound README has the units.</summary>
 public sealed record Voice(Waveform Wave)
 {
     public IReadOnlyList<Overtone> Partials { get; init; } = [new(1, 1)];

@@ -5,7 +5,7 @@ internal sealed class Oscillator(Waveform wave, Overtone overtone, float phase)
 {
     private const float HighestStep = 0.45f;
 
-    /// <summary>Adds the wave to the block. Upper partials have lost <paramref name="damping"/> for each multiple.</summary>
+    /// <summary>Adds the wave to the block. The higher the partial, the more the damping takes.</summary>
     public void Add(Span<float> block, float hertz, float damping)
     {
         float step = hertz * overtone.Ratio / Synthesiser.SampleRate;
