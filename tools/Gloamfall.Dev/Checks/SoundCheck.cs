@@ -1,6 +1,6 @@
 namespace Gloamfall.Dev.Checks;
 
-/// <summary>Finds sound sources that are missing, stray or malformed, and sounds whose level or length is off.</summary>
+/// <summary>Finds sound sources that are missing, stray or malformed, or whose level or length is off.</summary>
 public static class SoundCheck
 {
     private const double LoudestPeak = -1;

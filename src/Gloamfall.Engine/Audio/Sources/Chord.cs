@@ -16,7 +16,7 @@ internal sealed record Chord(int Root, int[] Shape)
             + (step / 2 < Shape.Length ? 0 : Octave);
     }
 
-    /// <summary>All tones within the octave above <paramref name="from"/>, so that chords move in small steps.</summary>
+    /// <summary>All tones within the octave above <paramref name="from"/>, so chords move in small steps.</summary>
     public IEnumerable<int> Voicing(int from) => Shape.Select(tone => Lift(Root + tone, from));
 
     private static int Lift(int pitchClass, int from) => from + ((pitchClass - from) % Octave + Octave) % Octave;
