@@ -1,0 +1,139 @@
+namespace Gloamfall.Engine;
+
+/// <summary>
+/// Plays an <see cref="EffectLook"/>. Each particle is a function of the time, so nothing is simulated and an effect
+/// lasts just as long when nothing is drawn.
+/// </summary>
+public class ParticleEffect(EffectLook look) : Node
+{
+    private const float DyingTime = 0.3f;
+
+    private double startedAt;
+    private double endsAt;
+    private uint seed;
+
+    public EffectLook Look { get; set; } = look;
+
+    /// <summary>Whether it starts by itself each time it is shown.</summary>
+    public bool PlaysWhenShown { get; set; }
+
+    /// <summary>True from <see cref="Play"/> until it has run out, was stopped and has faded, or is hidden.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Called when it has run out or faded, but not when it is cleared or hidden.</summary>
+    public Action? Stopped { get; set; }
+
+    /// <summary>Starts from the beginning; a loop that is running just goes on. Does nothing while hidden.</summary>
+    public void Play()
+    {
+        if (!IsShown || (IsPlaying && double.IsInfinity(endsAt)))
+            return;
+
+        IsPlaying = true;
+        startedAt = Clock.Time;
+        endsAt = Look.Loops ? double.PositiveInfinity : startedAt + Look.Duration;
+        seed = (uint)Rng.Looks.Range(0, int.MaxValue);
+    }
+
+    /// <summary>Lets what is there fade away.</summary>
+    public void Stop() => endsAt = Math.Min(endsAt, Clock.Time + DyingTime);
+
+    /// <summary>Stops and removes all particles at once.</summary>
+    public void Clear() => IsPlaying = false;
+
+    protected override void OnShown()
+    {
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnHidden() => Clear();
+
+    protected override void OnUpdate()
+    {
+        if (!IsPlaying || Clock.Time < endsAt)
+            return;
+
+        IsPlaying = false;
+        Stopped?.Invoke();
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (!IsPlaying)
+            return;
+
+        float time = (float)(Clock.Time - startedAt);
+        if (Look.Loops || endsAt < startedAt + Look.Duration)
+            painter.Alpha *= (float)Math.Clamp((endsAt - Clock.Time) / DyingTime, 0, 1);
+        if (Look.Loops)
+            painter.Alpha *= Math.Min(1, time / DyingTime);
+
+        var origin = painter.Matrix;
+        for (int kind = 0; kind < Look.Emitters.Count; kind++)
+        {
+            var emitter = Look.Emitters[kind];
+            for (int i = 0; i < emitter.Count; i++)
+            {
+                float turn = (float)i / emitter.Count;
+                float age = time - emitter.Delay - turn * emitter.Stagger;
+                int round = 0;
+                if (Look.Loops)
+                {
+                    float rounds = time / emitter.Life.Max + turn;
+                    round = (int)rounds;
+                    age = (rounds - round) * emitter.Life.Max;
+                }
+
+                var dice = new Dice(seed + (uint)(kind * 7919 + i * 104729 + round * 15485863));
+                DrawParticle(painter, origin, emitter, turn, age, ref dice);
+            }
+        }
+    }
+
+    private void DrawParticle(Painter painter, Matrix3x2 origin, Emitter emitter, float turn, float age, ref Dice dice)
+    {
+        float share = age / emitter.Life.At(dice.Roll());
+        if (share is < 0 or >= 1)
+            return;
+
+        float bearing = 360 * (emitter.OnRim ? turn : dice.Roll());
+        float reach = emitter.OnRim ? 1 : MathF.Sqrt(dice.Roll());
+        float direction = emitter.OnRim ? bearing : emitter.Direction.At(dice.Roll());
+        float travel = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * age)) / emitter.Drag : age;
+        var position = emitter.Offset
+            + Towards(bearing + emitter.Orbit * age) * emitter.Area * reach
+            + Towards(direction) * emitter.Speed.At(dice.Roll()) * travel
+            - new Vector2(0, emitter.Gravity * age * age / 2);
+
+        float rotation = emitter.Rotation.At(dice.Roll()) + emitter.Spin.At(dice.Roll()) * age
+            + (emitter.FacesDirection ? direction : 0);
+        float width = emitter.Size.At(dice.Roll()) * Screen.PixelsPerUnit;
+        float growth = float.Lerp(1, emitter.Growth, emitter.GrowthEase.At(share));
+        float fade = Math.Min(1, Math.Min((share + 1e-4f) / emitter.FadeIn, (1 - share) / emitter.FadeOut));
+        var tint = Color.Lerp(emitter.Color, emitter.EndColor ?? emitter.Color, share) * Color;
+
+        painter.SetMatrix(new Pose(position, emitter.Stretch * growth, rotation, 1).Matrix * origin);
+        painter.DrawSprite(
+            emitter.Sprite, new Vector2(width, width / emitter.Sprite.Aspect), tint.WithAlpha(tint.A * fade),
+            additive: emitter.Additive);
+    }
+
+    private static Vector2 Towards(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(cos, sin);
+    }
+
+    /// <summary>The same numbers for the same particle, frame after frame.</summary>
+    private struct Dice(uint state)
+    {
+        public float Roll()
+        {
+            uint mixed = state += 0x9E3779B9;
+            mixed = (mixed ^ mixed >> 16) * 0x85EBCA6B;
+            mixed = (mixed ^ mixed >> 13) * 0xC2B2AE35;
+            return (mixed >> 8) / (float)(1 << 24);
+        }
+    }
+}
