@@ -1,9 +1,10 @@
 namespace Gloamfall.Services;
 
 /// <summary>Plays effects and music. Where the host has registered no mixer, the game is simply silent.</summary>
-public static partial class SoundUtility
+public static class SoundUtility
 {
     private const float FadeSeconds = 1;
+    private const float SecondSoundDelay = 0.5f;
 
     public static readonly BgmName[] Intro = [BgmName.Intro];
     public static readonly BgmName[] Lobby = [BgmName.Lobby];
@@ -37,7 +38,7 @@ public static partial class SoundUtility
     public static void PlayBgm(BgmName[] list)
     {
         if (MuteBgm)
-            Mixer?.PlayMusic(list[0].ToString()); // PENDING: pick with Rng.Looks
+            Mixer?.PlayMusic(Rng.Looks.Pick(list).ToString());
     }
 
     /// <summary>Fades the music to <paramref name="volume"/> over a second.</summary>
@@ -73,9 +74,17 @@ public static partial class SoundUtility
         }
     }
 
+    /// <summary>Runs on the root, so that the second sound outlives the attacker and the scene.</summary>
     private static void PlayInTurn(SfxName first, SfxName second)
     {
-        PlaySfx(first); // PENDING: the second, half a second later
+        Runtime.Current.Root.StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            PlaySfx(first);
+            yield return Wait.Seconds(SecondSoundDelay);
+            PlaySfx(second);
+        }
     }
 
     private sealed class Switches
