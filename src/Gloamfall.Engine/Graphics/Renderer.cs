@@ -20,6 +20,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     {
         var view = Screen.Fit(width, height);
         var bounds = SKRect.Create(view.TopLeft.X, view.TopLeft.Y, view.Size.X, view.Size.Y);
+        bounds.Inflate(0.5f, 0.5f); // No bar where the window misses the shape by a rounding.
         screenToDevice = Matrix3x2.CreateScale(view.Size.X / Screen.Width) * Matrix3x2.CreateTranslation(view.TopLeft);
 
         entries.Clear();
