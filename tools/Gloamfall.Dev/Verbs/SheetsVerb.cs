@@ -46,6 +46,8 @@ public static class SheetsVerb
             WriteAll(sprites, folder);
         else
             WritePages(sprites, folder, only.Contains(',') ? "chosen" : Path.GetFileNameWithoutExtension(only.TrimEnd('/')));
+        if (faults.Count == 0 && sprites.Any(TileSetSheet.Shows) && only?.Contains(',') != true)
+            TileSetSheet.Write(folder).ToList().ForEach(Console.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }
 
@@ -62,7 +64,7 @@ public static class SheetsVerb
             sprites.Where(sprite => SingleGroups.Contains(GroupOf(sprite))),
             sprite => ContactSheet.Save(sprite.Render(SingleWidth), Path.Combine(folder, $"{sprite.Name}.png")));
         foreach (var group in sprites.GroupBy(GroupOf))
-            WritePages([.. group], folder, group.Key);
+            WritePages([.. group.Where(sprite => !TileSetSheet.Shows(sprite))], folder, group.Key);
     }
 
     private static void WritePages(List<VectorSprite> sprites, string folder, string name)
