@@ -10,6 +10,7 @@ internal sealed class DrawingParser
     private readonly ArtLibrary library;
     private readonly List<Shape> shapes = [];
     private readonly List<Shape> backdrop = [];
+    private readonly HashSet<string> placedSprites = [];
     private Shape? lastSolid;
 
     private DrawingParser(ArtLibrary library) => this.library = library;
@@ -22,8 +23,11 @@ internal sealed class DrawingParser
         if (parser.shapes.Count == 0)
             throw section.Header.Fault($"'{section.Name}' has no shapes");
 
-        var backdrop = parser.backdrop.Count > 0 ? new Drawing(parser.backdrop, frame with { Lit = false }, null) : null;
-        return new Drawing(parser.shapes, frame, backdrop);
+        return new Drawing(parser.shapes, frame)
+        {
+            Backdrop = parser.backdrop.Count > 0 ? new Drawing(parser.backdrop, frame with { Lit = false }) : null,
+            PlacedSprites = parser.placedSprites,
+        };
     }
 
     private void Expand(ArtSection section, Placement placement)
@@ -65,6 +69,8 @@ internal sealed class DrawingParser
         var placed = library.FindPlaced(name, file) ?? throw line.Fault($"there is no part or sprite '{name}'");
         if (around.Nesting >= MaxNesting)
             throw line.Fault($"'{name}' places itself");
+        if (!placed.IsPart)
+            placedSprites.Add($"{placed.File.Group}/{placed.Name}");
 
         string[] options = [.. words.Skip(1).TakeWhile(word => !word.Contains('('))];
         var swaps = new Dictionary<string, string>();

@@ -32,9 +32,14 @@ internal sealed record Shape(SKPath Path, Material Material, ShapeRole Role, flo
 }
 
 /// <summary>The shapes of a sprite, back to front, ready to be lit.</summary>
-/// <param name="Backdrop">Unlit scenery that lies behind the shapes and their outline.</param>
-internal sealed record Drawing(IReadOnlyList<Shape> Shapes, SpriteFrame Frame, Drawing? Backdrop) : IDisposable
+internal sealed record Drawing(IReadOnlyList<Shape> Shapes, SpriteFrame Frame) : IDisposable
 {
+    /// <summary>Unlit scenery that lies behind the shapes and their outline.</summary>
+    public Drawing? Backdrop { get; init; }
+
+    /// <summary>The names of the whole sprites that went into it.</summary>
+    public IReadOnlyCollection<string> PlacedSprites { get; init; } = [];
+
     public void Dispose()
     {
         Backdrop?.Dispose();

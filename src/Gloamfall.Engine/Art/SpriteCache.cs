@@ -8,7 +8,9 @@ namespace Gloamfall.Engine;
 /// </summary>
 internal sealed class SpriteCache(long budget)
 {
-    private static readonly int[] Widths = [24, 32, 48, 64, 96, 128, 160, 192, 256, 320, 384, 512, 640, 768, 1024, 1536, 2048];
+    private static readonly int[] Widths =
+        [24, 32, 48, 64, 80, 96, 128, 160, 192, 256, 320, 384, 448, 544, 640, 768, 896, 1088, 1440, 2160];
+
     private static readonly int MaxWorkers = Math.Clamp(Environment.ProcessorCount - 2, 1, 3);
 
     private readonly Lock gate = new();

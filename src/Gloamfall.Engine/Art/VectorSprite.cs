@@ -39,16 +39,21 @@ public sealed class VectorSprite : Sprite
     }
 
     /// <summary>What is wrong with the source, by file and line; null where it is sound.</summary>
-    public string? FindFault()
+    public string? FindFault() => Inspect().Fault;
+
+    /// <summary>The names of the sprites that this one is made from, however deep; none where it is malformed.</summary>
+    public IEnumerable<string> FindPlaced() => Inspect().Placed;
+
+    private (string? Fault, IEnumerable<string> Placed) Inspect()
     {
         try
         {
-            DrawingParser.Parse(section, frame, library).Dispose();
-            return null;
+            using var drawing = DrawingParser.Parse(section, frame, library);
+            return (null, drawing.PlacedSprites);
         }
         catch (ArtSourceException fault)
         {
-            return fault.Message;
+            return (fault.Message, []);
         }
     }
 }

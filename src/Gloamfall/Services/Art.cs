@@ -14,21 +14,21 @@ public static partial class Art
     /// <summary>The sprite called <c>group/Name</c>, or null.</summary>
     public static Sprite? Find(string name) => Library.Find(name);
 
-    public static Sprite Unit(UnitName unit) => Get($"units/{unit}");
+    public static Sprite Unit(UnitName unit) => Get(NameOf(unit));
 
-    public static Sprite Item(DropItemName item) => Get($"items/{item}");
+    public static Sprite Item(DropItemName item) => Get(NameOf(item));
 
     /// <summary>What the unit throws, pointing right; null for a unit that throws nothing.</summary>
     public static Sprite? Missile(UnitName unit) => Find($"missiles/{unit}");
 
     /// <summary>The picture on a card, light enough to be tinted.</summary>
-    public static Sprite Card(MoveStyle style) => Get($"cards/Move{style}");
+    public static Sprite Card(MoveStyle style) => Get(NameOf(style));
 
     /// <summary>A card's attack icon, in white.</summary>
-    public static Sprite Card(AttackStyleIcon icon) => Get($"cards/Attack{icon}");
+    public static Sprite Card(AttackStyleIcon icon) => Get(NameOf(icon));
 
     /// <summary>A card's skill icon, in white.</summary>
-    public static Sprite Card(SkillStyle style) => Get($"cards/Skill{style}");
+    public static Sprite Card(SkillStyle style) => Get(NameOf(style));
 
     /// <summary>Has sprites lit in the background, at about the width in pixels that they will be shown at.</summary>
     public static void Warm(IEnumerable<Sprite> sprites, int pixelWidth)
@@ -36,4 +36,27 @@ public static partial class Art
         foreach (var sprite in sprites)
             sprite.Warm(pixelWidth);
     }
+
+    /// <summary>The name of every picture that a member of an enumeration must have.</summary>
+    public static IEnumerable<string> EnumeratedNames() =>
+    [
+        .. Enum.GetValues<UnitName>().Select(NameOf),
+        .. Enum.GetValues<DropItemName>().Select(NameOf),
+        .. Enum.GetValues<MoveStyle>().Select(NameOf),
+        .. Enum.GetValues<AttackStyleIcon>().Select(NameOf),
+        .. Enum.GetValues<SkillStyle>().Select(NameOf),
+        .. Enum.GetValues<LanguageStageTitleKey>().SelectMany(TileSetNames),
+        .. WhiteNightNames,
+        .. ThreatNames,
+    ];
+
+    private static string NameOf(UnitName unit) => $"units/{unit}";
+
+    private static string NameOf(DropItemName item) => $"items/{item}";
+
+    private static string NameOf(MoveStyle style) => $"cards/Move{style}";
+
+    private static string NameOf(AttackStyleIcon icon) => $"cards/Attack{icon}";
+
+    private static string NameOf(SkillStyle style) => $"cards/Skill{style}";
 }

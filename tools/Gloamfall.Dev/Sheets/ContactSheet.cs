@@ -16,8 +16,8 @@ public static class ContactSheet
 
     public static void Write(IReadOnlyList<VectorSprite> sprites, string path)
     {
-        int columns = sprites.Count switch { <= 4 => 2, <= 12 => 4, <= 20 => 5, <= 30 => 6, <= 56 => 8, _ => 10 };
-        var cell = new SKSizeI(Width / columns, Width / columns * 4 / 5 + LabelHeight);
+        int columns = sprites.Count switch { <= 4 => 2, <= 12 => 4, <= 20 => 5, <= 30 => 6, _ => 8 };
+        var cell = new SKSizeI(Width / columns, Width / columns - Small + LabelHeight + Gap);
         int rows = (sprites.Count + columns - 1) / columns;
         int large = cell.Height - LabelHeight - Gap;
         var pictures = sprites.AsParallel().AsOrdered()
@@ -57,8 +57,9 @@ public static class ContactSheet
         canvas.DrawRoundRect(area, 8, 8, paint);
         using (large)
             canvas.DrawImage(large, area.Left + 2, area.Top + 2, SKSamplingOptions.Default);
+        float foot = area.Bottom - LabelHeight;
         using (small)
-            canvas.DrawImage(small, area.Right - small.Width, area.Bottom - small.Height - 18, SKSamplingOptions.Default);
+            canvas.DrawImage(small, area.Right - small.Width, foot - small.Height, SKSamplingOptions.Default);
 
         paint.Color = Text;
         font.ScaleX = Math.Min(1, (area.Width - 12) / font.MeasureText(label));

@@ -14,6 +14,7 @@ public static class TileSetSheet
     private const int CellWidth = BoardColumns * Tile + 2 * Margin;
     private const int CellHeight = (BoardRows + 1) * Tile + 2 * Margin;
 
+    private static readonly SKImageInfo PageInfo = new(Columns * CellWidth, SetsPerPage / Columns * CellHeight);
     private static readonly LanguageStageTitleKey[] Titles = Enum.GetValues<LanguageStageTitleKey>();
 
     /// <summary>Whether the sprite belongs to a tile set.</summary>
@@ -25,12 +26,13 @@ public static class TileSetSheet
     {
         foreach (var (number, page) in Titles.Chunk(SetsPerPage).Index())
         {
-            using var surface = SKSurface.Create(new SKImageInfo(Columns * CellWidth, SetsPerPage / Columns * CellHeight));
+            using var surface = SKSurface.Create(PageInfo);
             surface.Canvas.Clear(new SKColor(0x24, 0x1E, 0x56));
             foreach (var (index, title) in page.Index())
             {
                 surface.Canvas.ResetMatrix();
-                surface.Canvas.Translate(index % Columns * CellWidth + Margin, index / Columns * CellHeight + 2 * Margin);
+                surface.Canvas.Translate(index % Columns * CellWidth, index / Columns * CellHeight);
+                surface.Canvas.Translate(Margin, 2 * Margin);
                 DrawBoard(surface.Canvas, title);
             }
 

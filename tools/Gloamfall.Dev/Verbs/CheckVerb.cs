@@ -9,6 +9,7 @@ public static class CheckVerb
     /// <summary>Each check takes the content folder and yields one line for each finding.</summary>
     private static readonly Func<string, IEnumerable<string>>[] Checks =
     [
+        ArtCheck.Run,
         SoundCheck.Run,
     ];
 

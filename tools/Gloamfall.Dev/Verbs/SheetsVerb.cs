@@ -19,7 +19,7 @@ public static class SheetsVerb
         {
             Description = "Just the sheet of a source file (units/orcs.txt), a group (cards) or sprites (Rabbit,Titan).",
         };
-        var command = new Command("sheets", "Writes every unit and item, and contact sheets of all art.") { folder, only };
+        var command = new Command("sheets", "Writes each unit and item, and sheets of all art.") { folder, only };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(only)));
         return command;
     }
@@ -27,7 +27,8 @@ public static class SheetsVerb
     private static int Run(string folder, string? only)
     {
         var library = Art.Library;
-        var sprites = library.Groups.SelectMany(library.InGroup).Where(sprite => only == null || IsMeant(sprite, only))
+        var sprites = library.Groups.SelectMany(library.InGroup)
+            .Where(sprite => only == null || only.Split(',').Any(word => IsMeant(sprite, word)))
             .ToList();
         if (sprites.Count == 0)
         {
@@ -35,46 +36,46 @@ public static class SheetsVerb
             return 1;
         }
 
-        var files = sprites.Select(sprite => sprite.SourceFile).Append("palette.txt").ToHashSet();
-        var faults = library.FileProblems.Where(problem => files.Contains(Path.GetFileName(problem.Split(':')[0]))
-            || files.Contains(problem.Split(':')[0])).ToList();
-        faults.AddRange(sprites.Select(sprite => sprite.FindFault()).OfType<string>().Distinct());
-        faults.ForEach(Console.Error.WriteLine);
-        sprites.RemoveAll(sprite => sprite.FindFault() != null);
+        var faults = sprites.ToLookup(sprite => sprite.FindFault());
+        var sound = faults[null].ToList();
+        var findings = library.FileProblems.Concat(faults.Select(fault => fault.Key).OfType<string>()).ToList();
+        findings.ForEach(Console.Error.WriteLine);
 
         if (only == null)
-            WriteAll(sprites, folder);
-        else
-            WritePages(sprites, folder, only.Contains(',') ? "chosen" : Path.GetFileNameWithoutExtension(only.TrimEnd('/')));
-        if (faults.Count == 0 && sprites.Any(TileSetSheet.Shows) && only?.Contains(',') != true)
-            TileSetSheet.Write(folder).ToList().ForEach(Console.WriteLine);
-        return faults.Count == 0 ? 0 : 1;
+            WriteSingles(sound, folder);
+        var paths = only == null
+            ? sound.GroupBy(GroupOf).SelectMany(group => WriteGroup([.. group], folder, group.Key))
+            : WriteGroup(sound, folder, only.Contains(',') ? "chosen" : Path.GetFileNameWithoutExtension(only));
+        foreach (string path in paths)
+            Console.WriteLine(path);
+        return findings.Count == 0 ? 0 : 1;
     }
 
-    private static bool IsMeant(VectorSprite sprite, string only) => only.Split(',').Any(word =>
-        word.EndsWith(".txt", StringComparison.Ordinal)
-            ? $"/{word}".EndsWith($"/{sprite.SourceFile}", StringComparison.Ordinal) || word == Path.GetFileName(sprite.SourceFile)
-            : word.TrimEnd('/') == GroupOf(sprite) || word == sprite.Name || word == ContactSheet.ShortName(sprite));
+    private static bool IsMeant(VectorSprite sprite, string word) =>
+        $"/{word}".EndsWith($"/{sprite.SourceFile}", StringComparison.Ordinal)
+        || word == Path.GetFileName(sprite.SourceFile)
+        || word == GroupOf(sprite) || word == sprite.Name || word == ContactSheet.ShortName(sprite);
 
     private static string GroupOf(Sprite sprite) => sprite.Name[..sprite.Name.IndexOf('/')];
 
-    private static void WriteAll(List<VectorSprite> sprites, string folder)
-    {
-        Parallel.ForEach(
-            sprites.Where(sprite => SingleGroups.Contains(GroupOf(sprite))),
-            sprite => ContactSheet.Save(sprite.Render(SingleWidth), Path.Combine(folder, $"{sprite.Name}.png")));
-        foreach (var group in sprites.GroupBy(GroupOf))
-            WritePages([.. group.Where(sprite => !TileSetSheet.Shows(sprite))], folder, group.Key);
-    }
+    private static void WriteSingles(List<VectorSprite> sprites, string folder) => Parallel.ForEach(
+        sprites.Where(sprite => SingleGroups.Contains(GroupOf(sprite))),
+        sprite => ContactSheet.Save(sprite.Render(SingleWidth), Path.Combine(folder, $"{sprite.Name}.png")));
 
-    private static void WritePages(List<VectorSprite> sprites, string folder, string name)
+    /// <summary>Tile sets are shown laid as boards, unless only a few of their faces were asked for.</summary>
+    private static IEnumerable<string> WriteGroup(List<VectorSprite> sprites, string folder, string name) =>
+        sprites.Count(TileSetSheet.Shows) > SpritesPerPage
+            ? TileSetSheet.Write(folder).Concat(WritePages(sprites.Where(s => !TileSetSheet.Shows(s)), folder, name))
+            : WritePages(sprites, folder, name);
+
+    private static IEnumerable<string> WritePages(IEnumerable<VectorSprite> sprites, string folder, string name)
     {
         var pages = sprites.Chunk(SpritesPerPage).ToList();
         foreach (var (index, page) in pages.Index())
         {
             string path = Path.Combine(folder, pages.Count == 1 ? $"{name}.png" : $"{name}-{index + 1}.png");
             ContactSheet.Write(page, path);
-            Console.WriteLine(path);
+            yield return path;
         }
     }
 }

@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+
+namespace Gloamfall.Dev.Checks;
+
+/// <summary>Finds malformed art sources, pictures that are missing, and pictures that nothing names.</summary>
+public static partial class ArtCheck
+{
+    /// <summary>The groups whose names come from enumerations, so that only a whole name in the code adds to them.</summary>
+    private static readonly string[] EnumeratedGroups = ["units", "items", "missiles", "cards", "tiles"];
+
+    public static IEnumerable<string> Run(string content)
+    {
+        var library = new ArtLibrary(Path.Combine(content, "art"));
+        var code = Directory.EnumerateFiles(Path.Combine(content, "..", "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Split(Path.DirectorySeparatorChar).Contains("obj"))
+            .Select(File.ReadAllText);
+        return Findings(library, Art.EnumeratedNames(), code).Select(finding => $"art/{finding}");
+    }
+
+    /// <param name="required">The names that the game makes from its enumerations.</param>
+    /// <param name="code">The text of each source file of the game.</param>
+    public static IEnumerable<string> Findings(ArtLibrary library, IEnumerable<string> required, IEnumerable<string> code)
+    {
+        var literals = code.SelectMany(text => Literal().Matches(text)).Select(match => match.Groups[1].Value).ToHashSet();
+        var wanted = required.Concat(literals.Where(text => IsWholeName(text, library))).ToHashSet();
+        var sprites = library.Groups.SelectMany(library.InGroup).ToList();
+        var used = sprites.Where(sprite => wanted.Contains(sprite.Name) || IsNamedLoosely(sprite.Name, literals))
+            .SelectMany(sprite => sprite.FindPlaced().Append(sprite.Name))
+            .ToHashSet();
+
+        var missing = wanted.Where(name => library.Find(name) == null).Order().Select(name => $"{name}: no such picture");
+        var unnamed = sprites.Where(sprite => !used.Contains(sprite.Name))
+            .Select(sprite => $"{sprite.SourceFile}:{sprite.SourceLine}: nothing names {sprite.Name}");
+        return library.Check().Concat(missing).Concat(unnamed);
+    }
+
+    private static bool IsWholeName(string text, ArtLibrary library) =>
+        text.Split('/') is [var group, [>= 'A' and <= 'Z', ..] name]
+        && library.Groups.Contains(group) && name.All(char.IsAsciiLetterOrDigit);
+
+    /// <summary>
+    /// Whether the code could make the name: a missile from a unit's, or a free name from the bare word or from a
+    /// stem with something put in, as in <c>$"icons/Medal{rank}"</c>.
+    /// </summary>
+    private static bool IsNamedLoosely(string name, HashSet<string> literals) => name.Split('/') switch
+    {
+        ["missiles", var unit] => Enum.IsDefined(typeof(UnitName), unit),
+        [var group, var word] when !EnumeratedGroups.Contains(group) =>
+            literals.Contains(word)
+            || Enumerable.Range(group.Length + 2, word.Length).Any(end => literals.Contains(name[..end] + "{")),
+        _ => false,
+    };
+
+    /// <summary>A string of one word or path, up to its end or to its first hole.</summary>
+    [GeneratedRegex("\"([\\w/]+(?:\\{|(?=\")))")]
+    private static partial Regex Literal();
+}
