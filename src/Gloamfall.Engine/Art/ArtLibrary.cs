@@ -60,8 +60,8 @@ public sealed class ArtLibrary
         groups.TryGetValue(group, out var found) ? found.Value.Sections.Keys.Select(n => Find($"{group}/{n}")!) : [];
 
     /// <summary>Parses everything, and gives a line for each fault, starting with its file and line.</summary>
-    public IEnumerable<string> Check() =>
-        FileProblems.Concat(Groups.SelectMany(InGroup).Select(sprite => sprite.FindFault()).OfType<string>().Distinct());
+    public IEnumerable<string> Check() => FileProblems.Concat(
+        Groups.SelectMany(InGroup).Select(sprite => sprite.FindFault()).OfType<string>().Distinct());
 
     internal Material? FindMaterial(string name) =>
         name[0] == '#' ? Material.FromLiteral(name) : materials.GetValueOrDefault(name);

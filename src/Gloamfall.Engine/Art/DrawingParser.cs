@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gloamfall.Engine;
 
-/// <summary>Turns the lines of a sprite into shapes: parts are expanded, and materials and transforms applied.</summary>
+/// <summary>Turns the lines of a sprite into shapes: parts are expanded, materials and transforms applied.</summary>
 internal sealed class DrawingParser
 {
     public const int MaxNesting = 12;

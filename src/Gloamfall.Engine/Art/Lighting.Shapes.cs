@@ -45,7 +45,8 @@ internal sealed partial class Lighting
             canvas.Restore();
         }
 
-        DrawGrown(solid.Path, OutlineGrowth, SKPoint.Empty, Brush(Color.Lerp(solid.Material.Dark, Material.Ink, 0.72f)));
+        var outline = Color.Lerp(solid.Material.Dark, Material.Ink, 0.72f);
+        DrawGrown(solid.Path, OutlineGrowth, SKPoint.Empty, Brush(outline));
         canvas.Restore();
         CelFill(solid, solid, solid.Alpha * (translucent ? TranslucentAlpha : 1));
     }
@@ -57,8 +58,8 @@ internal sealed partial class Lighting
         var extent = solid.Path.TightBounds;
         float depth = solid.Depth;
         BeginLayer(SKRect.Inflate(shape.Path.Bounds, 1, 1), SKBlendMode.SrcOver, alpha);
-        canvas.DrawPath(
-            shape.Path, Vertical(extent.Top, extent.Bottom, Color.Lerp(mid, light, 0.38f), Color.Lerp(mid, dark, 0.2f)));
+        var fill = Vertical(extent.Top, extent.Bottom, Color.Lerp(mid, light, 0.38f), Color.Lerp(mid, dark, 0.2f));
+        canvas.DrawPath(shape.Path, fill);
 
         using var outside = new SKPath(solid.Path) { FillType = SKPathFillType.InverseWinding };
         var towardsShade = new SKPoint(0.65f * depth, -0.8f * depth);
@@ -90,7 +91,7 @@ internal sealed partial class Lighting
         canvas.DrawPath(shape.Path, brush);
     }
 
-    /// <summary>Strokes and fills apart, for doing both in one go leaves holes where the outline crosses itself.</summary>
+    /// <summary>Strokes and fills apart, for both in one go leaves holes where the outline crosses itself.</summary>
     private void DrawGrown(SKPath path, float growth, SKPoint shift, SKPaint brush)
     {
         canvas.Save();

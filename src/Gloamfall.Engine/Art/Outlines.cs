@@ -9,7 +9,7 @@ internal static class Outlines
     private const float MaxDepth = 6.5f;
     private const float LineDepthPerWidth = 0.45f;
 
-    /// <summary>Box units are several pixels wide, so curves are followed more finely than Skia would by itself.</summary>
+    /// <summary>Box units are several pixels wide, so curves are followed more finely than by default.</summary>
     private const float Precision = 8;
 
     public static SKPath Parse(ReadOnlySpan<string> words, SourceLine line)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gloamfall.Engine;
 
 /// <summary>A fault in an art source. The message starts with the file and line.</summary>
@@ -19,7 +21,7 @@ internal readonly record struct SourceLine(string File, int Number, string Text)
     public ArtSourceException Fault(string problem) => new(Describe(problem));
 
     public float ParseNumber(string word) =>
-        float.TryParse(word, System.Globalization.CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+        float.TryParse(word, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
             : throw Fault($"'{word}' is not a number");
 }

@@ -15,8 +15,8 @@ internal static partial class SvgTransform
         var matrix = SKMatrix.Identity;
         foreach (Match call in Call().Matches(text))
         {
-            float[] values =
-                [.. call.Groups[2].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(line.ParseNumber)];
+            string[] words = call.Groups[2].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            float[] values = [.. words.Select(line.ParseNumber)];
             matrix = matrix.PreConcat(
                 Create(call.Groups[1].Value, values) ?? throw line.Fault($"'{call.Value}' is not a transform"));
         }

@@ -41,7 +41,7 @@ public sealed class VectorSprite : Sprite
     /// <summary>What is wrong with the source, by file and line; null where it is sound.</summary>
     public string? FindFault() => Inspect().Fault;
 
-    /// <summary>The names of the sprites that this one is made from, however deep; none where it is malformed.</summary>
+    /// <summary>The names of all the sprites that this one is made from; none where it is malformed.</summary>
     public IEnumerable<string> FindPlaced() => Inspect().Placed;
 
     private (string? Fault, IEnumerable<string> Placed) Inspect()

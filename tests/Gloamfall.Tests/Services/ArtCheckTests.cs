@@ -14,7 +14,8 @@ public sealed class ArtCheckTests : IDisposable
         const string Dot = "\n#ffffff o 1 1 1\n";
         Write("units", $"# Rabbit\n@Body\n# Body{Dot}# Rabit{Dot}");
         Write("icons", $"# Lock{Dot}# Tick{Dot}# Medal1{Dot}# Spare{Dot}");
-        const string Code = """Get("icons/Lock"); Get("icons/Gone"); Icon("Tick"); Get($"icons/Medal{n}"); Say("Rabit");""";
+        const string Code =
+            """Get("icons/Lock"); Get("icons/Gone"); Icon("Tick"); Get($"icons/Medal{n}"); Say("Rabit");""";
 
         var findings = ArtCheck.Findings(new ArtLibrary(folder.FullName), ["units/Rabbit", "units/Titan"], [Code]);
 

@@ -5,7 +5,7 @@ namespace Gloamfall.Dev.Checks;
 /// <summary>Finds malformed art sources, pictures that are missing, and pictures that nothing names.</summary>
 public static partial class ArtCheck
 {
-    /// <summary>The groups whose names come from enumerations, so that only a whole name in the code adds to them.</summary>
+    /// <summary>The groups named by enumerations, to which only a whole name in the code adds.</summary>
     private static readonly string[] EnumeratedGroups = ["units", "items", "missiles", "cards", "tiles"];
 
     public static IEnumerable<string> Run(string content)
@@ -19,16 +19,20 @@ public static partial class ArtCheck
 
     /// <param name="required">The names that the game makes from its enumerations.</param>
     /// <param name="code">The text of each source file of the game.</param>
-    public static IEnumerable<string> Findings(ArtLibrary library, IEnumerable<string> required, IEnumerable<string> code)
+    public static IEnumerable<string> Findings(
+        ArtLibrary library, IEnumerable<string> required, IEnumerable<string> code)
     {
-        var literals = code.SelectMany(text => Literal().Matches(text)).Select(match => match.Groups[1].Value).ToHashSet();
+        var literals = code.SelectMany(text => Literal().Matches(text))
+            .Select(match => match.Groups[1].Value)
+            .ToHashSet();
         var wanted = required.Concat(literals.Where(text => IsWholeName(text, library))).ToHashSet();
         var sprites = library.Groups.SelectMany(library.InGroup).ToList();
         var used = sprites.Where(sprite => wanted.Contains(sprite.Name) || IsNamedLoosely(sprite.Name, literals))
             .SelectMany(sprite => sprite.FindPlaced().Append(sprite.Name))
             .ToHashSet();
 
-        var missing = wanted.Where(name => library.Find(name) == null).Order().Select(name => $"{name}: no such picture");
+        var missing = wanted.Where(name => library.Find(name) == null).Order()
+            .Select(name => $"{name}: no such picture");
         var unnamed = sprites.Where(sprite => !used.Contains(sprite.Name))
             .Select(sprite => $"{sprite.SourceFile}:{sprite.SourceLine}: nothing names {sprite.Name}");
         return library.Check().Concat(missing).Concat(unnamed);

@@ -17,7 +17,7 @@ public static class SheetsVerb
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string?>("--only")
         {
-            Description = "Just the sheet of a source file (units/orcs.txt), a group (cards) or sprites (Rabbit,Titan).",
+            Description = "Just a source file (units/orcs.txt), a group (cards) or sprites (Rabbit,Titan).",
         };
         var command = new Command("sheets", "Writes each unit and item, and sheets of all art.") { folder, only };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(only)));
