@@ -1,5 +1,10 @@
 global using System.Collections;
 global using System.Numerics;
+global using Gloamfall.Battle;
+global using Gloamfall.Battlefield;
 global using Gloamfall.Data;
 global using Gloamfall.Engine;
+global using Gloamfall.Lobby;
+global using Gloamfall.Online;
 global using Gloamfall.Services;
+global using Gloamfall.Town;

@@ -10,6 +10,8 @@ public static class CheckVerb
     private static readonly Func<string, IEnumerable<string>>[] Checks =
     [
         ArtCheck.Run,
+        CatalogCheck.Run,
+        TextCheck.Run,
         SoundCheck.Run,
     ];
 

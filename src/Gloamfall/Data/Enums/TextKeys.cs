@@ -88,6 +88,7 @@ public enum LanguageCommonKey
     ShadowStrike,
     MaxLevelBuffToolTip,
     Get,
+    SmeltAll,
 }
 
 /// <summary>Keys of the Intro table.</summary>

@@ -5,6 +5,9 @@ public static class Kit
 {
     private const float KoreanSpacing = -6;
 
+    /// <summary>The character spacing of the selected language.</summary>
+    public static float CharacterSpacing => Runtime.Current.TextLanguage == "ko" ? KoreanSpacing : 0;
+
     /// <summary>The gold name of a building or a screen.</summary>
     public static Label Title(string text = "") => Text(text, TextSize.Title, FontWeight.Heavy, Theme.Gold).Outlined(4);
 
@@ -24,7 +27,7 @@ public static class Kit
         Weight = weight,
         Color = color,
         OutlineColor = Theme.Ink,
-        CharacterSpacing = Runtime.Current.TextLanguage == "ko" ? KoreanSpacing : 0,
+        CharacterSpacing = CharacterSpacing,
     };
 
     public static Label Centered(this Label label) => label.Aligned(Align.Center);

@@ -1,0 +1,6 @@
+namespace Gloamfall.Lobby;
+
+public sealed partial class MissionPop
+{
+    public void UpdateButtonStatus() { } // PENDING
+}

@@ -1,0 +1,35 @@
+namespace Gloamfall.Services;
+
+/// <summary>The addresses and identifiers of one release, as <c>content/settings.json</c> explains them.</summary>
+public sealed record AppSettings
+{
+    public string BackendUrl { get; init; } = "";
+    public string BackendTitleId { get; init; } = "";
+    public string NetworkTimeUrl { get; init; } = "";
+    public string PackageId { get; init; } = "";
+    public string VersionLookupUrl { get; init; } = "";
+    public string StorePageUrl { get; init; } = "";
+    public string StoreAppUrl { get; init; } = "";
+    public string TermsUrl { get; init; } = "";
+    public IReadOnlyList<string> CommunityUrls { get; init; } = [];
+
+    public static AppSettings Inst => Instances.State<AppSettings>();
+
+    /// <exception cref="ContentException">The file is missing or malformed.</exception>
+    public static AppSettings Load(string contentFolder) => JsonEntry.Open(contentFolder, "settings.json").Row(row =>
+    {
+        string Text(string name) => row.Optional(name)?.Text() ?? "";
+        return new AppSettings
+        {
+            BackendUrl = Text("backendUrl"),
+            BackendTitleId = Text("backendTitleId"),
+            NetworkTimeUrl = Text("networkTimeUrl"),
+            PackageId = Text("packageId"),
+            VersionLookupUrl = Text("versionLookupUrl"),
+            StorePageUrl = Text("storePageUrl"),
+            StoreAppUrl = Text("storeAppUrl"),
+            TermsUrl = Text("termsUrl"),
+            CommunityUrls = row.Optional("communityUrls")?.List(url => url.Text()) ?? [],
+        };
+    });
+}

@@ -1,0 +1,16 @@
+namespace Gloamfall.Services;
+
+/// <summary>Starts the services that last as long as the game.</summary>
+public static class SharedServices
+{
+    /// <summary>Loads the content and registers the services. They are ready once the next frame has begun.</summary>
+    /// <exception cref="ContentException">A file is missing, malformed or out of its limits.</exception>
+    public static void Start(string contentFolder, AppSettings? settings = null)
+    {
+        var catalogs = Catalogs.Load(contentFolder);
+        Instances.Register(settings ?? AppSettings.Load(contentFolder));
+        new DataManager(catalogs).Persist();
+        new LanguageManager(contentFolder).Persist();
+        new ObjectPooler(PoolTemplates.All, catalogs.PoolSizes).Persist();
+    }
+}
