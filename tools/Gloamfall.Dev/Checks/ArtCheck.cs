@@ -14,7 +14,8 @@ public static partial class ArtCheck
         var code = Directory.EnumerateFiles(Path.Combine(content, "..", "src"), "*.cs", SearchOption.AllDirectories)
             .Where(path => !path.Split(Path.DirectorySeparatorChar).Contains("obj"))
             .Select(File.ReadAllText);
-        return Findings(library, Art.EnumeratedNames(), code).Select(finding => $"art/{finding}");
+        var required = Art.EnumeratedNames().Concat(Throwers(content).Select(unit => $"missiles/{unit}"));
+        return Findings(library, required, code).Select(finding => $"art/{finding}");
     }
 
     /// <param name="required">The names that the game makes from its enumerations.</param>
@@ -37,6 +38,33 @@ public static partial class ArtCheck
             .Select(sprite => $"{sprite.SourceFile}:{sprite.SourceLine}: nothing names {sprite.Name}");
         return library.Check().Concat(missing).Concat(unnamed);
     }
+
+    /// <summary>The units that throw, by their own attack, a counter-attack or a card of their deck.</summary>
+    private static IEnumerable<UnitName> Throwers(string content)
+    {
+        Catalogs catalogs;
+        try
+        {
+            catalogs = Catalogs.Load(content);
+        }
+        catch (ContentException)
+        {
+            // That is for the check of the catalogues to report.
+            return [];
+        }
+
+        var units = catalogs.Enemies.datas.Append(catalogs.Heroes).Append(catalogs.Npcs)
+            .SelectMany(catalog => catalog.data)
+            .Where(unit => Throws(unit.attackStyle) || unit.autoUnit.counterAttack)
+            .Select(unit => unit.unitName);
+        var heroes = Enum.GetValues<HeroNameList>()
+            .Where(hero => catalogs.Cards.cardDatas[(int)hero].card.Any(card => Throws(card.attackStyle)))
+            .Select(hero => Enum.Parse<UnitName>(hero.ToString()));
+        return units.Concat(heroes);
+    }
+
+    private static bool Throws(AttackStyle style) =>
+        style is AttackStyle.Throw or AttackStyle.ThrowSniper or AttackStyle.ThrowExplosion;
 
     private static bool IsWholeName(string text, ArtLibrary library) =>
         text.Split('/') is [var group, [>= 'A' and <= 'Z', ..] name]
