@@ -13,6 +13,7 @@ public static class CheckVerb
         CatalogCheck.Run,
         TextCheck.Run,
         SoundCheck.Run,
+        DesignCheck.Run,
     ];
 
     public static Command Create()
