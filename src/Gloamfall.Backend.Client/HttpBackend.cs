@@ -28,6 +28,8 @@ public sealed class HttpBackend : IBackend
     /// <summary>Where this server tells the time.</summary>
     public Uri TimeAddress { get; }
 
+    public string Location => $"{http.BaseAddress}";
+
     public async Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
     {
         var route = BackendProtocol.RouteOf(request);

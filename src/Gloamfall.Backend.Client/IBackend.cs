@@ -3,6 +3,9 @@ namespace Gloamfall.Backend;
 /// <summary>The backend as its callers see it, whether it runs in this process or behind HTTP.</summary>
 public interface IBackend : IDisposable
 {
+    /// <summary>The file or the address that holds the data, for the log.</summary>
+    string Location { get; }
+
     /// <summary>
     /// Carries out one request for the holder of <paramref name="token"/>. The task may complete on any thread; a
     /// refusal or a failure faults it with a <see cref="BackendException"/>.

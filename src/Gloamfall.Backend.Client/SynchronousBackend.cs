@@ -6,6 +6,8 @@ namespace Gloamfall.Backend;
 /// </summary>
 public sealed class SynchronousBackend(IBackend inner) : IBackend
 {
+    public string Location => inner.Location;
+
     public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
     {
         var answer = inner.SendAsync(request, token, cancellation);

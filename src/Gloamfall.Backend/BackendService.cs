@@ -32,6 +32,8 @@ public sealed class BackendService : IBackend
         worker.Start();
     }
 
+    public string Location => options.DatabasePath ?? "memory";
+
     public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
     {
         var call = new Call(request, token);
@@ -113,7 +115,7 @@ public sealed class BackendService : IBackend
 
     private BackendException Report(Exception error)
     {
-        options.Log.LogError("The database {Path} cannot be used: {Reason}", options.DatabasePath, error.Message);
+        options.Log.LogWarning("The database {Path} cannot be used: {Reason}", Location, error.Message);
         return error is InvalidDataException or SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase }
             ? new(BackendError.StorageDamaged, "The backend's database is damaged. It was left as it is.")
             : new(BackendError.Unavailable, "The backend's database cannot be used right now.");

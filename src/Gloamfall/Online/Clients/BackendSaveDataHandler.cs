@@ -1,0 +1,134 @@
+using Gloamfall.Backend;
+
+namespace Gloamfall.Online;
+
+/// <summary>Reads saves from the backend, and uploads the player's own through one queue, a second apart.</summary>
+public static class BackendSaveDataHandler
+{
+    public const string SaveKey = "SaveData";
+    public const float SaveInterval = 1;
+
+    /// <summary>Whether the live save is that of the player who is signed in. No other is ever uploaded.</summary>
+    public static bool IsSaveInstalled => Uploads.Owner == BackendAuthHandler.PlayerId;
+
+    private static State Uploads => Instances.State<State>();
+
+    /// <summary>Makes a save the live one, on behalf of the player who is signed in.</summary>
+    public static void Install(SaveData saveData)
+    {
+        DataManager.Inst.saveData = saveData;
+        Uploads.Owner = BackendAuthHandler.PlayerId;
+    }
+
+    /// <summary>
+    /// Queues an upload of the save as it will be when its turn comes. One that fails is not repeated, and its
+    /// completion never runs.
+    /// </summary>
+    public static void SaveData(SaveData saveData, Action? onComplete = null, Action<string>? onFailure = null)
+    {
+        if (!IsSaveInstalled)
+            return;
+
+        Uploads.SaveQueue.Enqueue(new(saveData, onComplete, onFailure));
+        if (Uploads.Worker is not { IsRunning: true })
+            Uploads.Worker = BackendLink.Inst.StartRoutine(ProcessSaveQueue());
+    }
+
+    public static void LoadData(string playerId, Action<SaveData>? onComplete) =>
+        LoadDataInternal(playerId, onComplete, null);
+
+    public static Task<SaveData> LoadDataAsync(string playerId) => BackendLink.AsTask<SaveData>((complete, fail) =>
+        LoadDataInternal(playerId, complete, report => fail(new(BackendError.NotFound, report))));
+
+    internal static void LoadDataInternal(string playerId, Action<SaveData>? onSuccess, Action<string>? onFailure) =>
+        BackendLink.Inst.Call(new GetUserDataRequest(playerId), answer =>
+        {
+            if (answer.Data.GetValueOrDefault(SaveKey) is not { } text)
+                onFailure?.Invoke("백엔드에 이 플레이어의 사용자 데이터가 없습니다.");
+            else if (SaveJson.TryRead(text, out SaveData? save))
+                onSuccess?.Invoke(save);
+            else
+                onFailure?.Invoke("The stored text is not a save.");
+        }, error => onFailure?.Invoke(error.Message));
+
+    /// <summary>Lets no further upload start, and calls back once none is on its way.</summary>
+    internal static void HoldUploads(Action onQuiet)
+    {
+        Uploads.IsHeld = true;
+        if (Uploads.IsInFlight)
+            Uploads.OnLanded += onQuiet;
+        else
+            onQuiet();
+    }
+
+    internal static void ResumeUploads() => Uploads.IsHeld = false;
+
+    /// <summary>Drops what is queued, and uploads nothing until a save is installed again.</summary>
+    internal static void EndUploads()
+    {
+        Uploads.Owner = null;
+        Uploads.SaveQueue.Clear();
+        ResumeUploads();
+    }
+
+    /// <summary>Uploads the live save in place of whatever is queued, and holds the main thread for the answer.</summary>
+    internal static void UploadNow(CancellationToken limit)
+    {
+        // An older upload must not overtake this one, and a deletion under way decides whether there is one at all.
+        BackendLink.Inst.Drain(limit);
+        if (!IsSaveInstalled || Uploads.IsHeld)
+            return;
+
+        Uploads.SaveQueue.Clear();
+        SaveDataInternal(DataManager.Inst.saveData, null, null);
+        BackendLink.Inst.Drain(limit);
+    }
+
+    private static IEnumerator ProcessSaveQueue()
+    {
+        while (Uploads.SaveQueue.Count > 0)
+        {
+            if (Uploads.IsHeld)
+            {
+                yield return null;
+                continue;
+            }
+
+            var (save, onComplete, onFailure) = Uploads.SaveQueue.Dequeue();
+            yield return SaveDataInternal(save, onComplete, onFailure);
+            yield return Wait.Seconds(SaveInterval);
+        }
+    }
+
+    private static Task<bool> SaveDataInternal(SaveData saveData, Action? onSuccess, Action<string>? onFailure)
+    {
+        var outcome = new TaskCompletionSource<bool>();
+        var request = new UpdateUserDataRequest(new() { [SaveKey] = SaveJson.Write(saveData) }, DataPermission.Public);
+        Uploads.IsInFlight = true;
+        BackendLink.Inst.Call(
+            request, _ => Land(true, onSuccess), error => Land(false, () => onFailure?.Invoke(error.Message)));
+        return outcome.Task;
+
+        void Land(bool succeeded, Action? callback)
+        {
+            var waiting = Uploads.OnLanded;
+            (Uploads.IsInFlight, Uploads.OnLanded) = (false, null);
+            outcome.SetResult(succeeded);
+            waiting?.Invoke();
+            callback?.Invoke();
+        }
+    }
+
+    private sealed record Entry(SaveData Save, Action? OnComplete, Action<string>? OnFailure);
+
+    /// <summary>Only the main thread touches it, so it needs no lock.</summary>
+    private sealed class State
+    {
+        public readonly Queue<Entry> SaveQueue = new();
+        public Routine? Worker;
+        public string? Owner;
+        public bool IsInFlight;
+        public bool IsHeld;
+        public Action? OnLanded;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+
+namespace Gloamfall.Online;
+
+/// <summary>
+/// What a phone's platform would vouch for, on a desktop: random secrets that are made on first use and kept in files
+/// that only the user can read. Whoever holds one holds its account.
+/// </summary>
+public static class DeviceIdentity
+{
+    public const string ProfileFileName = "profile.secret";
+    public const string DeviceFileName = "device.secret";
+
+    private const int HexDigits = 64;
+
+    /// <summary>The secret of this computer's player profile; null where it can be neither read nor made.</summary>
+    public static string? ProfileSecret => ReadOrCreate(ProfileFileName);
+
+    /// <summary>The identifier behind the guest account; null where it can be neither read nor made.</summary>
+    public static string? UniqueIdentifier => ReadOrCreate(DeviceFileName);
+
+    private static string? ReadOrCreate(string fileName)
+    {
+        string path = Path.Combine(Platform.Device.DataFolder, fileName);
+        try
+        {
+            if (!File.Exists(path))
+                SafeFile.Write(path, RandomNumberGenerator.GetHexString(HexDigits));
+
+            // A damaged secret is never replaced: a new one would quietly open a new account.
+            string secret = File.ReadAllText(path).Trim();
+            return secret.Length == HexDigits && secret.All(char.IsAsciiHexDigit)
+                ? secret
+                : throw new IOException("It is damaged.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The secret in {path} cannot be used: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Gloamfall.Online;
+
+/// <summary>Downloads the account's save, installs it, and decides whether a new day or week has begun.</summary>
+public sealed partial class ExistingUserDataLoad(IntroManager intro)
+    : IntroState(intro, CurrentIntroState.ExistingUserDataLoad)
+{
+    /// <summary>The drop rate, in percent, with which every day begins.</summary>
+    public const float DailyDropRate = 25;
+
+    private const int DailyFavorUses = 3;
+
+    private static DataManager Store => DataManager.Inst;
+
+    private static SaveData Save => Store.saveData;
+
+    public override IEnumerator Start()
+    {
+        yield return NetworkTime();
+        yield return Wait.For(LoadUserData);
+        Intro.ChangeState(new GameStartState(Intro));
+    }
+
+    private static void Install(SaveData save)
+    {
+        BackendSaveDataHandler.Install(save);
+        Store.currentHighestStageAchieved = save.gameSaveData.highestStageAchieved;
+        TutorialCheck();
+        Store.hasOneDayPassed = Utils.HasOneDayPassed();
+        Store.hasNewWeekBegun = MondayOf(Store.CurrentTime) > MondayOf(save.gameSaveData.LastLoginTime);
+        Store.jobData.MigrateJobData();
+        RenewGameData();
+        UpdateSettings();
+        if (Store.hasOneDayPassed)
+            BeginDay();
+
+        RuneErrorCheckAndMerge();
+        HeroErrorCheck();
+        ServantUnitErrorCheck();
+        Utils.CreateNewServantList();
+        EquipmentsErrorCheck();
+        LocalSaveHandler.IgnoreIfUnplayable();
+    }
+
+    private static DateTime MondayOf(DateTime time) => time.Date.AddDays(-((int)time.DayOfWeek + 6) % 7);
+
+    private static void RenewGameData()
+    {
+        Save.gameSaveData = new GameSaveData(Save.gameSaveData)
+        {
+            LastLoginTime = Clock.Now,
+            highestStageAchieved = Math.Clamp(Save.gameSaveData.highestStageAchieved, 0, Store.stage.stageData.Length - 1),
+        };
+        Save.gameSaveData.MigrateMissionData();
+    }
+
+    private static void UpdateSettings()
+    {
+        Utils.SetPostProcessingEnabled(Save.settings.highQualityMode);
+        SoundUtility.MuteSfx = Save.settings.soundEffects;
+        SoundUtility.MuteBgm = Save.settings.backgroundMusic;
+    }
+
+    private static void BeginDay()
+    {
+        Utils.SetFreeGemCount(ConstData.FreeGemViewCountPreferenceKey, 0);
+        Utils.SetFreeGemCount(ConstData.AdGemViewCountPreferenceKey, 0);
+        Utils.SetFavorCount(DailyFavorUses);
+        Save.gameSaveData.itemDropRate = DailyDropRate;
+    }
+
+    private void LoadUserData(Action onComplete)
+    {
+        BackendSaveDataHandler.LoadDataInternal(BackendAuthHandler.PlayerId, OnLoaded, OnFailed);
+
+        void OnLoaded(SaveData save)
+        {
+            Install(save);
+            BackendNewsManager.LoadNews(LanguageManager.Inst.localeCode);
+            onComplete();
+        }
+
+        void OnFailed(string report)
+        {
+            Log.Warning($"The save of {BackendAuthHandler.PlayerId} in {BackendLink.Inst.Location} is unread: {report}");
+            Fail(LanguageIntroKey.StatusLoadFailed.Text(), LanguageIntroKey.LoadFailed);
+        }
+    }
+}

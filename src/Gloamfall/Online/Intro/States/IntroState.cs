@@ -1,0 +1,73 @@
+namespace Gloamfall.Online;
+
+/// <summary>The kinds of intro state. The editor kinds and the data check have no state of their own.</summary>
+public enum CurrentIntroState
+{
+    TermsAgreement,
+    LogInTypeSelect,
+    AccountCreation,
+    GuestCreation,
+    GoogleLogin,
+    AppleLogin,
+    GuestLogIn,
+    EditorLogin,
+    CheckUserDataState,
+    ExistingUserDataLoad,
+    NewUserDataCreation,
+    GameStartState,
+    NewUserDataCreationEditor,
+    ExistingUserDataLoadEditor,
+}
+
+/// <summary>One step of the way from the title screen into the town.</summary>
+public abstract class IntroState
+{
+    private const float NetworkTimeLimit = 3;
+
+    protected IntroState(IntroManager intro, CurrentIntroState kind)
+    {
+        Intro = intro;
+        intro.state = kind;
+    }
+
+    protected static IntroUIManager Title => IntroUIManager.Inst;
+
+    protected IntroManager Intro { get; }
+
+    public virtual IEnumerator Start()
+    {
+        yield break;
+    }
+
+    public virtual IEnumerator End()
+    {
+        yield break;
+    }
+
+    public virtual void Update() { }
+
+    public virtual void OnStateEnter() { }
+
+    public virtual void OnStateExit() { }
+
+    /// <summary>Gives the time a moment to arrive, so that a quick backend cannot cost the player a new day.</summary>
+    protected static Wait NetworkTime()
+    {
+        double deadline = Clock.Time + NetworkTimeLimit;
+        return Wait.Until(() => DataManager.Inst.CurrentTime != DateTime.MinValue || Clock.Time >= deadline);
+    }
+
+    /// <summary>After a login: on to the account's save, or to its first one.</summary>
+    protected void CheckUserData(string failureStatus) => BackendAuthHandler.CheckUserData(
+        () => Intro.ChangeState(new ExistingUserDataLoad(Intro)),
+        () => Intro.ChangeState(new NewUserDataCreation(Intro)),
+        _ => Fail(failureStatus, LanguageIntroKey.DataCheckFailed));
+
+    /// <summary>Tells the player what went wrong and returns to the login choice.</summary>
+    protected void Fail(string status, LanguageIntroKey message)
+    {
+        Title.log.Text = status;
+        Title.ShowError(BackendLink.Inst.IsStorageDamaged ? LanguageIntroKey.StorageDamaged : message);
+        Intro.BackLogInTypeSelectState();
+    }
+}

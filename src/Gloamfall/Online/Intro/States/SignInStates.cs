@@ -1,0 +1,100 @@
+namespace Gloamfall.Online;
+
+/// <summary>Waits until the terms are accepted, now or at an earlier start.</summary>
+public sealed class TermsAgreementState : IntroState
+{
+    public TermsAgreementState(IntroManager intro) : base(intro, CurrentIntroState.TermsAgreement) =>
+        Title.log.Text = "약관 동의";
+
+    public override IEnumerator Start()
+    {
+        if (IntroUIManager.CheckTerms(0))
+            Intro.agreeTerms = true;
+        else
+            Utils.OnCnavasGroup(Title.termsPopCanvas);
+
+        yield return Wait.Until(() => Intro.agreeTerms);
+        Intro.ChangeState(new GoogleLogin(Intro));
+    }
+}
+
+/// <summary>After a failure the player chooses between the profile and the guest account.</summary>
+public sealed class LogInTypeSelect(IntroManager intro) : IntroState(intro, CurrentIntroState.LogInTypeSelect)
+{
+    public override IEnumerator Start()
+    {
+        Utils.OnCnavasGroup(Title.accountSelectButtonsCanvas);
+        yield return Wait.Until(() => Intro.logInType != LogInType.None);
+        Intro.ChangeState(Intro.logInType == LogInType.Account ? new AccountCreation(Intro) : new GuestCreation(Intro));
+    }
+
+    public override void OnStateExit()
+    {
+        Utils.OffCnavasGroup(Title.accountSelectButtonsCanvas, 0);
+        Title.googleLoginErrorPopCanvas.Close();
+    }
+}
+
+/// <summary>The player has chosen the profile.</summary>
+public sealed class AccountCreation(IntroManager intro) : IntroState(intro, CurrentIntroState.AccountCreation)
+{
+    public override IEnumerator Start()
+    {
+        yield return null;
+        Intro.ChangeState(new GoogleLogin(Intro));
+    }
+}
+
+/// <summary>The player has chosen the guest account.</summary>
+public sealed class GuestCreation(IntroManager intro) : IntroState(intro, CurrentIntroState.GuestCreation)
+{
+    public override IEnumerator Start()
+    {
+        yield return null;
+        Intro.ChangeState(new GuestLogIn(Intro));
+    }
+}
+
+/// <summary>The platform's sign-in, which on a desktop is this computer's player profile.</summary>
+public sealed class GoogleLogin(IntroManager intro) : IntroState(intro, CurrentIntroState.GoogleLogin)
+{
+    private bool _isLogin;
+
+    public override IEnumerator Start()
+    {
+        TryGpgsLogin();
+        yield return Wait.Until(() => _isLogin);
+        CheckUserData("데이터 로드 실패");
+    }
+
+    private void TryGpgsLogin()
+    {
+        if (DeviceIdentity.ProfileSecret is not { } code)
+        {
+            Fail("ID 토큰을 받지 못했습니다.", LanguageIntroKey.ProfileFailed);
+            return;
+        }
+
+        Title.log.Text = "플레이어 프로필 확인 완료";
+        BackendAuthHandler.LoginWithGoogle(code, () =>
+        {
+            Title.log.Text = "로그인 서버 인증 성공";
+            _isLogin = true;
+        }, _ => Fail("로그인 실패", LanguageIntroKey.LoginFailed));
+    }
+}
+
+/// <summary>The state of a platform whose sign-in the game does not start.</summary>
+public sealed class AppleLogin(IntroManager intro) : IntroState(intro, intro.state);
+
+/// <summary>Signs in to this device's guest account.</summary>
+public sealed class GuestLogIn(IntroManager intro) : IntroState(intro, CurrentIntroState.GuestLogIn)
+{
+    public override IEnumerator Start()
+    {
+        yield return null;
+        BackendAuthHandler.LoginAsGuest(
+            () => CheckUserData("게스트 데이터 로드 실패"),
+            _ => Fail("게스트 로그인 실패", LanguageIntroKey.LoginFailed));
+    }
+}

@@ -1,0 +1,55 @@
+using Gloamfall.Backend;
+
+namespace Gloamfall.Online;
+
+/// <summary>Compares the title data's latest version with the game's own. The game goes on whatever it finds.</summary>
+public sealed class UpdateChecker : Node
+{
+    private const int UpdateNotAvailable = 1;
+    private const int UpdateAvailable = 2;
+
+    public static string CurrentVersion => typeof(UpdateChecker).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Compares the numbers between the dots from the left. One that is missing or malformed is 0.</summary>
+    public static bool IsNewerVersion(string currentVersion, string latestVersion)
+    {
+        string[] current = currentVersion.Split('.');
+        string[] latest = latestVersion.Split('.');
+        return Enumerable.Range(0, Math.Max(current.Length, latest.Length))
+            .Select(i => Number(latest, i).CompareTo(Number(current, i)))
+            .FirstOrDefault(order => order != 0) > 0;
+
+        static int Number(string[] version, int i) => int.TryParse(version.ElementAtOrDefault(i), out int n) ? n : 0;
+    }
+
+    protected override void OnStart() => StartRoutine(CheckForUpdateAndroid());
+
+    private static IEnumerator CheckForUpdateAndroid()
+    {
+        var query = BackendLink.AsTask<DataAnswer>(
+            (done, fail) => BackendLink.Inst.Call(new GetTitleDataRequest(), done, fail));
+        yield return query;
+
+        var title = IntroUIManager.Inst;
+        if (query.Exception?.InnerException is BackendException error)
+        {
+            title.log.Text = "업데이트 없음";
+            Log.Warning($"Update check failed: {error.Error}");
+        }
+        else if (IsNewerVersion(CurrentVersion, query.Result.Data.GetValueOrDefault(GetTitleDataRequest.LatestVersionKey) ?? ""))
+        {
+            title.log.Text = "신규버전";
+            Log.Info($"Update available. Redirecting to Play Store... {UpdateAvailable}");
+            title.informationMsg.Alpha = 1;
+            yield return Utils.Seconds2;
+            Utils.OpenPlayStore();
+        }
+        else
+        {
+            title.log.Text = "최신버전";
+            Log.Info($"No update available. {UpdateNotAvailable}");
+        }
+
+        IntroManager.Inst.updateCheck = true;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Gloamfall.Online;
+
+/// <summary>Keeps the coming week's lunch-time reminders scheduled.</summary>
+public sealed class LocalNotificationManager : Node
+{
+    public const string Channel = "gloamfall_lunch_channel";
+
+    private const int DefaultImportance = 3;
+    private const int LunchHour = 12;
+    private const int DaysAhead = 7;
+
+    private string _title = "";
+    private string _text = "";
+
+    protected override void OnStart() => StartRoutine(ScheduleOnceTextsAreLoaded());
+
+    private static void InitializeNotifications() => NotificationCenter.Inst.RegisterChannel(
+        new(Channel, "Lunch Notification", "Lunch time notifications", DefaultImportance));
+
+    private IEnumerator ScheduleOnceTextsAreLoaded()
+    {
+        yield return Wait.Until(() => LanguageManager.Inst.IsReady);
+        InitializeNotifications();
+        ScheduleWeeklyNotifications();
+    }
+
+    private void ScheduleWeeklyNotifications()
+    {
+        var first = Clock.Now.Date.AddHours(LunchHour);
+        if (Clock.Now > first)
+            first = first.AddDays(1);
+
+        for (int day = 0; day < DaysAhead; day++)
+        {
+            SetNotificationMessage(first.AddDays(day));
+            ScheduleNotification(first.AddDays(day));
+        }
+    }
+
+    private void SetNotificationMessage(DateTime notificationTime)
+    {
+        var (title, text) = notificationTime.DayOfWeek switch
+        {
+            DayOfWeek.Monday or DayOfWeek.Tuesday => ("MondayTitle", "MondayText"),
+            DayOfWeek.Wednesday or DayOfWeek.Thursday => ("WednesdayTitle", "WednesdayText"),
+            DayOfWeek.Friday or DayOfWeek.Saturday => ("FridayTitle", "FridayText"),
+            _ => ("SundayTitle", "SundayText"),
+        };
+        _title = LanguageManager.Inst.GetLocalizedString(LanguageTable.Notification, title, "");
+        _text = LanguageManager.Inst.GetLocalizedString(LanguageTable.Notification, text, "");
+    }
+
+    private void ScheduleNotification(DateTime notificationTime)
+    {
+        // The id follows from the moment, which is how a later start knows the days that are already scheduled.
+        int id = (int)notificationTime.Ticks ^ (int)(notificationTime.Ticks >> 32);
+        if (!NotificationCenter.Inst.IsScheduled(id))
+            NotificationCenter.Inst.Send(new(_title, _text, "icon_small", "icon_large", notificationTime), Channel, id);
+    }
+}
