@@ -1,0 +1,73 @@
+namespace Gloamfall.Online;
+
+public sealed partial class IntroUIManager
+{
+    public readonly Label introTitle = Kit.Title().Centered().Sized(800, 70).At(Anchor.TopCenter, 0, 496);
+    public readonly Label log = Kit.Caption().Centered().Sized(900, 44).At(Anchor.BottomCenter, 0, -56);
+    public readonly Label loading = Kit.Value().Tinted(Theme.SecondText).Centered().Sized(600, 60);
+
+    public readonly TextButton gameStartButton = Kit.PrimaryButton().Sized(520, 130);
+    public readonly TextButton platformLoginButton = Kit.PrimaryButton().Sized(640, 104);
+    public readonly TextButton guestLoginButton = Kit.QuietButton().Sized(640, 96);
+    public readonly TextButton termsAgreeButton = Kit.PrimaryButton().Sized(400, 96);
+    public readonly TextButton termsURLButton = Kit.QuietButton().Sized(400, 96);
+    public readonly Label termsPrivacyTitle = Kit.Title().OfSize(TextSize.Value);
+
+    public readonly Widget gameStartButtonCanvas;
+    public readonly Widget accountSelectButtonsCanvas;
+    public readonly Widget termsPopCanvas;
+    public readonly Widget informationMsg;
+    public readonly GoogleLoginError googleLoginErrorPopCanvas = new();
+    public readonly TermsPage termsPage = new();
+    public readonly Widget blackoutcurtain = new Plate(Theme.Flat).Filling().Tinted(Color.Black);
+
+    private readonly Label termsSummary = Kit.Body().Centered().Sized(840, 120);
+    private readonly Label updateText = Kit.Value().Centered().Filling(40, 12);
+
+    public IntroUIManager()
+    {
+        gameStartButton.Label.FontSize = 56;
+        gameStartButtonCanvas = new Widget().Sized(520, 130).At(Anchor.BottomCenter, 0, -166).Closed().With(
+            Kit.Glow(Theme.Violet.WithAlpha(0.45f), 0).Sized(900, 340).Stretched(),
+            gameStartButton);
+        accountSelectButtonsCanvas = new Column(20).At(Anchor.BottomCenter, 0, -124).Closed().With(
+            platformLoginButton, guestLoginButton);
+        termsPopCanvas = Kit.Panel().Sized(940, 320).At(Anchor.BottomCenter, 0, -116).Closed().With(
+            Kit.Plaque(termsPrivacyTitle, 600).At(Anchor.TopCenter, 0, -38),
+            termsSummary.At(Anchor.TopCenter, 0, 52),
+            new Row(28).At(Anchor.BottomCenter, 0, -36).With(termsURLButton, termsAgreeButton));
+        informationMsg = new Plate(Theme.Panel).Sized(880, 130).At(Anchor.TopCenter, 0, 1290).Closed().With(updateText);
+
+        this.With(
+            new TitleBackdrop(),
+            introTitle,
+            loading.At(Anchor.BottomCenter, 0, -200),
+            log,
+            gameStartButtonCanvas,
+            accountSelectButtonsCanvas,
+            termsPopCanvas,
+            informationMsg,
+            googleLoginErrorPopCanvas.At(Anchor.BottomCenter, 0, -390),
+            termsPage,
+            blackoutcurtain);
+    }
+
+    private (Label Label, LanguageIntroKey Key)[] Texts =>
+    [
+        (gameStartButton.Label, LanguageIntroKey.ButtonGameStart),
+        (termsPrivacyTitle, LanguageIntroKey.TermsPrivacyTitle),
+        (termsURLButton.Label, LanguageIntroKey.TermsPrivacyView),
+        (termsAgreeButton.Label, LanguageIntroKey.TermsPrivacyAgree),
+        (guestLoginButton.Label, LanguageIntroKey.GuestButton),
+        (platformLoginButton.Label, LanguageIntroKey.GoogleButton),
+        (termsSummary, LanguageIntroKey.TermsSummary),
+        (loading, LanguageIntroKey.Loading),
+        (updateText, LanguageIntroKey.UpdateAvailable),
+        (termsPage.title, LanguageIntroKey.TermsPrivacyTitle),
+        (termsPage.body, LanguageIntroKey.TermsText),
+        (termsPage.closeButton.Label, LanguageIntroKey.Close),
+        (googleLoginErrorPopCanvas.title, LanguageIntroKey.ErrorTitle),
+        (googleLoginErrorPopCanvas.installButton.Label, LanguageIntroKey.Install),
+        (googleLoginErrorPopCanvas.closeButton.Label, LanguageIntroKey.Close),
+    ];
+}

@@ -1,0 +1,30 @@
+namespace Gloamfall.Dev.Play;
+
+/// <summary>Short ways to set up a save: <c>save.With(coins: 130).With(DropItemName.SteelOre, 5)</c>.</summary>
+public static class SavePreparation
+{
+    /// <summary>Sets the values that are given. The stage is the highest one open, counted from 0.</summary>
+    public static SaveData With(this SaveData save, int? coins = null, int? gems = null, int? stage = null)
+    {
+        var game = save.gameSaveData;
+        game.coin = coins ?? game.coin;
+        game.gem = gems ?? game.gem;
+        game.highestStageAchieved = stage ?? game.highestStageAchieved;
+        return save;
+    }
+
+    /// <summary>Puts items into the storage: a stack, or that many pieces of equipment.</summary>
+    public static SaveData With(this SaveData save, DropItemName item, int amount = 1)
+    {
+        for (int i = 0; i < amount; i++)
+            save.inventory.Store(DataManager.Inst.dropItemDatas[item].itemSaveData.DeepCopyWithSingleAmount());
+        return save;
+    }
+
+    /// <summary>Adds heroes to the roster. The sign-in insists on the order archer, fairy, magician.</summary>
+    public static SaveData WithHeroes(this SaveData save, params HeroNameList[] heroes)
+    {
+        save.allUnitSaveData.AddRange(heroes.Select(DataManager.Inst.CreateUnitSaveData));
+        return save;
+    }
+}
