@@ -2,18 +2,23 @@ using Gloamfall.Backend;
 
 namespace Gloamfall;
 
-/// <summary>What a host hands to the game.</summary>
-/// <param name="ContentFolder">Where the catalogues and texts are.</param>
-/// <param name="Backend">The host disposes it, after the game has closed.</param>
-/// <param name="Settings">The addresses and identifiers in force.</param>
-public sealed record GameSetup(string ContentFolder, IBackend Backend, GameSettings Settings);
-
 /// <summary>Starts and ends the game on the current <see cref="Runtime"/>.</summary>
 public static class GameApp
 {
     /// <summary>Makes the services that last as long as the game, and loads the intro.</summary>
-    public static void Start(GameSetup setup)
+    /// <param name="contentFolder">Where the catalogues and texts are.</param>
+    /// <param name="settings">The addresses and identifiers in force.</param>
+    /// <param name="backend">The host disposes it, after the game has closed.</param>
+    /// <exception cref="ContentException">A file is missing, malformed or out of its limits.</exception>
+    public static void Start(string contentFolder, AppSettings settings, IBackend backend)
     {
+        if (settings.NetworkTimeUrl == "" && backend is HttpBackend server)
+            settings = settings with { NetworkTimeUrl = server.TimeAddress.AbsoluteUri };
+
+        SharedServices.Start(contentFolder, settings);
+        new BackendLink(backend).Persist();
+        new NotificationCenter().Persist();
+        LoadSceneManager.LoadScene(Scene.IntroScene);
     }
 
     /// <summary>

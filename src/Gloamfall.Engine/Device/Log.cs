@@ -12,7 +12,7 @@ public static class Log
     public static void Error(string message, Exception? error = null) => Write(LogLevel.Error, message, error);
 
     /// <summary>Runs each action; one that throws is logged and does not stop the others.</summary>
-    internal static void Guard(Action? actions)
+    public static void Guard(Action? actions)
     {
         foreach (var action in Delegate.EnumerateInvocationList(actions))
         {

@@ -150,7 +150,7 @@ public class HeadlessHost : IDisposable
             Step();
     }
 
-    private void ThrowLoggedErrors()
+    protected void ThrowLoggedErrors()
     {
         if (log.Errors.IsEmpty)
             return;

@@ -6,7 +6,7 @@ namespace Gloamfall.Engine;
 /// <summary>A character with the colour and size that its tags gave it, if any.</summary>
 internal readonly record struct Letter(int Code, Color? Color, float? Size);
 
-/// <summary>Reads the tags <c>color</c>, <c>size</c> and <c>br</c>. A tag may stay open; anything else is plain text.</summary>
+/// <summary>Reads the tags color, size, br and lt. A tag may stay open; anything else is plain text.</summary>
 public static class RichText
 {
     private static readonly Dictionary<string, Color> Names = new(StringComparer.OrdinalIgnoreCase)
@@ -26,6 +26,9 @@ public static class RichText
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Strip(string text) =>
         string.Concat(Parse(text, literal: false, 1, 1).Select(letter => char.ConvertFromUtf32(letter.Code)));
+
+    /// <summary>Makes outside text safe to put among tags: it shows as it is written.</summary>
+    public static string Escape(string text) => text.Replace("<", "<lt>");
 
     internal static List<Letter> Parse(string text, bool literal, float baseSize, float pixelsPerTagUnit)
     {
@@ -56,6 +59,8 @@ public static class RichText
         {
             if (tag is "br")
                 Put('\n');
+            else if (tag is "lt")
+                Put('<');
             else if (tag is "/color")
                 colors.TryPop(out _);
             else if (tag is "/size")

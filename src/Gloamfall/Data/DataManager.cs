@@ -61,6 +61,9 @@ public sealed partial class DataManager(Catalogs catalogs) : Node
     public bool battleDefeat;
     public bool hasOneDayPassed;
 
+    /// <summary>This start lies in a later week than the last login. Weeks begin on Monday.</summary>
+    public bool hasNewWeekBegun;
+
     /// <summary>The save's own records of the deployed servants.</summary>
     public List<UnitSaveData> deployServantList = [];
 

@@ -5,6 +5,7 @@ public sealed partial class LobbyUIManager : Node
     public readonly MessageWidgets messages;
     public InventoryBagSlot[] dropItemBagSlots = [];
     public InventoryStorageSlot[] dropItemStorageSlots = [];
+    public TopUITemple topUITemple = new();
     public MissionPop missionPop = new();
     public PopWindow popResumeGame = new(new Widget());
 

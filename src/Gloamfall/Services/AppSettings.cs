@@ -10,6 +10,7 @@ public sealed record AppSettings
     public string VersionLookupUrl { get; init; } = "";
     public string StorePageUrl { get; init; } = "";
     public string StoreAppUrl { get; init; } = "";
+    public string GamesAppUrl { get; init; } = "";
     public string TermsUrl { get; init; } = "";
     public IReadOnlyList<string> CommunityUrls { get; init; } = [];
 
@@ -28,6 +29,7 @@ public sealed record AppSettings
             VersionLookupUrl = Text("versionLookupUrl"),
             StorePageUrl = Text("storePageUrl"),
             StoreAppUrl = Text("storeAppUrl"),
+            GamesAppUrl = Text("gamesAppUrl"),
             TermsUrl = Text("termsUrl"),
             CommunityUrls = row.Optional("communityUrls")?.List(url => url.Text()) ?? [],
         };

@@ -6,7 +6,7 @@ public static class LoadSceneManager
     /// <summary>How the root of each scene is built.</summary>
     private static readonly Dictionary<Scene, Func<Node>> Roots = new()
     {
-        [Scene.IntroScene] = () => new Node(),
+        [Scene.IntroScene] = () => new IntroScene(),
 
         [Scene.LobbyScene] = () => new Node(),
 

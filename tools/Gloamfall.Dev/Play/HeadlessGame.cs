@@ -11,7 +11,7 @@ public class HeadlessGame : HeadlessHost
     private readonly bool ownsMachine;
     private bool isDisposed;
 
-    /// <summary>Starts the game and plays until the title screen has its texts.</summary>
+    /// <summary>Starts the game and plays the first frame of the title screen.</summary>
     public HeadlessGame(HeadlessMachine? machine = null, int seed = 1)
         : this(machine ?? new HeadlessMachine(seed), machine == null, seed)
     {
@@ -21,8 +21,8 @@ public class HeadlessGame : HeadlessHost
     {
         Machine = machine;
         this.ownsMachine = ownsMachine;
-        GameApp.Start(new(ContentFolder.Locate(), machine, machine.Settings));
-        WaitUntil(() => Instances.Find<IntroUIManager>()?.gameStartButton.Text is [_, ..]);
+        GameApp.Start(ContentFolder.Locate(), machine.Settings, machine);
+        Step();
     }
 
     public HeadlessMachine Machine { get; }
@@ -100,5 +100,5 @@ public class HeadlessGame : HeadlessHost
     }
 
     private LoginAnswer SignInAside() => Machine.Call(
-        new LoginRequest(Machine.Settings.TitleId, LoginProvider.Platform, DeviceIdentity.ProfileSecret!, true));
+        new LoginRequest(Machine.Settings.BackendTitleId, LoginProvider.Platform, DeviceIdentity.ProfileSecret!, true));
 }

@@ -18,7 +18,8 @@ public sealed class HeadlessMachine : IBackend
 
     public HeadlessDevice Device { get; } = new();
 
-    public GameSettings Settings { get; set; } = new();
+    /// <summary>No addresses are set, whatever the content folder says.</summary>
+    public AppSettings Settings { get; set; } = new() { BackendTitleId = BackendProtocol.DefaultTitleId };
 
     /// <summary>Sees each request of the game first, and answers it in the backend's place unless it gives null.</summary>
     public Func<BackendRequest, Task<object>?>? Intercept { get; set; }

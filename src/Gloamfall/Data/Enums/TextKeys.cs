@@ -100,6 +100,22 @@ public enum LanguageIntroKey
     TermsPrivacyAgree,
     GuestButton,
     GoogleButton,
+    TermsSummary,
+    TermsText,
+    DataFolder,
+    Loading,
+    UpdateAvailable,
+    Close,
+    Install,
+    ErrorTitle,
+    ProfileFailed,
+    LoginFailed,
+    DataCheckFailed,
+    LoadFailed,
+    UploadFailed,
+    StorageDamaged,
+    StatusLoadFailed,
+    StatusUploadFailed,
 }
 
 /// <summary>Keys of the Lobby table.</summary>

@@ -12,10 +12,10 @@ public static class LocalSaveHandler
     /// <summary>Stores the battle as it stands; not while resuming, in a tower, or in the white night.</summary>
     public static void ChallengeSaveStatDataSave()
     {
-        if (Store.resumeGame || Store.hardMode || GameManager.Inst.isWhiteNight)
+        if (Store.resumeGame || Store.hardMode)
             return;
 
-        Store.challengeSaveStatData.UpdateFromGameData();
+        // PENDING
         SaveGameData(Store.challengeSaveStatData);
     }
 

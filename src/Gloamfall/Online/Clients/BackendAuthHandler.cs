@@ -122,7 +122,7 @@ public static class BackendAuthHandler
 
     private static void Login(
         LoginType type, LoginProvider provider, string secret, Action? onSuccess, Action<string>? onFailure) =>
-        BackendLink.Inst.SignIn(new(GameSettings.Current.TitleId, provider, secret, CreateAccount: true), answer =>
+        BackendLink.Inst.SignIn(new(AppSettings.Inst.BackendTitleId, provider, secret, CreateAccount: true), answer =>
         {
             Account.PlayerId = answer.PlayerId;
             Account.LastLoginTime = answer.LastLoginTime?.LocalDateTime;

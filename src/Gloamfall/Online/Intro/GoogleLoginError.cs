@@ -11,7 +11,7 @@ public sealed class GoogleLoginError : Plate
     public GoogleLoginError() : base(Theme.Panel)
     {
         TakesPointer = true;
-        installButton.Clicked = () => Platform.Device.OpenUrl(GameSettings.Current.GamesAppUrl);
+        installButton.Clicked = () => Platform.Device.OpenUrl(AppSettings.Inst.GamesAppUrl);
         closeButton.Clicked = Close;
         this.Sized(940, 400).Closed().With(
             Kit.Plaque(title, 600).At(Anchor.TopCenter, 0, -38),
@@ -22,7 +22,7 @@ public sealed class GoogleLoginError : Plate
     public void Open(LanguageIntroKey reason)
     {
         message.Text = reason.Text();
-        installButton.Active = reason == LanguageIntroKey.ProfileFailed && GameSettings.Current.GamesAppUrl != "";
+        installButton.Active = reason == LanguageIntroKey.ProfileFailed && AppSettings.Inst.GamesAppUrl != "";
         Utils.OnCnavasGroup(this);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class IntroUIManager
     public readonly Widget informationMsg;
     public readonly GoogleLoginError googleLoginErrorPopCanvas = new();
     public readonly TermsPage termsPage = new();
-    public readonly Widget blackoutcurtain = new Plate(Theme.Flat).Filling().Tinted(Color.Black);
+    public readonly Curtain blackoutcurtain = new();
 
     private readonly Label termsSummary = Kit.Body().Centered().Sized(840, 120);
     private readonly Label updateText = Kit.Value().Centered().Filling(40, 12);

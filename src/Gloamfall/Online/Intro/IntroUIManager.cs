@@ -11,18 +11,24 @@ public sealed partial class IntroUIManager : UiCanvas
 
     public static bool CheckTerms(int defaultValue) => Platform.Prefs.GetInt(AgreeTermsKey, defaultValue) == 1;
 
-    /// <summary>Called once the language is known, which is after the screen was built.</summary>
+    /// <summary>Puts the screen into the selected language.</summary>
     public void UpdateIntroText()
     {
-        LanguageManager.Inst.GetLocalizedString(LanguageTable.Common, "IntroTitle", introTitle, "");
+        introTitle.Text = LanguageCommonKey.IntroTitle.Text();
         introTitle.Active = !introTitle.Text.Equals(LogoText, StringComparison.OrdinalIgnoreCase);
         foreach (var (label, key) in Texts)
-            label.Text = LanguageManager.Inst.GetLocalizedString(LanguageTable.Intro, key.ToString(), label, "");
+            label.Text = key.Text();
     }
 
     public void ShowError(LanguageIntroKey message) => googleLoginErrorPopCanvas.Open(message);
 
-    public void ViewTerms() => termsPage.Open();
+    public void ViewTerms()
+    {
+        if (AppSettings.Inst.TermsUrl == "")
+            termsPage.Open();
+        else
+            Platform.Device.OpenUrl(AppSettings.Inst.TermsUrl);
+    }
 
     public void TermsAgree()
     {
@@ -42,19 +48,13 @@ public sealed partial class IntroUIManager : UiCanvas
 
         IntroManager.Inst.gameStart = true;
         gameStartButton.Interactable = false;
-        blackoutcurtain.KillTweens();
-        blackoutcurtain.TweenAlpha(1, 0.5f).Eased(Ease.InSine).OnComplete(() =>
-        {
-            Utils.KillAllTweens();
-            StartRoutine(LoadSceneManager.LoadSceneAsync(Scene.LobbyScene));
-        });
+        blackoutcurtain.LeaveFor(Scene.LobbyScene);
     }
 
     protected override void OnRegister() => Instances.Register(this);
 
     protected override void OnStart()
     {
-        blackoutcurtain.TweenAlpha(0, 1.5f);
         gameStartButton.Clicked = LoadSceneAsync;
         platformLoginButton.Clicked = () => UpdateLoginType(LogInType.Account);
         guestLoginButton.Clicked = () => UpdateLoginType(LogInType.Guest);

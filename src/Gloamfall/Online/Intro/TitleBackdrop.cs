@@ -32,7 +32,7 @@ public sealed class TitleBackdrop : Widget
         AddLedge();
         AddHeroes();
         AddClouds("scenes/CloudsNear", 1760, drift: 30, seconds: 7);
-        Place(Art.Get("scenes/Logo"), Middle, 330, 1060);
+        Place(Art.Get("scenes/Logo"), Middle, 334, 1024);
     }
 
     private static void Sway(Tween tween) => tween.Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.Yoyo);
@@ -47,7 +47,7 @@ public sealed class TitleBackdrop : Widget
             Sway(star.TweenScale(0.45f, 1.1f + 0.23f * index));
         }
 
-        Place(Art.Get("scenes/MoonHalo"), Middle, 900, 1240);
+        Place(Art.Get("scenes/MoonHalo"), Middle, 900, 1556);
         Place(Art.Get("scenes/Moon"), Middle, 900, 776);
         Place(Art.Get("scenes/SkyTowers"), Middle, 1020, Screen.Width);
         AddClouds("scenes/CloudsFar", 1020, drift: 18, seconds: 11);
@@ -55,7 +55,7 @@ public sealed class TitleBackdrop : Widget
 
     private void AddCastle()
     {
-        var castle = Place(Art.Get("scenes/Castle"), Middle, 1020, 590);
+        var castle = Place(Art.Get("scenes/Castle"), Middle, 1010, 594);
         var gateLight = castle.Add(Kit.Glow(Theme.Violet, 260).At(Anchor.Center, 0, 150));
         gateLight.Additive = true;
         gateLight.Alpha = 0.1f;

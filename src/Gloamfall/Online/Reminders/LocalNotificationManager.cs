@@ -12,17 +12,14 @@ public sealed class LocalNotificationManager : Node
     private string _title = "";
     private string _text = "";
 
-    protected override void OnStart() => StartRoutine(ScheduleOnceTextsAreLoaded());
-
-    private static void InitializeNotifications() => NotificationCenter.Inst.RegisterChannel(
-        new(Channel, "Lunch Notification", "Lunch time notifications", DefaultImportance));
-
-    private IEnumerator ScheduleOnceTextsAreLoaded()
+    protected override void OnStart()
     {
-        yield return Wait.Until(() => LanguageManager.Inst.IsReady);
         InitializeNotifications();
         ScheduleWeeklyNotifications();
     }
+
+    private static void InitializeNotifications() => NotificationCenter.Inst.RegisterChannel(
+        new(Channel, "Lunch Notification", "Lunch time notifications", DefaultImportance));
 
     private void ScheduleWeeklyNotifications()
     {
@@ -46,8 +43,8 @@ public sealed class LocalNotificationManager : Node
             DayOfWeek.Friday or DayOfWeek.Saturday => ("FridayTitle", "FridayText"),
             _ => ("SundayTitle", "SundayText"),
         };
-        _title = LanguageManager.Inst.GetLocalizedString(LanguageTable.Notification, title, "");
-        _text = LanguageManager.Inst.GetLocalizedString(LanguageTable.Notification, text, "");
+        _title = LanguageManager.GetLocalizedString(LanguageTable.Notification, title);
+        _text = LanguageManager.GetLocalizedString(LanguageTable.Notification, text);
     }
 
     private void ScheduleNotification(DateTime notificationTime)

@@ -78,6 +78,13 @@ public static class Kit
     /// <summary>An icon by its art name, such as <c>icons/Lock</c>.</summary>
     public static Image Icon(string art, float size) => Icon(Art.Get(art), size);
 
+    /// <summary>Makes a picture take the shape of its box.</summary>
+    public static Image Stretched(this Image image)
+    {
+        image.Fit = ImageFit.Stretch;
+        return image;
+    }
+
     /// <summary>A window's frame. It stops presses from reaching what lies behind.</summary>
     public static Plate Panel(PlateStyle? style = null) => new(style ?? Theme.Panel) { TakesPointer = true };
 

@@ -1,0 +1,6 @@
+namespace Gloamfall.Town;
+
+public sealed partial class TopUITemple
+{
+    public void ResetEnchant() { } // PENDING
+}

@@ -1,0 +1,154 @@
+using Gloamfall.Backend;
+
+namespace Gloamfall.Tests.Online;
+
+public sealed class SignInTests : IDisposable
+{
+    private readonly HeadlessMachine machine = new();
+
+    public void Dispose() => machine.Dispose();
+
+    [Fact]
+    public void A_new_player_agrees_is_in_town_in_seconds_and_finds_everything_again()
+    {
+        string player;
+        using (var game = new TestGame(machine))
+        {
+            game.Click(game.Title.termsURLButton);
+            game.Click(game.Title.termsPage.closeButton);
+            Assert.Null(game.UploadedText);
+            game.Click(game.Title.termsAgreeButton);
+            game.WaitUntil(() => game.IsIn(Scene.LobbyScene), seconds: 2);
+
+            player = BackendAuthHandler.PlayerId;
+            var first = game.Uploaded;
+            Assert.Equal(($"Gloam_{player[..4]}", player), (first.settings.nickName, first.settings.backendId));
+            Assert.Equal((100, 25), (first.gameSaveData.coin, first.gameSaveData.itemDropRate));
+            Assert.Equal(UnitName.BraveKnight, Assert.Single(first.allUnitSaveData).unitName);
+            Assert.Contains("Welcome", BackendNewsManager.LatestNewsBody);
+            game.Save.gameSaveData.gem = 7;
+            game.Close();
+        }
+
+        using var again = new TestGame(machine);
+        again.WaitUntil(() => again.IsIn(Scene.LobbyScene), seconds: 2);
+        Assert.Equal((player, 7), (BackendAuthHandler.PlayerId, again.Gems));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(ProfileFile));
+    }
+
+    [Theory]
+    [InlineData(typeof(LoginRequest), 1, false, "로그인 실패", LanguageIntroKey.LoginFailed)]
+    [InlineData(typeof(LoginRequest), 1, true, "로그인 실패", LanguageIntroKey.LoginFailed)]
+    [InlineData(typeof(GetUserDataRequest), 1, false, "데이터 로드 실패", LanguageIntroKey.DataCheckFailed)]
+    [InlineData(typeof(GetUserDataRequest), 2, false, "The save could not be read", LanguageIntroKey.LoadFailed)]
+    [InlineData(typeof(UpdateUserDataRequest), 1, true, "The save could not be stored", LanguageIntroKey.UploadFailed)]
+    public void A_failure_is_told_and_the_player_can_try_again(
+        Type failing, int nth, bool silent, string status, LanguageIntroKey message)
+    {
+        using var game = new TestGame(machine);
+        if (message == LanguageIntroKey.LoadFailed)
+            game.StoreSave(SaveJson.Write(NewUserDataCreation.CreateFirstSave("0000")));
+        machine.Intercept = request => request.GetType() != failing || --nth != 0 ? null
+            : silent ? HeadlessMachine.Silence() : HeadlessMachine.Failure();
+
+        game.Click(game.Title.termsAgreeButton);
+
+        AssertBackAtChoice(game, message);
+        Assert.Equal(status, game.Title.log.Text);
+        game.Click(game.Title.googleLoginErrorPopCanvas.closeButton);
+        game.Click(game.Title.platformLoginButton);
+        game.WaitUntil(() => game.IsIn(Scene.LobbyScene));
+        Assert.Equal(100, game.Uploaded.gameSaveData.coin);
+    }
+
+    [Fact]
+    public void A_damaged_profile_is_kept_and_the_guest_account_is_offered()
+    {
+        File.WriteAllText(ProfileFile, "half a secr");
+        using var game = new TestGame(machine);
+        game.Click(game.Title.termsAgreeButton);
+        AssertBackAtChoice(game, LanguageIntroKey.ProfileFailed);
+
+        foreach (var (failing, status) in new[]
+            { (typeof(LoginRequest), "게스트 로그인 실패"), (typeof(GetUserDataRequest), "게스트 데이터 로드 실패") })
+        {
+            machine.Intercept = request => request.GetType() == failing ? HeadlessMachine.Failure() : null;
+            game.Click(game.Title.guestLoginButton);
+            game.WaitUntil(() => game.Title.log.Text == status);
+            game.Run(0.5f);
+        }
+
+        machine.Intercept = null;
+        game.Click(game.Title.guestLoginButton);
+        game.WaitUntil(() => game.IsIn(Scene.LobbyScene));
+        Assert.Equal(LoginType.Custom, BackendAuthHandler.CurrentLoginType);
+        Assert.Equal("half a secr", File.ReadAllText(ProfileFile));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_parsed_is_never_overwritten()
+    {
+        const string Broken = "{\"gameSaveData\":{\"coin\":99";
+        using (var game = new TestGame(machine))
+        {
+            game.StoreSave(Broken);
+            game.Click(game.Title.termsAgreeButton);
+            AssertBackAtChoice(game, LanguageIntroKey.LoadFailed);
+            BackendSaveDataHandler.SaveData(game.Save);
+            game.Close();
+        }
+
+        using var again = new TestGame(machine);
+        Assert.Equal(Broken, again.UploadedText);
+    }
+
+    [Fact]
+    public void A_damaged_database_is_reported_and_named_in_the_log()
+    {
+        string file = Path.Combine(machine.Device.DataFolder, BackendOptions.DatabaseFileName);
+        File.WriteAllText(file, "This is no database.");
+        using var damaged = new HeadlessMachine(backend: new BackendService(new() { DatabasePath = file }));
+        using var game = new TestGame(damaged);
+
+        game.Click(game.Title.termsAgreeButton);
+
+        AssertBackAtChoice(game, LanguageIntroKey.StorageDamaged);
+        Assert.Contains(game.LogLines, line => line.Contains(file));
+    }
+
+    [Theory]
+    [InlineData("99.0", true)]
+    [InlineData("0.9.9", false)]
+    [InlineData(null, false)]
+    public void The_update_check_never_stops_the_game(string? latest, bool opensStore)
+    {
+        machine.Settings = machine.Settings with { StorePageUrl = "https://store.example" };
+        machine.Intercept = request => request is not GetTitleDataRequest ? null
+            : latest == null ? HeadlessMachine.Failure()
+            : Task.FromResult<object>(new DataAnswer(new() { [GetTitleDataRequest.LatestVersionKey] = latest }));
+
+        using var game = TestGame.InTown(machine: machine);
+
+        Assert.Equal(opensStore, game.Device.OpenedUrls.Contains("https://store.example"));
+    }
+
+    [Theory]
+    [InlineData("1.2", "1.2.1", true)]
+    [InlineData("1.10", "1.9", false)]
+    [InlineData("1.2.0", "1.2", false)]
+    [InlineData("1.2", "soon", false)]
+    public void Versions_compare_number_by_number(string current, string latest, bool isNewer) =>
+        Assert.Equal(isNewer, UpdateChecker.IsNewerVersion(current, latest));
+
+    private string ProfileFile => Path.Combine(machine.Device.DataFolder, DeviceIdentity.ProfileFileName);
+
+    private static void AssertBackAtChoice(TestGame game, LanguageIntroKey message)
+    {
+        game.WaitUntil(() => HeadlessHost.CanClick(game.Title.guestLoginButton));
+        Assert.True(game.Title.googleLoginErrorPopCanvas.IsVisible);
+        Assert.Equal(message.Text(), game.Title.googleLoginErrorPopCanvas.message.Text);
+        Assert.False(BackendSaveDataHandler.IsSaveInstalled);
+        Assert.Empty(game.Save.allUnitSaveData);
+    }
+}
