@@ -1,0 +1,83 @@
+namespace Gloamfall.Battlefield;
+
+/// <summary>
+/// The pill at a unit's foot, in the colour of its side. It shows the unit's power, and on a pale tab above it the
+/// evasion rate of a unit whose evasion wears off.
+/// </summary>
+public sealed class PowerLabel : Node
+{
+    public static readonly Color AllyColor = new(0.1f, 0.37f, 1);
+    public static readonly Color EnemyColor = new(1, 0.1f, 0.1f);
+    public static readonly Color DominatedColor = new(0.77f, 0.2f, 1);
+
+    // In pixels of a unit, which is shown at half size.
+    private const float PillHeight = 68;
+    private const float DigitWidth = 34;
+    private const float SidePadding = 30;
+    private const float TabHeight = 54;
+    private static readonly Vector2 BottomRight = new(0.6f, -0.58f);
+
+    private static readonly PlateStyle PillStyle = new()
+    {
+        Corner = 24,
+        Face = new Shade(Color.Hex(0xE4E4E4), Color.Hex(0xA8A8A8)),
+        Edge = Color.Hex(0xFFFFFF, 0.85f),
+        EdgeWidth = 4,
+        Glow = Color.Hex(0x0D091C, 0.9f),
+        GlowRadius = 6,
+    };
+
+    private static readonly PlateStyle TabStyle = PillStyle with { Corner = 16, Face = Color.Hex(0xD9F6FF) };
+
+    private readonly Plate _pill = new(PillStyle);
+    private readonly Plate _tab = new(TabStyle) { Y = -(PillHeight + TabHeight) / 2 + 6 };
+    private readonly Node _body = new();
+
+    private readonly Label _label = new()
+    {
+        FontSize = 54,
+        Weight = FontWeight.Heavy,
+        Align = Align.Center,
+        Anchor = Anchor.BottomCenter,
+        LineHeight = 1.2f,
+        PixelsPerTagUnit = 26,
+        Wraps = false,
+    };
+
+    private Tween? _pulse;
+
+    public PowerLabel() => Add(_body.With(_tab, _pill.With(_label)));
+
+    public string Text => _label.Text;
+
+    /// <summary>The colour of the pill.</summary>
+    public new Color Color
+    {
+        get => _pill.Color;
+        set => _pill.Color = value;
+    }
+
+    /// <summary>Shows a power and, unless it is null, an evasion rate.</summary>
+    public void Show(int power, float? avoidRate)
+    {
+        string rate = FormattableString.Invariant($"{avoidRate}");
+        string digits = FormattableString.Invariant($"{power}");
+        _label.Text = $"<size=1.5f><color=#333333>{rate}</color></size><br>{digits}";
+
+        _pill.Size = new Vector2(SidePadding + DigitWidth * digits.Length, PillHeight);
+        _tab.Size = new Vector2(SidePadding + 0.7f * DigitWidth * rate.Length, TabHeight);
+        _tab.Active = avoidRate != null;
+
+        float width = Math.Max(_pill.Width, _tab.Active ? _tab.Width : 0);
+        Position = BottomRight + new Vector2(-width, PillHeight) / 2 / Screen.PixelsPerUnit;
+    }
+
+    /// <summary>Swells and settles, unless it is doing so already.</summary>
+    public void Pulse()
+    {
+        if (_pulse is not { IsActive: true })
+            _pulse = _body.TweenScale(1.5f, 0.3f).Looped(2, LoopKind.Yoyo);
+    }
+
+    public void Jolt() => _body.Shake(0.4f, 0.1f, vibrato: 20, randomness: 10);
+}

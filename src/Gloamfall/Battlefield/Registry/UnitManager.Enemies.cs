@@ -1,0 +1,47 @@
+namespace Gloamfall.Battlefield;
+
+// How strong the enemies of a floor are, and which ones the night brings.
+public sealed partial class UnitManager
+{
+    private const int StagesPerNightBoss = 10;
+
+    /// <summary>The power of an ordinary enemy on this floor, in the mode being played.</summary>
+    public static int FloorEnemyPower() => DataManager.Inst.hardMode ? HardModeEnemyPower() : EnemyPower();
+
+    /// <summary>The power of an ordinary enemy on this floor by the formula of the normal mode.</summary>
+    public static int EnemyPower()
+    {
+        int stage = GameManager.Inst.currentStageNumber;
+        int number = stage + 1;
+        int fromStageTen = number >= 10 ? number : 0;
+        int everyTwentyStages = stage / 20 * 20;
+        int lateGame = stage switch
+        {
+            < 20 => 0,
+            < 29 => 5 * stage - 95,
+            < 39 => 5 * stage - 15,
+            _ => 5 * stage + 145,
+        };
+        int climb = GameManager.Inst.currentFloorNumber / 2;
+        return 1 + number + (int)(1.5f * stage) + fromStageTen + everyTwentyStages + lateGame + climb;
+    }
+
+    /// <summary>The tower's power for this floor. Its table is empty until the network time has arrived.</summary>
+    public static int HardModeEnemyPower()
+    {
+        var powers = DataManager.Inst.towerEnemyPower;
+        int floor = GameManager.Inst.currentFloorNumber;
+        return floor < powers.Count ? powers[floor] : EnemyPower();
+    }
+
+    /// <summary>The boss that the night event brings on this stage.</summary>
+    public static UnitName ReturnGloamfallBossName()
+    {
+        var bosses = DataManager.Inst.gloamfallBoss;
+        return bosses[Math.Min(GameManager.Inst.currentStageNumber / StagesPerNightBoss, bosses.Count - 1)];
+    }
+
+    /// <summary>The harmless kind that a white night turns every enemy into.</summary>
+    public static UnitName WhiteNightEnemyChangWormReturnName() =>
+        Rng.Pick(DataManager.Inst.allEnemy.datas[0].data).unitName;
+}
