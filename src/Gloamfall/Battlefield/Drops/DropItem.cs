@@ -27,7 +27,7 @@ public sealed class DropItem : Node
     /// <summary>Becomes one of an item. Rare equipment has its numbers rolled now.</summary>
     public void SetPositionAndItem(Cell unitPos, ItemSaveData setItem)
     {
-        var row = Utils.ReturnItemData(setItem.itemName)!;
+        var row = Utils.ItemRow(setItem.itemName);
         pos = unitPos;
         itemData = setItem.DeepCopyWithSingleAmount();
         translationItemName = row.translationItemName;

@@ -9,14 +9,14 @@ public abstract class FlyingItem : SpriteNode
     protected FlyingItem()
     {
         Width = 0.42f;
-        SortingOrder = BoardLayout.AboveHudOrder;
+        SortingOrder = DrawOrder.OverInterface;
     }
 
     /// <summary>Flies the icon to the target, goes back to the pool and calls <paramref name="onLanded"/>.</summary>
     protected void Fly(DropItemName item, Node target, Action onLanded)
     {
         this.KillTweens();
-        Sprite = Utils.ReturnItemData(item)!.dropItemSlotSprites;
+        Sprite = Utils.ItemRow(item).dropItemSlotSprites;
         Turn = 0;
         this.TweenTurn(360, 0.2f).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.Incremental);
         this.TweenY(Y + RiseHeight, LegSeconds).Eased(Ease.OutExpo).OnComplete(() =>

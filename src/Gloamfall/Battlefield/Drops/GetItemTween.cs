@@ -47,7 +47,7 @@ public sealed class GetItemTween : FlyingItem
         });
     }
 
-    private static DropTarget TargetOf(DropItemName itemName) => Utils.ReturnItemData(itemName)!.itemType switch
+    private static DropTarget TargetOf(DropItemName itemName) => Utils.ItemRow(itemName).itemType switch
     {
         DropItemType.Potion when UnitManager.PotionBagHasRoom() => DropTarget.PotionBag,
         DropItemType.Gem => DropTarget.Gem,

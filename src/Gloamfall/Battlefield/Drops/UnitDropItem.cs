@@ -6,8 +6,6 @@ public sealed class UnitDropItem(Unit unit)
     /// <summary>How many more drops each guaranteed rare weapon of the tower costs than the one before.</summary>
     private const int RareCountStep = 100;
 
-    private const int MaxRareCount = 1000;
-
     private readonly Unit _unit = unit;
 
     public void SaveDropItemToEnemy(ItemSaveData item) => _unit.getDropItems.Add(item);
@@ -53,7 +51,7 @@ public sealed class UnitDropItem(Unit unit)
     {
         // The icon picks its target by the room in the bag, so it leaves before the item is put away.
         ItemGetTweenPlay(item);
-        if (Utils.ReturnItemData(item.itemName)!.itemType == DropItemType.Potion)
+        if (Utils.ItemRow(item.itemName).itemType == DropItemType.Potion)
             UnitManager.DropItemToPotionBag(item);
         else
             UnitManager.DropItemToStorage(item);
@@ -89,7 +87,7 @@ public sealed class UnitDropItem(Unit unit)
         if (!data.hardMode || ++data.dropCount <= data.rareCount)
             return UnitManager.Inst.RandomDropItem();
 
-        data.rareCount = Math.Min(data.rareCount + RareCountStep, MaxRareCount);
+        data.rareCount = Math.Min(data.rareCount + RareCountStep, ConstData.RareDropItemCount);
         data.dropCount = 0;
         Utils.SaveDropCount(data.dropCount, data.rareCount);
         return data.dropItemDatas.GetRareItem(ScrollType.Weapon);

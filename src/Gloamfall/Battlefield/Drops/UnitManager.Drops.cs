@@ -86,7 +86,7 @@ public sealed partial class UnitManager
 
         Utils.DebugLog("아이템 드랍 시뮬레이션 결과:");
         foreach (var (name, count) in drawn.CountBy(item => item.itemName))
-            Utils.DebugLog($"아이템명: {name}, 총 뽑힌 횟수: {count}  {Utils.ReturnItemData(name)!.dropRate}");
+            Utils.DebugLog($"아이템명: {name}, 총 뽑힌 횟수: {count}  {Utils.ItemRow(name).dropRate}");
     }
 
     internal static bool PotionBagHasRoom() => Inventory.potionBag.Count < Inventory.currentPotionBagSlots;
@@ -94,6 +94,6 @@ public sealed partial class UnitManager
     private static bool IsCurrency(ItemSaveData item) =>
         item.itemName is DropItemName.Coin or DropItemName.FishyFish or DropItemName.FieldShuffle or DropItemName.Gem;
 
-    private static bool IsEquipment(ItemSaveData item) => Utils.ReturnItemData(item.itemName)!.itemType
+    private static bool IsEquipment(ItemSaveData item) => Utils.ItemRow(item.itemName).itemType
         is DropItemType.Weapon or DropItemType.Armor or DropItemType.Accessories;
 }

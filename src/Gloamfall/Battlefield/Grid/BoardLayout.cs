@@ -17,7 +17,6 @@ public static class BoardLayout
     public const int LabelOrder = 200;
     public const int EffectOrder = 300;
     public const int FloatingTextOrder = 400;
-    public const int AboveHudOrder = UiCanvas.DefaultOrder + 500;
 
     /// <summary>The world position of the middle of every board.</summary>
     public static Vector2 Centre => Screen.WorldAt(Screen.Width / 2, 1064);

@@ -25,9 +25,9 @@ public sealed class DamageLog : Row
         damage.Color = text.Color = crit ? CriticalColor : NormalColor;
 
         // The blue is too dark for an ink outline against the night sky.
-        damage.OutlineColor = text.OutlineColor = crit ? Color.Hex(0x0D091C) : Color.Hex(0xE4ECFF);
+        damage.OutlineColor = text.OutlineColor = crit ? Theme.Ink : Color.Hex(0xE4ECFF);
         damage.Text = $"{(value < 0 ? '-' : '+')}{Math.Abs(value)}";
-        text.Text = DAMAGELOG;
+        text.Text = LanguageCommonKey.DamageLogNormal.Text();
 
         _currentTween = Tween.Sequence()
             .Append(damage.TweenY(-10, 0.5f))

@@ -6,8 +6,6 @@ public sealed class DamageText : Node
     private const float Gravity = 6;
     private const float SwellSeconds = 0.2f;
 
-    private static readonly Color CriticalColor = Color.Hex(0xFFA342);
-
     public readonly Label text = WorldText.Make(52, Color.White);
 
     /// <summary>The upward speed at the start.</summary>
@@ -22,7 +20,7 @@ public sealed class DamageText : Node
     public void InitializeDamageText(int damageAmount, float crit, float duration)
     {
         text.Text = $"{(int)(damageAmount * crit)}";
-        text.Color = crit > 1 ? CriticalColor : Color.White;
+        text.Color = crit > 1 ? Theme.Orange : Color.White;
 
         float startY = Y;
         float flight = SwellSeconds + duration;

@@ -3,14 +3,9 @@ using static Gloamfall.Data.UnitRace;
 namespace Gloamfall.Battlefield;
 
 /// <summary>The splash of a wound, in the colour in which the unit's race bleeds.</summary>
-public sealed class HitBlood : ParticleEffect
+public sealed class HitBlood : ReturnToPoolPaticle
 {
-    public HitBlood() : base(Looks.Blood)
-    {
-        SortingOrder = BoardLayout.EffectOrder;
-        PlaysWhenShown = true;
-        Stopped = () => Active = false;
-    }
+    public HitBlood() : base(Looks.BloodSplash) => SortingOrder = BoardLayout.EffectOrder;
 
     public static Color UnitRaceBloodColor(UnitRace unitRace) => unitRace switch
     {

@@ -15,7 +15,7 @@ public sealed class LevelUpText : Node
     public void TextTween()
     {
         levelUpParticle.Play();
-        levelUpText.Text = LEVELUP;
+        levelUpText.Text = LanguageCommonKey.LevelUp.Text();
         _caption.KillTweens();
         (_caption.Y, _caption.Alpha) = (-1.1f, 0);
         Tween.Sequence()

@@ -23,7 +23,7 @@ public sealed class PowerLabel : Node
         Face = new Shade(Color.Hex(0xE4E4E4), Color.Hex(0xA8A8A8)),
         Edge = Color.Hex(0xFFFFFF, 0.85f),
         EdgeWidth = 4,
-        Glow = Color.Hex(0x0D091C, 0.9f),
+        Glow = Theme.Ink,
         GlowRadius = 6,
     };
 

@@ -12,6 +12,6 @@ internal static class WorldText
         Align = Align.Center,
         Wraps = false,
         Outline = fontSize / 9,
-        OutlineColor = Color.Hex(0x0D091C),
+        OutlineColor = Theme.Ink,
     };
 }

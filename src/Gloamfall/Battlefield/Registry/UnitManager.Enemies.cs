@@ -3,8 +3,6 @@ namespace Gloamfall.Battlefield;
 // How strong the enemies of a floor are, and which ones the night brings.
 public sealed partial class UnitManager
 {
-    private const int StagesPerNightBoss = 10;
-
     /// <summary>The power of an ordinary enemy on this floor, in the mode being played.</summary>
     public static int FloorEnemyPower() => DataManager.Inst.hardMode ? HardModeEnemyPower() : EnemyPower();
 
@@ -38,7 +36,8 @@ public sealed partial class UnitManager
     public static UnitName ReturnGloamfallBossName()
     {
         var bosses = DataManager.Inst.gloamfallBoss;
-        return bosses[Math.Min(GameManager.Inst.currentStageNumber / StagesPerNightBoss, bosses.Count - 1)];
+        int index = GameManager.Inst.currentStageNumber / ConstData.GloamfallBossChangStage;
+        return bosses[Math.Min(index, bosses.Count - 1)];
     }
 
     /// <summary>The harmless kind that a white night turns every enemy into.</summary>

@@ -92,11 +92,10 @@ public sealed partial class Unit
     public Unit()
     {
         Layer = Utils.Unit;
-        SortingOrder = BoardLayout.UnitOrder;
         SortsByY = true;
 
         var shadow = new SpriteNode { Sprite = Shapes.Disc, Width = 0.85f, Height = 0.26f, Y = GroundY, SortingOrder = -3 };
-        shadow.Color = Color.Hex(0x0D091C, 0.4f);
+        shadow.Color = Theme.Ink.WithAlpha(0.4f);
         timeBomb.Position = new Vector2(-84, -80);
         statusText.Y = -190;
 
@@ -184,7 +183,7 @@ public sealed partial class Unit
         Rotation = Turn = 0;
         Alpha = 1;
         spriteRenderer.Color = Color.White;
-        spriteRenderer.SortingOrder = 0;
+        SortingOrder = BoardLayout.UnitOrder;
         faceLight.Intensity = FaceLightIntensity;
         ChangeShieldMaterial(ShieldMaterial.Normal);
 

@@ -128,6 +128,7 @@ public sealed partial class Unit : Node, IPositionProvider
         Tag = unitTag;
         MoveShadow = IsAlly && !Save.npc ? new MoveShadow(this) : null;
         (isAttacking, isAvoid, isStunTurnCount, avoidState) = (false, false, 0, AvoidState.None);
+        _sequenceManager.Clear();
 
         if (IsAlly && Save.armors is [var armor, ..] && Utils.ReturnEquipmentData(armor.itemName) is { } row)
             unitData.equipmentAuraType = row.equipmentAttributes.equipmentAuraType;
