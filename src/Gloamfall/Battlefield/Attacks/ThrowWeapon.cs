@@ -1,0 +1,57 @@
+namespace Gloamfall.Battlefield;
+
+/// <summary>A pooled weapon that flies in an arc, point first.</summary>
+public sealed class ThrowWeapon : Node
+{
+    private const float FlightTime = 0.6f;
+    private const float FadeInTime = 0.5f;
+    private const float ArcHeight = 1.3f;
+    private const float Width = 0.5f;
+
+    private static readonly Vector2 ChestHeight = new(0, 0.5f);
+
+    public readonly SpriteNode spriteRenderer;
+
+    public ThrowWeapon() => spriteRenderer = Add(new SpriteNode { Width = Width });
+
+    /// <summary>Flies to where the defender stands now; one that moves away is not followed.</summary>
+    public void Fire(Unit attacker, Unit defender, Action? onComplete)
+    {
+        spriteRenderer.Sprite = attacker.unitData.unitAsset.throwWeaponSprite;
+        spriteRenderer.FlipX = false;
+        spriteRenderer.Alpha = 0;
+        spriteRenderer.TweenAlpha(1, FadeInTime);
+        Rotation = 0;
+        Position = attacker.Position + ChestHeight;
+        StartRoutine(Fly(Position, defender.Position + ChestHeight, onComplete));
+    }
+
+    protected override void OnHidden() => spriteRenderer.KillTweens();
+
+    private IEnumerator Fly(Vector2 start, Vector2 end, Action? onComplete)
+    {
+        for (float elapsed = 0; elapsed < FlightTime;)
+        {
+            elapsed += Clock.Delta;
+            float share = elapsed / FlightTime;
+            var lift = new Vector2(0, ArcHeight * MathF.Sin(MathF.PI * share));
+            FlyTo(Vector2.Lerp(start, end, MathF.Min(share, 1)) + lift);
+            yield return null;
+        }
+
+        Active = false;
+        onComplete?.Invoke();
+    }
+
+    private void FlyTo(Vector2 point)
+    {
+        var heading = point - Position;
+        Position = point;
+        if (heading.LengthSquared() < 1e-10f)
+            return;
+
+        // Flying left, the picture is mirrored so that its upper side stays up.
+        spriteRenderer.FlipX = heading.X < 0;
+        Rotation = float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)) + (spriteRenderer.FlipX ? 180 : 0);
+    }
+}
