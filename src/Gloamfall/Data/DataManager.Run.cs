@@ -3,8 +3,8 @@ namespace Gloamfall.Data;
 // Preparing a run: the tower of the day, the floors, and the tables that its units are copied from.
 public sealed partial class DataManager
 {
-    public readonly Dictionary<UnitName, UnitData> AllyUnitDatas = [];
-    public readonly Dictionary<UnitName, UnitData> EnemyUnitDatas = [];
+    public readonly OrderedDictionary<UnitName, UnitData> AllyUnitDatas = [];
+    public readonly OrderedDictionary<UnitName, UnitData> EnemyUnitDatas = [];
 
     /// <summary>The enemies' power on each floor of today's tower; empty until the time is known.</summary>
     public readonly List<int> towerEnemyPower = [];

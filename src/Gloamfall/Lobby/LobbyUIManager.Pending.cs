@@ -6,6 +6,7 @@ public sealed partial class LobbyUIManager : Node
     public InventoryBagSlot[] dropItemBagSlots = [];
     public InventoryStorageSlot[] dropItemStorageSlots = [];
     public TopUITemple topUITemple = new();
+    public Label[] coin = [new()];
     public MissionPop missionPop = new();
     public PopWindow popResumeGame = new(new Widget());
 

@@ -49,7 +49,7 @@ public sealed class GetItemTween : FlyingItem
 
     private static DropTarget TargetOf(DropItemName itemName) => Utils.ItemRow(itemName).itemType switch
     {
-        DropItemType.Potion when UnitManager.PotionBagHasRoom() => DropTarget.PotionBag,
+        DropItemType.Potion when DataManager.Inst.saveData.inventory.PotionBagHasRoom => DropTarget.PotionBag,
         DropItemType.Gem => DropTarget.Gem,
         DropItemType.Fish => DropTarget.Fish,
         DropItemType.FieldShuffle => DropTarget.FieldShuffle,

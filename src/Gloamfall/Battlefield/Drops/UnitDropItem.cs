@@ -81,7 +81,7 @@ public sealed class UnitDropItem(Unit unit)
     private ItemSaveData? DrawItem()
     {
         if (GloamfallBossCheck())
-            return DropItemCatalog.SpecialUnitDropItem(_unit);
+            return DropItemCatalog.SpecialUnitDropItem(_unit.unitData.unitName);
 
         var data = DataManager.Inst;
         if (!data.hardMode || ++data.dropCount <= data.rareCount)

@@ -56,7 +56,7 @@ public sealed partial class UnitManager
 
         if (!Utils.InventoryCountCheck(item))
             Utils.InformationMsg(LanguageMessageKey.StorageFull);
-        else if (IsEquipment(item))
+        else if (item.IsEquipment)
             Inventory.itemsStorage.Add(item.DeepCopyWithSingleAmount());
         else
             Utils.AddOrUpdateItemInStorage(item.itemName, item.amount);
@@ -70,7 +70,7 @@ public sealed partial class UnitManager
         if (IsCurrency(item))
             return;
 
-        if (PotionBagHasRoom())
+        if (Inventory.PotionBagHasRoom)
             Inventory.potionBag.Add(item.DeepCopyWithSingleAmount());
         else
             DropItemToStorage(item);
@@ -89,11 +89,6 @@ public sealed partial class UnitManager
             Utils.DebugLog($"아이템명: {name}, 총 뽑힌 횟수: {count}  {Utils.ItemRow(name).dropRate}");
     }
 
-    internal static bool PotionBagHasRoom() => Inventory.potionBag.Count < Inventory.currentPotionBagSlots;
-
     private static bool IsCurrency(ItemSaveData item) =>
         item.itemName is DropItemName.Coin or DropItemName.FishyFish or DropItemName.FieldShuffle or DropItemName.Gem;
-
-    private static bool IsEquipment(ItemSaveData item) => Utils.ItemRow(item.itemName).itemType
-        is DropItemType.Weapon or DropItemType.Armor or DropItemType.Accessories;
 }

@@ -126,7 +126,7 @@ public sealed partial class TileManager
         var tile = ObjectPooler.SpawnFromPool<Tile>(PoolObject.Tile, landing + new Vector2(0, FallHeight));
         tile.pos = cell;
         tile.spriteRenderer.Sprite = info.sprite;
-        tile.rim.Sprite = hasRim ? TileSet.rims[colour] : null;
+        tile.rim.Sprite = hasRim ? TileSet.art.Rims[colour] : null;
         _tiles[cell] = info.tileBase;
         AllTilePositionsMap[cell] = tile;
 

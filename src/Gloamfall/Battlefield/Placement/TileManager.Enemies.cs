@@ -89,7 +89,7 @@ public sealed partial class TileManager
     {
         var hud = GameUIManager.Inst;
         int flag = Enum.GetValues<TipWindowTypeLobby>().Length + (int)tip;
-        TipManager.Inst.TipWindowOpen(pages, flag, hud.tipWindowCanvas, hud.tipWindow, TipManager.Inst.allGameTipWindows);
+        TipManager.TipWindowOpen(pages, flag, hud.tipWindowCanvas, hud.tipWindow, TipManager.Inst.allGameTipWindows);
         Utils.StartTutorial(tutorial);
     }
 }

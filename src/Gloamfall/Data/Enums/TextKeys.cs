@@ -89,6 +89,7 @@ public enum LanguageCommonKey
     MaxLevelBuffToolTip,
     Get,
     SmeltAll,
+    LevelUp,
 }
 
 /// <summary>Keys of the Intro table.</summary>

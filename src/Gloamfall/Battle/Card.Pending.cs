@@ -1,0 +1,6 @@
+namespace Gloamfall.Battle;
+
+public sealed partial class Card : Widget
+{
+    public CardData cardData = new();
+}

@@ -1,0 +1,20 @@
+namespace Gloamfall.Lobby;
+
+public sealed partial class TipManager
+{
+    public readonly List<TipWindowData> gamePlayQueenZone = [];
+    public readonly List<TipWindowData> gamePlayFireTrap = [];
+    public readonly List<TipWindowData> allGameTipWindows = [];
+
+    public static TipManager Inst => Instances.State<TipManager>();
+
+    public static void TipWindowOpen(
+        List<TipWindowData> target, int index, Widget canvasGroup, TipWindow tipWindow, List<TipWindowData> saveList)
+    {
+        // PENDING
+    }
+}
+
+public sealed partial class TipWindowData;
+
+public sealed partial class TipWindow;
