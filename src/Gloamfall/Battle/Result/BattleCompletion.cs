@@ -1,0 +1,6 @@
+namespace Gloamfall.Battle;
+
+public sealed partial class BattleCompletion : Widget
+{
+    public readonly TopCardSelectHeropInformation heroInformation = new();
+}

@@ -1,0 +1,3 @@
+namespace Gloamfall.Battle;
+
+public sealed partial class TopCardSelectHeropInformation : Widget;
