@@ -43,7 +43,7 @@ public sealed class ItemSaveData
 
     public ItemSaveData DeepCopyWithSpecificAmount(int specificAmount) => new(this) { amount = specificAmount };
 
-    /// <summary>Grows the stack up to the cap. One that other rules have let grow past the cap stays as it is.</summary>
+    /// <summary>Grows the stack up to the cap. One that is already past the cap stays as it is.</summary>
     public void AddUpToCap(int count) =>
         amount = (int)Math.Min((long)amount + count, Math.Max(amount, ConstData.MaxItemAmount));
 

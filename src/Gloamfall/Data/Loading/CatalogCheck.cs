@@ -59,7 +59,8 @@ public sealed class CatalogCheck
         Rows("servants.json", "servant", Utils.StartingServants, servants);
         Rows("servants.json", "enemy", servants, enemies);
         Rows("rules.json", "enemy", all.Rules.GloamfallBoss, enemies);
-        Rows("jobs.json", "hero", all.Jobs.jobDatas.SelectMany(group => group.jobs).Select(job => job.unitName), heroes);
+        var jobs = all.Jobs.jobDatas.SelectMany(group => group.jobs);
+        Rows("jobs.json", "hero", jobs.Select(job => job.unitName), heroes);
 
         foreach (var row in all.Enemies.datas.SelectMany(group => group.data))
         {
@@ -102,7 +103,8 @@ public sealed class CatalogCheck
         DropItemName[] offered =
         [
             .. equipment.stageEquipments.SelectMany(hero => hero.stageEquipment),
-            .. equipment.accessoriesSellDatas.SelectMany(kind => kind.accessoriesInfo).Select(row => row.accessoriesName),
+            .. equipment.accessoriesSellDatas.SelectMany(kind => kind.accessoriesInfo)
+                .Select(row => row.accessoriesName),
         ];
         Rows("shops.json", "equipment", offered, equipment.AllEquipmentDatas.Keys);
 

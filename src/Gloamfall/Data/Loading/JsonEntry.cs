@@ -44,7 +44,8 @@ internal sealed class JsonEntry(JsonElement json, string place)
 
     public string Text() => Expect(JsonValueKind.String, "a text").GetString()!;
 
-    public bool Flag() => json.ValueKind != JsonValueKind.False && Expect(JsonValueKind.True, "true or false").GetBoolean();
+    public bool Flag() =>
+        json.ValueKind != JsonValueKind.False && Expect(JsonValueKind.True, "true or false").GetBoolean();
 
     public int Int(int atLeast = 0) =>
         Expect(JsonValueKind.Number, "a number").TryGetInt32(out int value) && value >= atLeast

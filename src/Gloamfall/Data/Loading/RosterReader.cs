@@ -23,7 +23,8 @@ internal static class RosterReader
     public static JobCatalog Jobs(JsonRow file)
     {
         List<JobData> groups = [.. file["groups"].List(JobGroup)];
-        return new JobCatalog { jobDatas = groups, jobQuestDatas = [.. file["quests"].Rows(row => Quest(row, groups))] };
+        var quests = file["quests"].Rows(row => Quest(row, groups));
+        return new JobCatalog { jobDatas = groups, jobQuestDatas = [.. quests] };
     }
 
     public static ServantDatas Servants(JsonRow file)
@@ -33,7 +34,8 @@ internal static class RosterReader
             new ServantEnchantRate(row.Int("power"), row.Real("avoid"), row.Real("crit")));
         file.Require(gains.Length > 0, "levelGains needs a row");
 
-        return new ServantDatas { servantEnchantRate = gains, datas = file["chains"].Map<ServantKind, ServantCatalog>(Chain) };
+        var chains = file["chains"].Map<ServantKind, ServantCatalog>(Chain);
+        return new ServantDatas { servantEnchantRate = gains, datas = chains };
 
         ServantCatalog Chain(ServantKind kind, JsonEntry rows)
         {
@@ -92,7 +94,8 @@ internal static class RosterReader
 
     private static ServantData Servant(JsonRow row, ServantKind kind)
     {
-        var items = row["materials"].Map((DropItemName item, JsonEntry count) => new ServantMaterial(item, count.Int(1)));
+        var items = row["materials"].Map((DropItemName item, JsonEntry count) =>
+            new ServantMaterial(item, count.Int(atLeast: 1)));
         row.Require(items.Length == 2, "a level takes two materials");
         return new ServantData
         {

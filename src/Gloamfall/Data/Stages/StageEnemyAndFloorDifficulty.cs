@@ -36,8 +36,9 @@ public sealed class StageEnemyAndFloorDifficulty
     {
         var items = DataManager.Inst.dropItemDatas;
         float total = dropItems.Sum(item => items[item].dropRate);
-        itemDropRates = Array.ConvertAll(dropItems, item =>
-            new ItemDropRate(item, (float)Math.Round(Utils.CalculatePercentageOfTotal(items[item].dropRate, total), 10)));
+        itemDropRates = Array.ConvertAll(dropItems, item => new ItemDropRate(item, (float)Math.Round(Share(item), 10)));
+
+        float Share(DropItemName item) => Utils.CalculatePercentageOfTotal(items[item].dropRate, total);
     }
 
     public void InitializeEventUnitsMsg()

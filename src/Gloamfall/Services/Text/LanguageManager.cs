@@ -44,7 +44,7 @@ public sealed class LanguageManager(string contentFolder) : Node
     /// <summary>The system's language where the game has it, else English.</summary>
     public static string GetSystemLocale() => LocaleCodes[(int)StringToLanguage(Platform.Device.SystemLanguage)];
 
-    /// <summary>Also gives the label the language's character spacing, as the kit does for those that it makes.</summary>
+    /// <summary>Also gives the label the language's character spacing, as the kit does for its own.</summary>
     public string GetLocalizedString(LanguageTable table, string key, Label label, string defaultValue = "")
     {
         label.CharacterSpacing = Kit.CharacterSpacing;

@@ -31,7 +31,8 @@ public static partial class Utils
 
     public static bool IsCardAttack(AttackStyle style) => CardAttacks.ContainsKey(style);
 
-    public static string AttackStyleToTitle(AttackStyle style) => LanguageManager.Text(LanguageTable.Card, OnCard(style));
+    public static string AttackStyleToTitle(AttackStyle style) =>
+        LanguageManager.Text(LanguageTable.Card, OnCard(style));
 
     public static string AttackStyleToDescription(AttackStyle style) =>
         LanguageManager.Text(LanguageTable.CardInfo, OnCard(style));

@@ -12,7 +12,7 @@ public static partial class Utils
     public static int IncreasePower(UnitSaveData unit, float percent) =>
         (int)CalculateValueFromPercentage(percent, unit.power);
 
-    /// <summary>Each entry is the one before times the rate, cut to a whole number only as it is written down.</summary>
+    /// <summary>Each entry is the one before times the rate, cut to a whole number only in the list.</summary>
     public static List<int> GenerateGrowthList(int start, float rate, int count)
     {
         var values = new List<int>();
@@ -31,7 +31,7 @@ public static partial class Utils
         return index;
     }
 
-    /// <summary>Draws an entry by its drop rate. Entries without a rate share the chance of the one before them.</summary>
+    /// <summary>Draws an entry by its drop rate. Those without a rate share the chance of the one before.</summary>
     public static ItemSaveData GetWeightedRandom(IEnumerable<ItemSaveData> items)
     {
         List<ItemSaveData> entries = [.. items];

@@ -31,7 +31,7 @@ public static partial class Utils
         int value, IEnumerable<Label> labels, int displayGemCount, Action? onComplete = null) =>
         StartCount(Currency.Gem, value, [.. labels], displayGemCount, onComplete);
 
-    /// <summary>Ends every count at once, with its value and its completion: before a scene change or closing.</summary>
+    /// <summary>Ends every count at once, with its value and completion: before a scene or the game ends.</summary>
     public static void FinishCounts()
     {
         while (RunningCounts is [var count, ..])
@@ -42,7 +42,8 @@ public static partial class Utils
         ref currency == Currency.Coin ? ref Save.gameSaveData.coin : ref Save.gameSaveData.gem;
 
     private static int Spendable(Currency currency) =>
-        Balance(currency) + RunningCounts.Where(count => count.Currency == currency).Sum(count => Math.Min(0, count.Value));
+        Balance(currency)
+        + RunningCounts.Where(count => count.Currency == currency).Sum(count => Math.Min(0, count.Value));
 
     private static void StartCount(Currency currency, int value, Label[] labels, int from, Action? onComplete) =>
         RunningCounts.Add(new Counting(currency, value, labels, from, onComplete));

@@ -47,7 +47,7 @@ public static partial class Utils
         _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
     };
 
-    /// <summary>Rolls the numbers of a new piece by its rarity. Common pieces and plain items stay as they are.</summary>
+    /// <summary>Rolls the numbers of a new piece by its rarity. Common pieces and plain items are left alone.</summary>
     public static void SetWeaponStat(ItemSaveData itemSaveData, ItemData item)
     {
         if (item.rarity == Rarity.Common || itemSaveData.equipmentAttribute is not { } numbers)

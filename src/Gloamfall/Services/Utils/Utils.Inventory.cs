@@ -31,7 +31,7 @@ public static partial class Utils
     public static bool InventoryCountCheckList(IEnumerable<ItemSaveData> items) =>
         CanAddItemsToInventory(items.Count(NeedsSlot));
 
-    /// <summary>Adds to the stack of a kind, up to its cap. Whether a slot is open for it is the caller's to ask.</summary>
+    /// <summary>Adds to the stack of a kind, up to its cap. The caller asks whether a slot is open for it.</summary>
     public static void AddOrUpdateItemInStorage(DropItemName itemName, int amountToAdd)
     {
         var template = ItemRow(itemName).itemSaveData;

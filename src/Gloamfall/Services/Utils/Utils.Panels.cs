@@ -33,8 +33,9 @@ public static partial class Utils
     /// <summary>Shuts every window at once, also those that are still opening, and empties the list.</summary>
     public static void ClosePopList(List<PopWindow> windows, Action? onComplete = null)
     {
-        windows.ForEach(window => window.Shut());
+        PopWindow[] open = [.. windows];
         windows.Clear();
+        Array.ForEach(open, window => window.Shut());
         onComplete?.Invoke();
     }
 
@@ -70,7 +71,7 @@ public static partial class Utils
     public static Node UIPaticlePlay(PoolObject paticle, Vector2 position) =>
         ObjectPooler.SpawnFromPool(paticle, position);
 
-    /// <summary>Stops every tween before a scene change. Coins and gems still being counted are credited first.</summary>
+    /// <summary>Stops every tween before a scene change. Coins and gems being counted are credited first.</summary>
     public static void KillAllTweens()
     {
         FinishCounts();

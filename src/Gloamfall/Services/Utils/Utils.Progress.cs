@@ -54,7 +54,8 @@ public static partial class Utils
     public static bool HasOneDayPassed() => Store.CurrentTime.Date > Save.gameSaveData.LastLoginTime.Date;
 
     /// <summary>The Tavern's free favours left today.</summary>
-    public static int GetFavorCount() => Platform.Prefs.GetInt(ConstData.FavorPreferenceKey, ConstData.FavorAdViewCount);
+    public static int GetFavorCount() =>
+        Platform.Prefs.GetInt(ConstData.FavorPreferenceKey, ConstData.FavorAdViewCount);
 
     public static void SetFavorCount(int count) => SavePreference(ConstData.FavorPreferenceKey, count);
 

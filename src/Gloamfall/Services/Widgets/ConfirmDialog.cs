@@ -15,16 +15,16 @@ public abstract partial class ConfirmDialog : RisingMessage
     /// <summary>Whether it is waiting for its answer.</summary>
     public bool IsAsking => Interactable;
 
-    /// <summary>Shows a question. While the last is still showing or sinking, the new one is dropped.</summary>
+    /// <summary>Shows a question. It is dropped while another is open, or while this dialog is sinking.</summary>
     public void ShowMessage(string text)
     {
-        if (IsMessageShowing)
+        if (IsMessageShowing || Confirmation.Inst.IsAsking)
         {
             Confirmation.Inst.Dropped();
             return;
         }
 
-        Confirmation.Inst.Asked();
+        Confirmation.Inst.Asked(this);
         OnOpened();
         SetInput(true);
         Rise(text);

@@ -10,13 +10,18 @@ public sealed class Confirmation
     public bool smeltAll;
 
     private Routine? _currentCoroutine;
+    private ConfirmDialog? asker;
     private long? droppedOnFrame;
 
     public static Confirmation Inst => Instances.State<Confirmation>();
 
+    /// <summary>Whether any dialog is waiting for its answer.</summary>
+    public bool IsAsking => asker is { IsShown: true, IsAsking: true };
+
     /// <summary>A new question is on the screen: no earlier answer or continuation counts for it.</summary>
-    internal void Asked()
+    internal void Asked(ConfirmDialog dialog)
     {
+        asker = dialog;
         Stop();
         alertConfirm = smeltAll = false;
         droppedOnFrame = null;

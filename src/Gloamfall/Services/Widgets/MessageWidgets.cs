@@ -1,6 +1,6 @@
 namespace Gloamfall.Services;
 
-/// <summary>A scene's dialogs, toasts and tooltip, over all its panels. The lobby and the battle each add one.</summary>
+/// <summary>A scene's dialogs, toasts and tooltip, over its panels. The lobby and the battle each add one.</summary>
 public sealed class MessageWidgets : UiCanvas
 {
     public readonly Tooltip tooltip = new();

@@ -1,6 +1,6 @@
 namespace Gloamfall.Services;
 
-/// <summary>A widget that opens and closes as a pop-up window. Make it once the widget is at its resting place.</summary>
+/// <summary>A widget that opens and closes as a pop-up window. Make it once the widget is in its place.</summary>
 public sealed class PopWindow(Widget widget)
 {
     private const float Seconds = 0.2f;
@@ -15,11 +15,11 @@ public sealed class PopWindow(Widget widget)
     private Tween? opening;
     private Tween? closing;
 
-    /// <summary>Hides it at once. An opening or closing under way stops and never completes.</summary>
+    /// <summary>Hides it at once. An opening under way never completes; a closing does so now.</summary>
     public void Shut()
     {
         opening?.Kill();
-        closing?.Kill();
+        closing?.Complete();
         canvasGroup.Alpha = 0;
         canvasGroup.SetInput(false);
         rectTransform.Y = initialY + Drop;
