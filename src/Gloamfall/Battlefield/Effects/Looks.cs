@@ -38,15 +38,15 @@ public static partial class Looks
     private static Sprite Rock => Art.Get("effects/Rock");
 
     /// <summary>A glow that swells and dies.</summary>
-    private static Emitter Flash(Color color, float size, float life = 0.35f) =>
+    internal static Emitter Flash(Color color, float size, float life = 0.35f) =>
         new() { Color = color, Size = size * 0.6f, Growth = 1.7f, Life = life, FadeOut = 0.8f };
 
     /// <summary>A ring that spreads to the given size.</summary>
-    private static Emitter Shockwave(Color color, float size, float life = 0.45f) =>
+    internal static Emitter Shockwave(Color color, float size, float life = 0.45f) =>
         new() { Sprite = Shapes.Ring, Color = color, Size = size / 4, Growth = 4, Life = life, FadeOut = 0.7f };
 
     /// <summary>Sparks that fly apart, about as far as <paramref name="reach"/>.</summary>
-    private static Emitter Burst(Color color, int count, float reach) => new()
+    internal static Emitter Burst(Color color, int count, float reach) => new()
     {
         Sprite = Shapes.Spark,
         Color = color,
@@ -141,7 +141,7 @@ public static partial class Looks
     };
 
     /// <summary>Solid bits that are thrown up and fall back.</summary>
-    private static Emitter Debris(Sprite sprite, Color color, int count) => new()
+    internal static Emitter Debris(Sprite sprite, Color color, int count) => new()
     {
         Sprite = sprite,
         Color = color,

@@ -30,6 +30,9 @@ public sealed class ItemSaveData
 
     public int EnchantLevel => equipmentAttribute?.enchantLevel ?? 0;
 
+    /// <summary>A piece's name behind its level, such as "+3 Steel Mace".</summary>
+    public string NameWithLevel => $"+{EnchantLevel} {Row.translationItemName}";
+
     public static ItemSaveData CreateFromEquipment(EquipmentData equipmentData) => new()
     {
         itemName = equipmentData.name,

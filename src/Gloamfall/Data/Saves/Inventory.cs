@@ -53,6 +53,23 @@ public sealed class Inventory
             itemsStorage.Add(item);
     }
 
+    /// <summary>Takes units off an entry of the storage, which goes when none are left.</summary>
+    public void Take(ItemSaveData entry, int count = 1)
+    {
+        if (entry.amount > count)
+            entry.amount -= count;
+        else
+            itemsStorage.Remove(entry);
+    }
+
+    /// <summary>Takes one unit out of the storage: the entry itself if it is the last, else a copy.</summary>
+    public ItemSaveData TakeOne(ItemSaveData entry)
+    {
+        var unit = entry.amount == 1 ? entry : entry.DeepCopyWithSingleAmount();
+        Take(entry);
+        return unit;
+    }
+
     public void ExpandPotionBagSlots(int additionalSlots) => currentPotionBagSlots += additionalSlots;
 
     public void ExpandStorageSlots(int additionalSlots) => currentStorageSlots += additionalSlots;
