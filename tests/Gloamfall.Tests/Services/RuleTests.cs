@@ -83,12 +83,17 @@ public sealed class RuleTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWornPiecesFromLevelTenAddPower() => Assert.Equal(120, Utils.ReturnPowerIncreaseByEquipmentLevel(new()
+    public void OnlyWornPiecesFromLevelTenAddPower()
     {
-        weapons = [Piece(SteelMace, 12), Piece(SteelMace, 20)],
-        armors = [Piece(SteelHelmet, 9)],
-        accessories = [Piece(VipersWard, 10)],
-    }));
+        var hero = new UnitSaveData
+        {
+            weapons = [Piece(SteelMace, 12), Piece(SteelMace, 20)],
+            armors = [Piece(SteelHelmet, 9)],
+            accessories = [Piece(VipersWard, 10)],
+        };
+
+        Assert.Equal(120, Utils.ReturnPowerIncreaseByEquipmentLevel(hero));
+    }
 
     [Fact]
     public void AHeroWearsOnlyThePiecesOfItsClassInTheirSlots()
