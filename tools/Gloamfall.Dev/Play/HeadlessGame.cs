@@ -35,12 +35,13 @@ public class HeadlessGame : HeadlessHost
     public IntroUIManager Title => IntroUIManager.Inst;
 
     /// <summary>The text that the backend holds as the profile's save; null where it holds none.</summary>
-    public string? UploadedText =>
-        Machine.Call(new GetUserDataRequest(), SignInAside().Token).Data.GetValueOrDefault(BackendSaveDataHandler.SaveKey);
+    public string? UploadedText => Machine.Call(new GetUserDataRequest(), SignInAside().Token)
+        .Data.GetValueOrDefault(BackendSaveDataHandler.SaveKey);
 
     /// <summary>The save as it was last uploaded.</summary>
-    public SaveData Uploaded =>
-        SaveJson.TryRead(UploadedText ?? "", out SaveData? save) ? save : throw new InvalidOperationException("No save.");
+    public SaveData Uploaded => SaveJson.TryRead(UploadedText ?? "", out SaveData? save)
+        ? save
+        : throw new InvalidOperationException("The backend holds no save.");
 
     /// <summary>A game in the town, see <see cref="EnterTown"/>.</summary>
     public static HeadlessGame InTown(Action<SaveData>? prepare = null, HeadlessMachine? machine = null, int seed = 1)
@@ -66,7 +67,7 @@ public class HeadlessGame : HeadlessHost
         PassIntro();
     }
 
-    /// <summary>Accepts the terms if asked, and plays to the lobby's first frame: as a new or a returning player.</summary>
+    /// <summary>Accepts the terms if asked, and plays to the lobby's first frame.</summary>
     public void PassIntro()
     {
         if (!IntroUIManager.CheckTerms(0))

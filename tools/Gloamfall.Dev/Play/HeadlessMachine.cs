@@ -9,23 +9,21 @@ public sealed class HeadlessMachine : IBackend
 
     /// <param name="seed">Decides the player ids and the enhancement rolls.</param>
     /// <param name="backend">In place of one in memory. The machine disposes it.</param>
-    public HeadlessMachine(int seed = 1, IBackend? backend = null) => this.backend = new(backend ?? new BackendService(new()
-    {
-        TitleDataPath = Path.Combine(ContentFolder.Locate(), BackendOptions.TitleDataFileName),
-        Time = new DeviceTime(Device),
-        Seed = seed,
-    }));
+    public HeadlessMachine(int seed = 1, IBackend? backend = null) =>
+        this.backend = new(backend ?? new BackendService(new()
+        {
+            TitleDataPath = Path.Combine(ContentFolder.Locate(), BackendOptions.TitleDataFileName),
+            Time = new DeviceTime(Device),
+            Seed = seed,
+        }));
 
     public HeadlessDevice Device { get; } = new();
 
     /// <summary>No addresses are set, whatever the content folder says.</summary>
     public AppSettings Settings { get; set; } = new() { BackendTitleId = BackendProtocol.DefaultTitleId };
 
-    /// <summary>Sees each request of the game first, and answers it in the backend's place unless it gives null.</summary>
+    /// <summary>Sees each request of the game, and answers in the backend's place unless it gives null.</summary>
     public Func<BackendRequest, Task<object>?>? Intercept { get; set; }
-
-    /// <summary>The backend without the tap, for setting things up and looking at what is stored.</summary>
-    public IBackend Direct => backend;
 
     public string Location => backend.Location;
 

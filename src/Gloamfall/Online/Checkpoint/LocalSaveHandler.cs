@@ -40,15 +40,17 @@ public static class LocalSaveHandler
     }
 
     /// <summary>
-    /// Sets aside a checkpoint that the installed save has no hero or deck for. It stays stored, for it may belong to
-    /// another account on this device.
+    /// Sets aside a checkpoint that the installed save has no stage, hero or deck for. It stays stored, for it may
+    /// belong to another account on this device.
     /// </summary>
     public static void IgnoreIfUnplayable()
     {
         var run = Store.challengeSaveStatData;
         var hero = Store.saveData.allUnitSaveData.ElementAtOrDefault(run.currentDeployedHeroIndex);
         int deckIndex = hero == null ? -1 : Utils.FindHeroIndex(hero.unitName.ToString());
-        if (Store.cards.cardDatas.ElementAtOrDefault(deckIndex) is not { } deck || run.savedCardDatas.Count > deck.card.Length)
+        if (run.currentChallengeStageNumber > Store.saveData.gameSaveData.highestStageAchieved
+            || Store.cards.cardDatas.ElementAtOrDefault(deckIndex) is not { } deck
+            || run.savedCardDatas.Count > deck.card.Length)
             Store.challengeSaveStatData = new();
     }
 
@@ -58,8 +60,11 @@ public static class LocalSaveHandler
         && run.reviveCount is >= 0 and <= ConstData.MaxReviveCount
         && run.moonCount is >= 0 and <= MoonSlots
         && run.unitSaveStatDatas.TrueForAll(unit => Utils.ReturnAllyUnitData(unit.unitName) != null)
-        && run.fieldCleanerdropItemsBagList.TrueForAll(item => item.amount >= 0 && Utils.ReturnItemData(item.itemName) != null)
+        && run.fieldCleanerdropItemsBagList.TrueForAll(IsItem)
         && run.savedCardDatas.TrueForAll(IsCard);
+
+    private static bool IsItem(LocalSaveData.DropItemEntry entry) =>
+        entry.amount >= 0 && Utils.ReturnItemData(entry.itemName) != null;
 
     /// <summary>Only the attack styles that some deck holds have a card's face.</summary>
     private static bool IsCard(LocalSaveData.SavedCardData saved) =>

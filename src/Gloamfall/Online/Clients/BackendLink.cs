@@ -40,14 +40,14 @@ public sealed class BackendLink(IBackend backend) : Node
         }, onFailure);
 
     /// <summary>
-    /// Holds the main thread and delivers answers until none is outstanding or <paramref name="limit"/> is cancelled.
-    /// It is for closing, when no more frames are played.
+    /// Holds the main thread and delivers answers until none is outstanding, <paramref name="isEnough"/> holds or
+    /// <paramref name="limit"/> is cancelled. It is for closing, when no more frames are played.
     /// </summary>
-    public void Drain(CancellationToken limit)
+    public void Drain(CancellationToken limit, Func<bool>? isEnough = null)
     {
         try
         {
-            while (pending.Count > 0)
+            while (pending.Count > 0 && isEnough?.Invoke() != true)
             {
                 Task.WaitAny([.. pending.Select(call => call.Answer)], limit);
                 Deliver(call => call.Answer.IsCompleted);

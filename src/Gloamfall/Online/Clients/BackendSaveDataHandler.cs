@@ -71,16 +71,15 @@ public static class BackendSaveDataHandler
         ResumeUploads();
     }
 
-    /// <summary>Uploads the live save in place of whatever is queued, and holds the main thread for the answer.</summary>
+    /// <summary>Uploads the live save for the last time, and holds the main thread for the answer.</summary>
     internal static void UploadNow(CancellationToken limit)
     {
         // An older upload must not overtake this one, and a deletion under way decides whether there is one at all.
-        BackendLink.Inst.Drain(limit);
-        if (!IsSaveInstalled || Uploads.IsHeld)
-            return;
+        BackendLink.Inst.Drain(limit, () => !Uploads.IsInFlight && !Uploads.IsHeld);
+        if (IsSaveInstalled && !Uploads.IsHeld)
+            SaveDataInternal(DataManager.Inst.saveData, null, null);
 
-        Uploads.SaveQueue.Clear();
-        SaveDataInternal(DataManager.Inst.saveData, null, null);
+        // Scores that were reported on the way out are waited for as well.
         BackendLink.Inst.Drain(limit);
     }
 

@@ -17,7 +17,9 @@ public static class LeaderboardHandler
     public static void UpdateLeaderboard(
         LeaderboardType type, int score, Action? onSuccess, Action<BackendException>? onError) =>
         BackendLink.Inst.Call(
-            new UpdateStatisticsRequest(new() { [GetLeaderboardName(type)] = score }), _ => onSuccess?.Invoke(), onError);
+            new UpdateStatisticsRequest(new() { [GetLeaderboardName(type)] = score }),
+            _ => onSuccess?.Invoke(),
+            onError);
 
     public static void GetLeaderboard(
         LeaderboardType type,

@@ -3,7 +3,7 @@ namespace Gloamfall.Online;
 public sealed partial class IntroUIManager
 {
     public readonly Label introTitle = Kit.Title().Centered().Sized(800, 70).At(Anchor.TopCenter, 0, 496);
-    public readonly Label log = Kit.Caption().Centered().Sized(900, 44).At(Anchor.BottomCenter, 0, -56);
+    public readonly Label log = Kit.Caption().Centered().Sized(900, 44).At(Anchor.BottomCenter, 0, -46);
     public readonly Label loading = Kit.Value().Tinted(Theme.SecondText).Centered().Sized(600, 60);
 
     public readonly TextButton gameStartButton = Kit.PrimaryButton().Sized(520, 130);
@@ -21,7 +21,7 @@ public sealed partial class IntroUIManager
     public readonly TermsPage termsPage = new();
     public readonly Curtain blackoutcurtain = new();
 
-    private readonly Label termsSummary = Kit.Body().Centered().Sized(840, 120);
+    private readonly Label termsSummary = Kit.Body().Centered().Sized(860, 90);
     private readonly Label updateText = Kit.Value().Centered().Filling(40, 12);
 
     public IntroUIManager()
@@ -32,11 +32,11 @@ public sealed partial class IntroUIManager
             gameStartButton);
         accountSelectButtonsCanvas = new Column(20).At(Anchor.BottomCenter, 0, -124).Closed().With(
             platformLoginButton, guestLoginButton);
-        termsPopCanvas = Kit.Panel().Sized(940, 320).At(Anchor.BottomCenter, 0, -116).Closed().With(
+        termsPopCanvas = Kit.Panel().Sized(940, 284).At(Anchor.BottomCenter, 0, -108).Closed().With(
             Kit.Plaque(termsPrivacyTitle, 600).At(Anchor.TopCenter, 0, -38),
             termsSummary.At(Anchor.TopCenter, 0, 52),
             new Row(28).At(Anchor.BottomCenter, 0, -36).With(termsURLButton, termsAgreeButton));
-        informationMsg = new Plate(Theme.Panel).Sized(880, 130).At(Anchor.TopCenter, 0, 1290).Closed().With(updateText);
+        informationMsg = new Plate(Theme.Panel).Sized(940, 110).At(Anchor.TopCenter, 0, 36).Closed().With(updateText);
 
         this.With(
             new TitleBackdrop(),

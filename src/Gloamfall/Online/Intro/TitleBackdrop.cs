@@ -21,7 +21,7 @@ public sealed class TitleBackdrop : Widget
     ];
 
     private static readonly Vector2[] BrightStars =
-        [new(90, 130), new(400, 110), new(950, 150), new(130, 640), new(820, 600), new(1000, 760)];
+        [new(240, 70), new(660, 90), new(840, 130), new(270, 550), new(960, 540), new(60, 800)];
 
     public TitleBackdrop()
     {

@@ -24,6 +24,9 @@ public sealed class UpdateChecker : Node
 
     protected override void OnStart() => StartRoutine(CheckForUpdateAndroid());
 
+    private static string LatestVersion(DataAnswer titleData) =>
+        titleData.Data.GetValueOrDefault(GetTitleDataRequest.LatestVersionKey) ?? "";
+
     private static IEnumerator CheckForUpdateAndroid()
     {
         var query = BackendLink.AsTask<DataAnswer>(
@@ -36,7 +39,7 @@ public sealed class UpdateChecker : Node
             title.log.Text = "업데이트 없음";
             Log.Warning($"Update check failed: {error.Error}");
         }
-        else if (IsNewerVersion(CurrentVersion, query.Result.Data.GetValueOrDefault(GetTitleDataRequest.LatestVersionKey) ?? ""))
+        else if (IsNewerVersion(CurrentVersion, LatestVersion(query.Result)))
         {
             title.log.Text = "신규버전";
             Log.Info($"Update available. Redirecting to Play Store... {UpdateAvailable}");

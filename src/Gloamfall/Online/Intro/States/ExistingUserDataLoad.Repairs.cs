@@ -64,7 +64,8 @@ public sealed partial class ExistingUserDataLoad
     /// <summary>Equipment never stacks.</summary>
     private static void EquipmentsErrorCheck()
     {
-        var stored = Save.inventory.itemsStorage.Where(entry => Utils.ReturnItemData(entry.itemName)?.IsEquipment == true);
+        var stored = Save.inventory.itemsStorage
+            .Where(entry => Utils.ReturnItemData(entry.itemName)?.IsEquipment == true);
         foreach (var piece in stored.Concat(Save.allUnitSaveData.SelectMany(hero => hero.WornPieces)))
             piece.amount = 1;
     }

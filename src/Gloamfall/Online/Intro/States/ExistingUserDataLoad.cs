@@ -45,10 +45,11 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
 
     private static void RenewGameData()
     {
+        int lastStage = Store.stage.stageData.Length - 1;
         Save.gameSaveData = new GameSaveData(Save.gameSaveData)
         {
             LastLoginTime = Clock.Now,
-            highestStageAchieved = Math.Clamp(Save.gameSaveData.highestStageAchieved, 0, Store.stage.stageData.Length - 1),
+            highestStageAchieved = Math.Clamp(Save.gameSaveData.highestStageAchieved, 0, lastStage),
         };
         Save.gameSaveData.MigrateMissionData();
     }
@@ -81,7 +82,8 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
 
         void OnFailed(string report)
         {
-            Log.Warning($"The save of {BackendAuthHandler.PlayerId} in {BackendLink.Inst.Location} is unread: {report}");
+            string save = $"The save of {BackendAuthHandler.PlayerId} in {BackendLink.Inst.Location}";
+            Log.Warning($"{save} could not be read: {report}");
             Fail(LanguageIntroKey.StatusLoadFailed.Text(), LanguageIntroKey.LoadFailed);
         }
     }
