@@ -47,8 +47,9 @@ public sealed class RankingTests
             string token = game.Machine.Call(login).Token;
             game.Machine.Call(new SetDisplayNameRequest(Tagged), token);
             game.Machine.Call(new UpdateStatisticsRequest(new() { ["HighestLevelUpgradedEquipment"] = 9 }), token);
+            var upload = new UpdateUserDataRequest(new() { ["SaveData"] = save! }, DataPermission.Public);
             if (save != null)
-                game.Machine.Call(new UpdateUserDataRequest(new() { ["SaveData"] = save }, DataPermission.Public), token);
+                game.Machine.Call(upload, token);
         }
 
         var cache = Load(game);

@@ -23,7 +23,8 @@ public sealed class ReminderTests
             machine.Device.Notifications);
     }
 
-    private static IEnumerable<DateTime> Week(DateTime first) => Enumerable.Range(0, 7).Select(day => first.AddDays(day));
+    private static IEnumerable<DateTime> Week(DateTime first) =>
+        Enumerable.Range(0, 7).Select(day => first.AddDays(day));
 
     private static List<DateTime> Planned(HeadlessMachine machine)
     {

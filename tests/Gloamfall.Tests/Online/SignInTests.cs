@@ -70,8 +70,12 @@ public sealed class SignInTests : IDisposable
         game.Click(game.Title.termsAgreeButton);
         AssertBackAtChoice(game, LanguageIntroKey.ProfileFailed);
 
-        foreach (var (failing, status) in new[]
-            { (typeof(LoginRequest), "게스트 로그인 실패"), (typeof(GetUserDataRequest), "게스트 데이터 로드 실패") })
+        (Type, string)[] failures =
+        [
+            (typeof(LoginRequest), "게스트 로그인 실패"),
+            (typeof(GetUserDataRequest), "게스트 데이터 로드 실패"),
+        ];
+        foreach (var (failing, status) in failures)
         {
             machine.Intercept = request => request.GetType() == failing ? HeadlessMachine.Failure() : null;
             game.Click(game.Title.guestLoginButton);

@@ -12,10 +12,10 @@ public static class LocalSaveHandler
     /// <summary>Stores the battle as it stands; not while resuming, in a tower, or in the white night.</summary>
     public static void ChallengeSaveStatDataSave()
     {
-        if (Store.resumeGame || Store.hardMode)
+        if (Store.resumeGame || Store.hardMode || GameManager.Inst.isWhiteNight)
             return;
 
-        // PENDING
+        Store.challengeSaveStatData.UpdateFromGameData();
         SaveGameData(Store.challengeSaveStatData);
     }
 
@@ -25,11 +25,9 @@ public static class LocalSaveHandler
         Platform.Prefs.Save();
     }
 
-    /// <summary>The stored checkpoint; an empty one where there is none that can be read and played.</summary>
+    /// <summary>The stored checkpoint; an empty one where there is none that can be read.</summary>
     public static LocalSaveData LoadGameData() =>
-        SaveJson.TryRead(Platform.Prefs.GetString(LocalSaveDataKey), out LocalSaveData? stored) && FitsCatalogs(stored)
-            ? stored
-            : new();
+        SaveJson.TryRead(Platform.Prefs.GetString(LocalSaveDataKey), out LocalSaveData? stored) ? stored : new();
 
     public static void ClearGameData()
     {
@@ -40,34 +38,36 @@ public static class LocalSaveHandler
     }
 
     /// <summary>
-    /// Sets aside a checkpoint that the installed save has no stage, hero or deck for. It stays stored, for it may
+    /// Lets a checkpoint that cannot be played with the installed save count as none. It stays stored, for it may
     /// belong to another account on this device.
     /// </summary>
     public static void IgnoreIfUnplayable()
     {
         var run = Store.challengeSaveStatData;
-        var hero = Store.saveData.allUnitSaveData.ElementAtOrDefault(run.currentDeployedHeroIndex);
-        int deckIndex = hero == null ? -1 : Utils.FindHeroIndex(hero.unitName.ToString());
-        if (run.currentChallengeStageNumber > Store.saveData.gameSaveData.highestStageAchieved
-            || Store.cards.cardDatas.ElementAtOrDefault(deckIndex) is not { } deck
-            || run.savedCardDatas.Count > deck.card.Length)
+        if (!(HasOpenFloor(run) && HasHero(run) && HasDeck(run) && HasSoundCounts(run)))
             Store.challengeSaveStatData = new();
     }
 
-    private static bool FitsCatalogs(LocalSaveData run) =>
+    private static bool HasOpenFloor(LocalSaveData run) =>
         Store.stage.stageData.ElementAtOrDefault(run.currentChallengeStageNumber) is { } stage
-        && run.currentChallengeFloorNumber >= 0 && run.currentChallengeFloorNumber < stage.totalFloor
-        && run.reviveCount is >= 0 and <= ConstData.MaxReviveCount
-        && run.moonCount is >= 0 and <= MoonSlots
-        && run.unitSaveStatDatas.TrueForAll(unit => Utils.ReturnAllyUnitData(unit.unitName) != null)
-        && run.fieldCleanerdropItemsBagList.TrueForAll(IsItem)
-        && run.savedCardDatas.TrueForAll(IsCard);
+        && run.currentChallengeStageNumber <= Store.saveData.gameSaveData.highestStageAchieved
+        && run.currentChallengeFloorNumber >= 0
+        && run.currentChallengeFloorNumber < stage.totalFloor;
 
-    private static bool IsItem(LocalSaveData.DropItemEntry entry) =>
-        entry.amount >= 0 && Utils.ReturnItemData(entry.itemName) != null;
+    private static bool HasHero(LocalSaveData run) =>
+        run.unitSaveStatDatas is [var hero, ..]
+        && Utils.ReturnAllyUnitData(hero.unitName) != null
+        && run.unitSaveStatDatas.TrueForAll(unit => Enum.IsDefined(unit.unitName));
 
-    /// <summary>Only the attack styles that some deck holds have a card's face.</summary>
-    private static bool IsCard(LocalSaveData.SavedCardData saved) =>
-        Enum.IsDefined(saved.moveStyle) && Enum.IsDefined(saved.skillStyle)
-        && Store.cards.cardDatas.Any(deck => deck.card.Any(card => card.attackStyle == saved.attackStyle));
+    private static bool HasDeck(LocalSaveData run) =>
+        Store.saveData.allUnitSaveData.ElementAtOrDefault(run.currentDeployedHeroIndex) is { } hero
+        && Store.cards.cardDatas.ElementAtOrDefault(Utils.FindHeroIndex(hero.unitName.ToString())) is { } deck
+        && run.savedCardDatas.Count <= deck.card.Length
+        && run.savedCardDatas.TrueForAll(card =>
+            Enum.IsDefined(card.moveStyle) && Utils.IsCardAttack(card.attackStyle) && Enum.IsDefined(card.skillStyle));
+
+    private static bool HasSoundCounts(LocalSaveData run) =>
+        run is { reviveCount: >= 0 and <= ConstData.MaxReviveCount, moonCount: >= 0 and <= MoonSlots }
+        && run.fieldCleanerdropItemsBagList.TrueForAll(entry =>
+            entry.amount >= 0 && Utils.ReturnItemData(entry.itemName) != null);
 }

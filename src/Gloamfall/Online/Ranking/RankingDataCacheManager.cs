@@ -119,8 +119,12 @@ public sealed class RankingDataCacheManager : Node
         myBattlePointRankData =
             Row(rank, rank > 0 ? score : OwnSave.gameSaveData.battlePoint, OwnColor, OwnSave.settings.nickName);
 
-        RankData Row(int place, int points, string color, string name) =>
-            new() { rank = place, icon = GetBattlePointIcon(place), description = Describe(color, $"{points} P", name) };
+        RankData Row(int place, int points, string color, string name) => new()
+        {
+            rank = place,
+            icon = GetBattlePointIcon(place),
+            description = Describe(color, $"{points} P", name),
+        };
     }
 
     private async Task LoadEquipment()

@@ -1,3 +1,5 @@
+using static Gloamfall.Data.LanguageNotification;
+
 namespace Gloamfall.Online;
 
 /// <summary>Keeps the coming week's lunch-time reminders scheduled.</summary>
@@ -38,13 +40,13 @@ public sealed class LocalNotificationManager : Node
     {
         var (title, text) = notificationTime.DayOfWeek switch
         {
-            DayOfWeek.Monday or DayOfWeek.Tuesday => ("MondayTitle", "MondayText"),
-            DayOfWeek.Wednesday or DayOfWeek.Thursday => ("WednesdayTitle", "WednesdayText"),
-            DayOfWeek.Friday or DayOfWeek.Saturday => ("FridayTitle", "FridayText"),
-            _ => ("SundayTitle", "SundayText"),
+            DayOfWeek.Monday or DayOfWeek.Tuesday => (MondayTitle, MondayText),
+            DayOfWeek.Wednesday or DayOfWeek.Thursday => (WednesdayTitle, WednesdayText),
+            DayOfWeek.Friday or DayOfWeek.Saturday => (FridayTitle, FridayText),
+            _ => (SundayTitle, SundayText),
         };
-        _title = LanguageManager.GetLocalizedString(LanguageTable.Notification, title);
-        _text = LanguageManager.GetLocalizedString(LanguageTable.Notification, text);
+        _title = title.Text();
+        _text = text.Text();
     }
 
     private void ScheduleNotification(DateTime notificationTime)

@@ -50,9 +50,8 @@ public sealed class NotificationCenter : Node
     {
         try
         {
-            return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<List<Entry>>(File.ReadAllText(FilePath), JsonSerializerOptions.Strict) ?? []
-                : [];
+            string text = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "[]";
+            return JsonSerializer.Deserialize<List<Entry>>(text, JsonSerializerOptions.Strict) ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

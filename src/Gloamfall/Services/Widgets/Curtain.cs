@@ -1,6 +1,6 @@
 namespace Gloamfall.Services;
 
-/// <summary>The black veil between scenes. It begins opaque and lifts when its scene starts; it stops no press.</summary>
+/// <summary>The black veil between scenes. It lifts when its scene starts, and stops no press.</summary>
 public sealed class Curtain : Plate
 {
     private const float LiftSeconds = 1.5f;
