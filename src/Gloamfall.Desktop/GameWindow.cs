@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Gloamfall.Desktop;
+
+/// <summary>The native window and the OpenGL surface that fills it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int TitleBarAllowance = 64;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 48 << 20;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <param name="title">The window's title.</param>
+    /// <param name="size">By default the window fits the monitor's usable height.</param>
+    public GameWindow(string title, (int Width, int Height)? size = null)
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnwantedOffscreen())
+            throw new StartupException($"There is no display to open a window on. {SDL_GetError()}".TrimEnd());
+
+        var (width, height) = size ?? FirstSize();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        var functions = context == null ? null : GRGlInterface.Create(FindGlFunction);
+        skia = (functions == null ? null : GRContext.CreateGl(functions))
+            ?? throw new StartupException($"Gloamfall needs OpenGL, and found none that works. {SDL_GetError()}".TrimEnd());
+
+        skia.SetResourceCacheLimit(TextureBudget);
+        SDL_SetWindowMinimumSize(Handle, 180, 370);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public bool IsOutOfSight => (SDL_GetWindowFlags(Handle)
+        & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    /// <summary>Where the picture lies, in the coordinates of the window's events.</summary>
+    public Box View
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return Screen.Fit(width, height);
+        }
+    }
+
+    public void SetIcon(SKImage icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(pixels.Info, pixels.GetPixels());
+        var picture = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, picture);
+        SDL_DestroySurface(picture);
+    }
+
+    /// <summary>Draws a frame at the window's size in real pixels, and shows it.</summary>
+    public void Present(Action<SKSurface, int, int> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (surface == null || target!.Width != width || target.Height != height)
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        draw(surface, width, height);
+        skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
+    private static bool IsUnwantedOffscreen() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
+
+    private static (int Width, int Height) FirstSize()
+    {
+        SDL_Rect usable;
+        var size = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Screen.Fit(usable.w, usable.h - TitleBarAllowance).Size
+            : Screen.Size * 0.4f;
+        return ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+    }
+
+    // Under X11 the loader answers any name, and Skia would crash calling the EGL functions that it seems to have.
+    private static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) && SDL_GetCurrentVideoDriver() == "x11" ? 0 : SDL_GL_GetProcAddress(name);
+}
