@@ -6,8 +6,6 @@ public sealed record AppSettings
     public string BackendUrl { get; init; } = "";
     public string BackendTitleId { get; init; } = "";
     public string NetworkTimeUrl { get; init; } = "";
-    public string PackageId { get; init; } = "";
-    public string VersionLookupUrl { get; init; } = "";
     public string StorePageUrl { get; init; } = "";
     public string StoreAppUrl { get; init; } = "";
     public string GamesAppUrl { get; init; } = "";
@@ -25,8 +23,6 @@ public sealed record AppSettings
             BackendUrl = Text("backendUrl"),
             BackendTitleId = Text("backendTitleId"),
             NetworkTimeUrl = Text("networkTimeUrl"),
-            PackageId = Text("packageId"),
-            VersionLookupUrl = Text("versionLookupUrl"),
             StorePageUrl = Text("storePageUrl"),
             StoreAppUrl = Text("storeAppUrl"),
             GamesAppUrl = Text("gamesAppUrl"),
