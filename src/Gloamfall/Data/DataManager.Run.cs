@@ -17,8 +17,14 @@ public sealed partial class DataManager
     /// <summary>The network time at the start of the game; the minimum date until it has arrived.</summary>
     public DateTime CurrentTime;
 
-    /// <summary>Asks for the network time, which then picks the tower of the day.</summary>
-    public void SetHardModeDayIndex() => StartRoutine(TimeManager.GetCurrentTimeFromServer(OnSuccess));
+    private Routine? timeRequest;
+
+    /// <summary>Asks for the network time, which picks the tower of the day, unless it is here or on its way.</summary>
+    public void SetHardModeDayIndex()
+    {
+        if (CurrentTime == DateTime.MinValue && timeRequest is not { IsRunning: true })
+            timeRequest = StartRoutine(TimeManager.GetCurrentTimeFromServer(OnSuccess));
+    }
 
     public void OnSuccess(DateTime serverTime)
     {

@@ -48,6 +48,20 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_time_request_that_failed_before_the_sign_in_is_repeated()
+    {
+        machine.Settings = machine.Settings with { NetworkTimeUrl = "http://127.0.0.1:1/" };
+        using var game = new TestGame(machine);
+        while (!game.LogLines.Any(line => line.StartsWith("Network Error")))
+            game.Step();
+
+        Instances.Register(machine.Settings with { NetworkTimeUrl = "" });
+        game.PassIntro();
+
+        Assert.Equal(Clock.Now.Date, game.Store.CurrentTime.Date);
+    }
+
+    [Fact]
     public void An_old_and_damaged_save_is_repaired()
     {
         using var game = SignIn(save =>

@@ -53,6 +53,8 @@ public abstract class IntroState
     /// <summary>Gives the time a moment to arrive, so that a quick backend cannot cost the player a new day.</summary>
     protected static Wait NetworkTime()
     {
+        // The first request has failed if the server was down until the player tried the sign-in again.
+        DataManager.Inst.SetHardModeDayIndex();
         double deadline = Clock.Time + NetworkTimeLimit;
         return Wait.Until(() => DataManager.Inst.CurrentTime != DateTime.MinValue || Clock.Time >= deadline);
     }
