@@ -57,7 +57,7 @@ public sealed partial class TestBoard : HeadlessHost
     /// <summary>The first unit that the picture drew with a letter.</summary>
     public Unit this[char mark] => marked[mark];
 
-    /// <summary>A picture as <see cref="Picture"/> and <see cref="Draw"/> write it: no spaces, rows split by slashes.</summary>
+    /// <summary>A picture as this class writes them: no spaces, rows split by slashes.</summary>
     public static string Tidy(string picture) => string.Join('/', Rows(picture));
 
     /// <summary>Places a unit of a real kind, as the run's table has it.</summary>
@@ -71,7 +71,7 @@ public sealed partial class TestBoard : HeadlessHost
 
     public DropItem Drop(DropItemName item, Cell cell) => Grid.LayDrop(Utils.ItemRow(item).itemSaveData, cell);
 
-    /// <summary>Plays until an operation calls back, and fails if it ever does so again. Returns the seconds taken.</summary>
+    /// <summary>Plays until an operation calls back, which it may do only once. Returns the seconds taken.</summary>
     public float Do(Action<Action> operation)
     {
         int calls = 0;
@@ -81,7 +81,7 @@ public sealed partial class TestBoard : HeadlessHost
         return (float)(Clock.Time - start);
     }
 
-    /// <summary>The board as it stands. A unit that the first picture did not hold is <c>A</c> or <c>E</c>, by side.</summary>
+    /// <summary>The board as it stands. A unit that came later is <c>A</c> or <c>E</c>, by side.</summary>
     public string Picture() => Paint(cell => UnitManager.GetAllUnits().Find(unit => unit.Cell == cell) switch
     {
         { } unit => marked.Where(entry => entry.Value == unit).Select(entry => entry.Key).FirstOrDefault(unit.Tag[0]),

@@ -110,6 +110,7 @@ public class ZoneTests
         Assert.Equal(1, board.Grid.AttackablePoints[cell].attackableInfo.attackableCount);
 
         board.Do(board['f'].Death);
-        Assert.DoesNotContain(ObjectPooler.GetAllPools(PoolObject.EnemyAttackableHighlightPointer), node => node.Active);
+        var markers = ObjectPooler.GetAllPools(PoolObject.EnemyAttackableHighlightPointer);
+        Assert.DoesNotContain(markers, node => node.Active);
     }
 }

@@ -3,7 +3,7 @@ namespace Gloamfall.Battlefield;
 /// <summary>How each of the battlefield's pooled objects is made.</summary>
 public static class BattlefieldPools
 {
-    public static readonly IReadOnlyDictionary<PoolObject, Func<Node>> Templates = new Dictionary<PoolObject, Func<Node>>
+    public static Dictionary<PoolObject, Func<Node>> Templates => new()
     {
         [PoolObject.Unit] = () => new Unit(),
         [PoolObject.UnitShadow] = () => new UnitShadow(),

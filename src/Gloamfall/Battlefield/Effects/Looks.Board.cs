@@ -6,7 +6,7 @@ namespace Gloamfall.Battlefield;
 public static partial class Looks
 {
     // Comings and goings.
-    public static readonly EffectLook AllySpawn = Once(Pillar(Ice, 2, 0.7f), Rising(Shapes.Spark, Moonlight, 10, 0.16f));
+    public static readonly EffectLook AllySpawn = Once(Pillar(Ice, 2, 0.7f), Rising(Shapes.Spark, Ice, 10, 0.16f));
     public static readonly EffectLook AllyOff = Once(Pillar(Moonlight, 2.4f, 0.5f), Burst(Ice, 12, 0.5f));
 
     public static readonly EffectLook EnemySpawn =
@@ -21,11 +21,15 @@ public static partial class Looks
     // What lies on a cell.
     public static readonly EffectLook FieldFire = Looping(
         Steady(Shapes.Glow, Fire.WithAlpha(0.7f), 0.8f, default),
-        Flames(10, 0.26f) with { Offset = new Vector2(0, -0.1f), Area = new Vector2(0.2f, 0.1f), Speed = (0.2f, 0.4f) });
+        Flames(10, 0.26f) with { Offset = Feet / 2, Area = new Vector2(0.2f, 0.1f), Speed = (0.2f, 0.4f) });
 
     public static readonly EffectLook FieldPoison = Looping(
-        Steady(Shapes.Disc, Color.Hex(0x3F9A2A, 0.6f), 0.52f, default) with { Stretch = new Vector2(1, 0.8f), Additive = false },
-        Rising(Shapes.Ring, Toxic, 7, 0.12f) with { Offset = default, Area = new Vector2(0.19f, 0.14f), Speed = 0.12f });
+        Steady(Shapes.Disc, Color.Hex(0x3F9A2A, 0.6f), 0.52f, default) with
+        {
+            Stretch = new Vector2(1, 0.8f),
+            Additive = false,
+        },
+        Rising(Shapes.Ring, Toxic, 7, 0.12f) with { Offset = default, Area = new Vector2(0.16f), Speed = 0.12f });
 
     /// <summary>White, to be tinted with <see cref="DropColor"/>.</summary>
     public static readonly EffectLook DropGlow = Looping(
@@ -59,11 +63,12 @@ public static partial class Looks
 
     public static readonly EffectLook SpawnDropRockMagic = RockDrop(0.45f, 0.15f);
 
-    public static readonly EffectLook SpawnPopupRockMagic =
-        Once(Shockwave(Dust, 1), Debris(Rock, Color.White, 7) with { Offset = Feet, Direction = (70, 110), Size = (0.15f, 0.32f), Speed = (2, 3) });
+    public static readonly EffectLook SpawnPopupRockMagic = Once(
+        Shockwave(Dust, 1),
+        Debris(Rock, Color.White, 7) with { Direction = (70, 110), Size = (0.15f, 0.32f), Speed = (2, 3) });
 
     public static readonly EffectLook ThunderMagic = Once(
-        new Emitter { Sprite = Art.Get("effects/Bolt"), Color = Gold, Offset = new Vector2(0, 0.9f), Size = 2, Life = 0.3f },
+        new Emitter { Sprite = Bolt, Color = Gold, Offset = new Vector2(0, 0.9f), Size = 2, Life = 0.3f },
         Flash(Ice, 1.3f),
         Burst(Gold, 12, 0.5f));
 
@@ -76,7 +81,14 @@ public static partial class Looks
         Once(Flash(Blood, 1.2f), Shockwave(Blood, 1.3f), Debris(Shapes.Disc, Blood, 20));
 
     public static readonly EffectLook StoneTornado = Once(
-        Circling(Rock, Color.White, 10, 0.14f, Feet) with { Life = 0.7f, Stagger = 0.2f, Orbit = 900, Gravity = -3, Additive = false },
+        Circling(Rock, Color.White, 10, 0.14f, Feet) with
+        {
+            Life = 0.7f,
+            Stagger = 0.2f,
+            Orbit = 900,
+            Gravity = -3,
+            Additive = false,
+        },
         Pillar(Dust, 1.4f, 0.9f));
 
     public static readonly EffectLook PoisonSpawnMagic =

@@ -6,9 +6,9 @@ namespace Gloamfall.Battlefield;
 public static partial class Looks
 {
     // Shields. An ordinary unit wears its shield at 0.8 of this size.
-    public static readonly EffectLook Shield = Bubble(Ice, 0.95f);
-    public static readonly EffectLook BossShield = Bubble(Color.Hex(0xFF5AA0), 0.95f);
-    public static readonly EffectLook TauntShield = Bubble(Gold, 0.82f);
+    public static readonly EffectLook Shield = Bubble(Ice, 0.86f);
+    public static readonly EffectLook BossShield = Bubble(Color.Hex(0xFF5AA0), 0.86f);
+    public static readonly EffectLook TauntShield = Bubble(Gold, 0.76f);
 
     // Traits.
     public static readonly EffectLook PoisonAura = Looping(Rising(Shapes.Ring, Toxic, 5, 0.11f));
@@ -68,7 +68,9 @@ public static partial class Looks
         Once(Shockwave(Blood, 4, 0.6f) with { Growth = 0.3f, FadeOut = 0.2f }, Flash(Blood, 0.4f, 0.6f));
 
     public static readonly EffectLook SaveMoon = Once(
-        Pillar(Moonlight, 4, 1.5f), Shockwave(Moonlight, 2, 0.9f), Rising(Shapes.Spark, Gold, 20, 0.2f) with { Stagger = 0.6f });
+        Pillar(Moonlight, 4, 1.5f),
+        Shockwave(Moonlight, 2, 0.9f),
+        Rising(Shapes.Spark, Gold, 20, 0.2f) with { Stagger = 0.6f });
 
     private static EffectLook Bubble(Color color, float size) =>
         Looping(Steady(Art.Get("effects/Bubble"), color, size, Chest));

@@ -31,6 +31,8 @@ public static partial class Looks
 
     private static Color Dust => Color.Hex(0xA89B88);
 
+    private static Sprite Bolt => Art.Get("effects/Bolt");
+
     private static Sprite Chevron => Art.Get("effects/Chevron");
 
     private static Sprite Flame => Art.Get("effects/Flame");
@@ -84,11 +86,11 @@ public static partial class Looks
         Sprite = sprite,
         Color = color,
         Count = count,
-        Life = 2,
+        Life = 1.5f,
         Offset = centre,
         Area = new Vector2(0.25f, 0.08f),
         OnRim = true,
-        Orbit = 360,
+        Orbit = 240,
         Size = size,
         FadeIn = 0.05f,
         FadeOut = 0.05f,
@@ -113,7 +115,13 @@ public static partial class Looks
         Steady(Shapes.Ring, color, 0.54f, Feet) with { Stretch = new Vector2(1, 0.36f) };
 
     private static Emitter Flames(int count, float size) =>
-        Rising(Flame, Gold, count, size) with { EndColor = Blood, Growth = 0.35f, GrowthEase = Ease.InQuad };
+        Rising(Flame, Color.Hex(0xFFB52E), count, size) with
+        {
+            EndColor = Color.Hex(0xE8261E),
+            Growth = 0.35f,
+            GrowthEase = Ease.InQuad,
+            Additive = false,
+        };
 
     /// <summary>A shaft of light that stands on the cell.</summary>
     private static Emitter Pillar(Color color, float height, float life) => new()

@@ -7,7 +7,7 @@ public sealed class RewardTile : Node
 
     public readonly SpriteNode spriteRenderer;
     public Color defaultColor = Color.White;
-    public Color changColor = new(1.25f, 1.25f, 1.25f, 0.7f);
+    public Color changColor = Color.White.WithAlpha(0.65f);
 
     public RewardTile(Sprite face)
     {

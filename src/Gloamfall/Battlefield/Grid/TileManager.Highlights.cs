@@ -38,7 +38,7 @@ public sealed partial class TileManager
     /// <summary>Fades out every pointer of a kind, calling back once for each.</summary>
     public static void ClearHighlightTiles(PoolObject poolObject, Action? onComplete = null)
     {
-        foreach (var pointer in ObjectPooler.GetAllPools(poolObject).OfType<MovablePoint>().Where(point => point.Active))
+        foreach (var pointer in ObjectPooler.GetAllPools<MovablePoint>(poolObject).Where(point => point.Active))
         {
             ClearHighlightPointers(pointer.spriteRenderer, () =>
             {

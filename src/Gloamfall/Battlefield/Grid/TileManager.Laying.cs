@@ -26,6 +26,7 @@ public sealed partial class TileManager
     public void BattleFieldInitialization(Action? onComplete)
     {
         var size = SizeOfFloor(GameManager.Inst.currentFloorNumber, DataManager.Inst.stage.floorDatas.Length);
+        WarmFloorArt();
         GenerateTilemap(size, Rng.Range(0, 2), onComplete);
     }
 
@@ -75,7 +76,7 @@ public sealed partial class TileManager
             cell.X > min.X + margin && cell.X < max.X - margin && cell.Y > min.Y + margin && cell.Y < max.Y - margin);
     }
 
-    /// <summary>Replaces the board with the given cells, with obstacles on those of <see cref="obstaclesPos"/>.</summary>
+    /// <summary>Replaces the board with the given cells, and obstacles on <see cref="obstaclesPos"/>.</summary>
     public void LayBoard(IReadOnlyList<Cell> cells, Action? onComplete)
     {
         ResetTile();
@@ -101,6 +102,15 @@ public sealed partial class TileManager
             tile.TweenY(tile.Y - SinkDepth, SinkSeconds).Delayed(index * SinkStagger)
                 .OnComplete(() => tile.Active = false);
         }
+    }
+
+    /// <summary>Has the floor's units lit in the background while its tiles fall.</summary>
+    private static void WarmFloorArt()
+    {
+        const int UnitPixels = 128;
+        var enemies = DataManager.Inst.stage.floorDatas[GameManager.Inst.currentFloorNumber].spawnEnemies;
+        var kinds = DataManager.Inst.AllyUnitDatas.Keys.Concat(enemies.Select(spawn => spawn.enemyName));
+        Art.Warm(kinds.Select(Art.Unit), UnitPixels);
     }
 
     private void ForgetLastFloor()

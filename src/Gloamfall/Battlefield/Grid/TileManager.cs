@@ -78,7 +78,8 @@ public sealed partial class TileManager : Node
     {
         UnitManager.Inst.AllObstaclePositions.Clear();
         var faces = DataManager.Inst.tiles.whiteNaightTileSprite;
-        Join.All(AllTilePositionsMap.Values, (tile, done) => tile.ChangeTileSprite(Rng.Looks.Pick(faces), done), onComplete);
+        Join.All(
+            AllTilePositionsMap.Values, (tile, done) => tile.ChangeTileSprite(Rng.Looks.Pick(faces), done), onComplete);
     }
 
     public void ApplyRotationEffectToAllTiles(Action? onComplete) =>

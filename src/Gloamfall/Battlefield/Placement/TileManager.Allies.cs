@@ -55,7 +55,8 @@ public sealed partial class TileManager
         record.power = data.resumeGame
             ? data.challengeSaveStatData.unitSaveStatDatas[0].power
             : record.power + data.maxServantPower + Utils.ReturnPowerIncreaseByEquipmentLevel(record);
-        float penalty = data.hardMode ? MaxAvoidPenalty : Math.Min(GameManager.Inst.currentStageNumber, MaxAvoidPenalty);
+        int stage = GameManager.Inst.currentStageNumber;
+        float penalty = data.hardMode ? MaxAvoidPenalty : Math.Min(stage, MaxAvoidPenalty);
         record.avoid = Math.Max(0, Math.Min(record.avoid, ConstData.MaxRate) - penalty);
 
         if (revive && _heroRecord is { } fallen)
@@ -73,10 +74,6 @@ public sealed partial class TileManager
         var cells = GetHeroSpawnPositions(CellsWithout(obstaclesPos, EnemyCells), allies.Count);
         SoundUtility.PlaySfx(SfxName.TeleportOn);
         allyMap.Clear();
-
-        // A crowd of summons can outnumber the cells of a board; the last ones stay behind.
-        foreach (var straggler in allies.Skip(cells.Count).Where(ally => ally.Save.npc).ToList())
-            straggler.Dismiss();
 
         foreach (var (ally, cell) in allies.Zip(cells).ToList())
         {

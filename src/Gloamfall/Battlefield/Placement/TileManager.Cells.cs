@@ -30,7 +30,8 @@ public sealed partial class TileManager
     }
 
     /// <summary>A random cell without obstacle, unit or drop; null on a full board.</summary>
-    public Cell? EventUnitSpawnPosReturn() => RandomCell(CellsWithout(obstaclesPos, AllyCells, EnemyCells, DropItems.Keys));
+    public Cell? EventUnitSpawnPosReturn() =>
+        RandomCell(CellsWithout(obstaclesPos, AllyCells, EnemyCells, DropItems.Keys));
 
     /// <summary>Where the thieving cat comes onto the board.</summary>
     public Vector2 FieldCleanerSpawnPos() =>

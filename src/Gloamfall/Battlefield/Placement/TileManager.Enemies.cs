@@ -6,7 +6,8 @@ public sealed partial class TileManager
     private const int FirstBossFloor = 4;
 
     /// <summary>Whether the floor being played is the last of its run.</summary>
-    public static bool IsLastFloor => GameManager.Inst.currentFloorNumber == DataManager.Inst.stage.floorDatas.Length - 1;
+    public static bool IsLastFloor =>
+        GameManager.Inst.currentFloorNumber == DataManager.Inst.stage.floorDatas.Length - 1;
 
     private static bool IsBossFloor => DataManager.Inst.hardMode || IsLastFloor
         || (GameManager.Inst.currentFloorNumber is >= FirstBossFloor and var floor && floor % 2 == 0);
@@ -84,7 +85,7 @@ public sealed partial class TileManager
         enemy.Spin(0.5f, turns: -3);
     }
 
-    /// <summary>Offers the tip and the tutorial of something that the player may be seeing for the first time.</summary>
+    /// <summary>Offers the tip and the tutorial of something that may be new to the player.</summary>
     private static void Introduce(TipWindowTypeGame tip, List<TipWindowData> pages, TutorialList tutorial)
     {
         var hud = GameUIManager.Inst;

@@ -4,7 +4,8 @@ namespace Gloamfall.Battlefield;
 public sealed partial class TileManager
 {
     /// <summary>Places the units one after another, each on a random free cell; on a full board, none.</summary>
-    public void EventUnitInitialization(EventSpawnType eventSpawnType, IEnumerable<UnitName> unitName, Action? onComplete) =>
+    public void EventUnitInitialization(
+        EventSpawnType eventSpawnType, IEnumerable<UnitName> unitName, Action? onComplete) =>
         StartRoutine(EnterEventUnits(eventSpawnType, [.. unitName], onComplete));
 
     private IEnumerator EnterEventUnits(EventSpawnType type, List<UnitName> kinds, Action? onComplete)

@@ -5,7 +5,7 @@ public sealed class UnitCursor : Node
 {
     private Tween? _cursorTween;
 
-    public UnitCursor() => Add(new SpriteNode { Sprite = Art.Get("effects/Cursor"), Width = 0.46f, Y = 0.42f });
+    public UnitCursor() => Add(new SpriteNode { Sprite = Art.Get("effects/Cursor"), Width = 0.46f, Y = 0.3f });
 
     protected override void OnShown()
     {

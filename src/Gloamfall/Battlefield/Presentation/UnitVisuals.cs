@@ -132,13 +132,18 @@ public sealed partial class UnitVisuals(Unit unit)
     public void UpdateShieldScale() => _unit.shield.SetScale(Auto.bigUnit ? 1.2f : 0.8f);
 
     /// <summary>Tints the unit as one that threatens the inspected cell, or takes the tint away.</summary>
-    public void AttackerSpriteColorChanger(bool value) => _unit.spriteRenderer.Color = value ? AttackerTint : Color.White;
+    public void AttackerSpriteColorChanger(bool value) =>
+        _unit.spriteRenderer.Color = value ? AttackerTint : Color.White;
 
     public void UpdateTimeBombCountText() => _unit.timeBomb.Text = Auto.timeBomb ? $"{_unit.timeBombCount}" : "";
 
     /// <summary>A bomb about to go off flashes and throbs.</summary>
     public void TimeBombAnim()
     {
+        // A bomb that is kept from its turn is told again; it must not start from the middle of a throb.
+        TimeBombAnimStop();
+        _unit.spriteRenderer.Color = Color.White;
+        _unit.SetScale(UnitManager.UnitScale);
         _unit.spriteRenderer.TweenColor(Color.Red, 0.1f).Looped(Tween.Forever, LoopKind.Yoyo);
         _unit.TweenScale(_unit.Scale * 1.1f, 0.3f).Looped(Tween.Forever, LoopKind.Yoyo);
     }

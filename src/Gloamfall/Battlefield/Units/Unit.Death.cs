@@ -99,7 +99,7 @@ public sealed partial class Unit
         UnitManager.AllUnitsDeathCheck(onComplete);
     }
 
-    /// <summary>The blast of a time bomb or an exploding throw: it sets the unit's cell and all around it on fire.</summary>
+    /// <summary>The blast of a time bomb or an exploding throw: fire on the unit's cell and all around it.</summary>
     public void Explosion(Action? onComplete)
     {
         FireExplosionParticlePlay();

@@ -94,8 +94,9 @@ public sealed partial class Unit
         Layer = Utils.Unit;
         SortsByY = true;
 
-        var shadow = new SpriteNode { Sprite = Shapes.Disc, Width = 0.85f, Height = 0.26f, Y = GroundY, SortingOrder = -3 };
+        var shadow = new SpriteNode { Sprite = Shapes.Disc, Width = 0.85f, Height = 0.26f, Y = GroundY };
         shadow.Color = Theme.Ink.WithAlpha(0.4f);
+        shadow.SortingOrder = -3;
         timeBomb.Position = new Vector2(-84, -80);
         statusText.Y = -190;
 

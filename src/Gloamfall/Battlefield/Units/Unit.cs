@@ -10,7 +10,8 @@ public enum AvoidState
 
 /// <summary>
 /// A hero, an ally, an enemy or a fire trap on the board. Its tag is its side. It owns a copy of its definition and
-/// leaves the rules to <see cref="Status"/>, the looks to <see cref="Visuals"/> and the loot to <see cref="DropItems"/>.
+/// leaves the rules to <see cref="Status"/>, the looks to <see cref="Visuals"/> and the loot to
+/// <see cref="DropItems"/>.
 /// </summary>
 public sealed partial class Unit : Node, IPositionProvider
 {

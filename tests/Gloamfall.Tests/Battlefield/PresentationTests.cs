@@ -1,0 +1,83 @@
+namespace Gloamfall.Tests;
+
+public class PresentationTests
+{
+    [Fact]
+    public void The_power_label_shows_an_evasion_that_wears_off_less_the_servants_focus()
+    {
+        using var board = new TestBoard("H e f g", (mark, unit) =>
+            (unit.autoUnit.decreaseAvoid, unit.autoUnit.avoidRate) = (mark != 'g', mark == 'f' ? 20 : 50));
+        board.Game.servantFocusRate = 30;
+
+        UnitManager.GetAllUnits().ForEach(unit => unit.Visuals.PowerTextValueChanger());
+
+        Assert.Equal(
+            ["50\n10", "20\n10", "0\n10", "\n10"],
+            UnitManager.GetAllUnits().Select(unit => RichText.Strip(unit.power.Text)));
+    }
+
+    [Fact]
+    public void A_damage_number_floats_only_over_a_unit_that_is_hurt()
+    {
+        using var board = new TestBoard("H e f g h");
+        board.Hero.crit = 1.8f;
+        board['f'].isAvoid = true;
+        board.Grid.shieldZoneTilePos.Add(board['g'].Cell);
+        (board['h'].Auto.invincible, board['h'].Auto.invincibilityCount) = (true, 1);
+
+        board.Game.enemyUnits.ForEach(enemy => board.Hero.Visuals.FloatDamageText(7, enemy));
+
+        var number = Assert.Single(ObjectPooler.GetAllPools<DamageText>(PoolObject.DamageText), text => text.Active);
+        Assert.Equal(("12", board['e'].Position), (number.text.Text, number.Position));
+        board.WaitUntil(() => !number.Active, seconds: 0.75f);
+    }
+
+    [Fact]
+    public void A_status_word_is_not_interrupted()
+    {
+        using var board = new TestBoard("H");
+        var (visuals, label) = (board.Hero.Visuals, board.Hero.statusText);
+
+        visuals.SetStatusText("first");
+        board.Run(0.7f);
+        visuals.SetStatusText("second");
+        Assert.Equal("first", label.Text);
+
+        board.Run(0.2f);
+        Assert.False(label.Active);
+        visuals.SetStatusText("third");
+        Assert.Equal("third", label.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trail_gives_its_silhouettes_back_also_when_restarted_or_cut_short(bool heroDies)
+    {
+        using var board = new TestBoard("H");
+
+        board.Hero.Visuals.StartShadow();
+        board.Run(0.2f);
+        board.Hero.Visuals.StartShadow();
+        Assert.Equal(MoveShadow.SlideEa, Silhouettes());
+        if (heroDies)
+            board.Hero.Death();
+        board.Run(1);
+
+        Assert.Equal(0, Silhouettes());
+
+        static int Silhouettes() => ObjectPooler.GetAllPools(PoolObject.UnitShadow).Count(node => node.Active);
+    }
+
+    [Fact]
+    public void A_hero_gains_one_level_at_a_time_and_nobody_else_does()
+    {
+        using var board = new TestBoard("H a e", (_, unit) => unit.unitSaveData.expPoints = 999);
+
+        UnitManager.GetAllUnits().ForEach(unit => board.Do(unit.LevelUpCheck));
+
+        Assert.Equal([2, 1, 1], UnitManager.GetAllUnits().Select(unit => unit.Save.level));
+        Assert.Equal((0, 1), (board.Hero.Save.expPoints, board.Hero.Save.levelPoint));
+        Assert.True(board.Hero.levelUpText.Active);
+    }
+}
