@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Gloamfall.Tests;
+
+public class EquipmentSkillTests
+{
+    [Fact]
+    public void EverySkillChangesSomething()
+    {
+        using var board = new TestBoard("H");
+        var fresh = board.Hero.unitData;
+
+        Assert.All(Enum.GetValues<EquipmentSkill>(), skill =>
+        {
+            board.Hero.unitData = fresh.DeepCopy();
+            string before = State();
+            EquipmentAttributeManager.Inst.ApplyAttributes(board.Hero, [skill]);
+            Assert.Equal(skill == EquipmentSkill.None, before == State());
+        });
+
+        string State() => JsonSerializer.Serialize(
+            (board.Hero.Auto, board.Hero.Power, board.Hero.Save.avoid, board.Hero.Save.crit, Utils.CalculateFieldDamage()),
+            new JsonSerializerOptions { IncludeFields = true });
+    }
+
+    [Fact]
+    public void SkillsComeFirstAndAFixedNumberLeavesOutOnlyTheAccessory()
+    {
+        using var board = new TestBoard("H");
+        var hero = board.Hero.Save;
+        hero.weapons = [Piece(DropItemName.SteelMace, 3, EquipmentSkill.IncreasePower), Piece(DropItemName.SturdyBow, 99)];
+        hero.armors = [Piece(DropItemName.SteelHelmet, 2, EquipmentSkill.IncreasePower)];
+        hero.accessories = [Piece(DropItemName.MistwalkersSeal, 7, EquipmentSkill.FixedAvoid50)];
+
+        UnitManager.SetEquipmentSkills(board.Hero);
+        UnitManager.SetEquipmentStat(board.Hero);
+
+        Assert.Equal((10 + 40 + 12, 55f, 12f), (hero.power, hero.avoid, hero.crit));
+    }
+
+    [Fact]
+    public void TheWolfComesOnlyToAHeroThatStandsAloneAndHasHalfItsPower()
+    {
+        using var board = new TestBoard("H./../e.");
+        EquipmentAttributeManager.Inst.ApplyAttributes(board.Hero, [EquipmentSkill.SummonFenrir]);
+
+        board.Walk(1, 2);
+        board.Walk(1, 2);
+
+        var wolf = Assert.Single(board.Game.allyUnits, ally => ally.Save.npc);
+        Assert.Equal((UnitName.Fenrir, 5), (wolf.unitData.unitName, wolf.Power));
+    }
+
+    /// <summary>A piece with the same value for all three numbers, whose row now has exactly these skills.</summary>
+    private static ItemSaveData Piece(DropItemName name, int value, params EquipmentSkill[] skills)
+    {
+        Utils.ReturnEquipmentData(name)!.equipmentAttributes.equipmentSkills = [.. skills];
+        return new() { itemName = name, equipmentAttribute = new() { power = value, avoid = value, crit = value } };
+    }
+}
