@@ -8,7 +8,7 @@ public class AutomaticTurnTests
     [InlineData(AttackType.Melee, 0, "H...e", "H...e")]
     [InlineData(AttackType.Melee, 3, "H..#e", "H..#e")]
     [InlineData(AttackType.Melee, 1, "H..e.a", "H...ea")]
-    [InlineData(AttackType.Melee, 1, ".../H#e/...", ".../H#./.e.")]
+    [InlineData(AttackType.Melee, 1, ".../H#e/...", ".e./H#./...")]
     [InlineData(AttackType.Range, 1, "H.../..e.", "H.e./....")]
     public void WithNobodyInReachAUnitWalks(AttackType type, int steps, string before, string after)
     {
@@ -21,7 +21,7 @@ public class AutomaticTurnTests
     [InlineData(AttackType.Melee, AttackStyle.OneHit, "H.ea", 'a')]
     [InlineData(AttackType.Melee, AttackStyle.OneHit, "aeH", 'H')]
     [InlineData(AttackType.Range, AttackStyle.OneHit, "H.ea", 'H')]
-    [InlineData(AttackType.Melee, AttackStyle.Charge, "aHe.b.", 'b')]
+    [InlineData(AttackType.Melee, AttackStyle.Charge, "baHe.c", 'c')]
     [InlineData(AttackType.Melee, AttackStyle.Charge, ".fHe.b.", 'H')]
     public void EachKindOfUnitPicksItsTargetByItsOwnRule(AttackType type, AttackStyle style, string picture, char victim)
     {

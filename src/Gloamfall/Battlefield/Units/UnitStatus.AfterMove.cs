@@ -22,6 +22,9 @@ public sealed partial class UnitStatus
             : _unit.isDomination ? EventSpawnType.MoveSpawnDomination
             : EventSpawnType.MoveSpawnAlly;
         SoundUtility.PlaySfx(SfxName.TeleportOn);
+
+        // After a card move the registry still has the summoner on its old cell, and would offer the new one as free.
+        UnitManager.Inst.UpdateAllPositions(_unit);
         TileManager.Inst.EventUnitInitialization(spawnType, [Auto.moveSpawnUnitName], onComplete);
     }
 
