@@ -106,7 +106,7 @@ public static partial class Looks
     private static EffectLook Strike(List<Cell> steps, Color color) => Once(
     [
         Shockwave(color, 2),
-        .. steps.Select(step => Flash(color, 0.8f, 0.45f) with
+        .. steps.Select(step => Flash(color, 0.55f, 0.45f) with
         {
             Sprite = Shapes.Spark,
             Offset = new Vector2(step.X, step.Y) * BoardLayout.CellSize,

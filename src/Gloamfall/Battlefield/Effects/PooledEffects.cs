@@ -8,10 +8,16 @@ public sealed class UnitParticlePlay : Node
     public UnitParticlePlay()
     {
         SortingOrder = BoardLayout.EffectOrder;
-        Add(particle).Stopped = () => Active = false;
+        Add(particle).Stopped = Add(new ParentActiveFalse()).ActiveFalseObject;
     }
 
     public void ParticlePlay() => particle.Play();
+}
+
+/// <summary>Lets the end of an animation put away the object that it belongs to.</summary>
+public sealed class ParentActiveFalse : Node
+{
+    public void ActiveFalseObject() => Parent?.Active = false;
 }
 
 /// <summary>The poison or the fire on a cell.</summary>
