@@ -62,7 +62,8 @@ public class AttackStyleTests
     [Fact]
     public void TheAssassinsThirdAttackCannotBeDodgedAndStrikesTwoMoreButNeverTheBoss()
     {
-        using var board = new TestBoard("He../..../fghB", (mark, unit) => unit.unitSaveData.power = mark == 'H' ? 10 : 99);
+        using var board = new TestBoard("He../..../fghB", (_, unit) => unit.unitSaveData.power = 99);
+        board.Hero.Power = 10;
         board.Strike('H', 'e', AttackStyle.SwapAssassin);
         board.Strike('H', 'e', AttackStyle.SwapAssassin);
         board['e'].Auto.avoidRate = 100;
@@ -135,7 +136,8 @@ public class AttackStyleTests
 
         board.Strike('e', 'a');
 
-        Assert.Equal(werewolf ? (UnitName.Werewolf, 20) : (UnitName.SkeweringStalker, 2), (ally.unitData.unitName, ally.Power));
+        Assert.Equal(werewolf ? UnitName.Werewolf : UnitName.SkeweringStalker, ally.unitData.unitName);
+        Assert.Equal(werewolf ? 20 : UnitManager.EnemyPower(), ally.Power);
         Assert.Equal((true, servant), (ally.Save.npc, ally.Save.deploy));
         board.TurnOf('a');
     }

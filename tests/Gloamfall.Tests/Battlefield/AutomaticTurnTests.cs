@@ -23,7 +23,7 @@ public class AutomaticTurnTests
     [InlineData(AttackType.Range, AttackStyle.OneHit, "H.ea", 'H')]
     [InlineData(AttackType.Melee, AttackStyle.Charge, "baHe.c", 'c')]
     [InlineData(AttackType.Melee, AttackStyle.Charge, ".fHe.b.", 'H')]
-    public void EachKindOfUnitPicksItsTargetByItsOwnRule(AttackType type, AttackStyle style, string picture, char victim)
+    public void EachKindPicksItsTargetByItsOwnRule(AttackType type, AttackStyle style, string picture, char victim)
     {
         using var board = new TestBoard(picture, (_, unit) =>
             (unit.attackType, unit.attackStyle, unit.autoUnit.range) = (type, style, 2));
@@ -50,7 +50,8 @@ public class AutomaticTurnTests
     [Fact]
     public void APoisonTrailCoversEveryCellSteppedOn()
     {
-        using var board = new TestBoard("H...e", (_, unit) => (unit.maxStep, unit.autoUnit.stepPoisonSpawn) = (2, true));
+        using var board = new TestBoard("H...e");
+        (board['e'].unitData.maxStep, board['e'].Auto.stepPoisonSpawn) = (2, true);
         board.TurnOf('e');
         Assert.Equal("..**.", board.Poisoned);
     }
@@ -136,7 +137,7 @@ public class AutomaticTurnTests
     [InlineData(MoveStyle.Teleport, 3, 1, 0.2f, "..../....", false)]
     [InlineData(MoveStyle.FirewallRook, 3, 0, 0.2f, "..../*.*.", true)]
     [InlineData(MoveStyle.FirewallBishop, 1, 1, 0.2f, "..../*...", true)]
-    public void AMoveLooksAndActsLikeItsStyle(MoveStyle style, int x, int y, float seconds, string burning, bool shielded)
+    public void AMoveGoesByItsStyle(MoveStyle style, int x, int y, float seconds, string burning, bool shielded)
     {
         using var board = new TestBoard("..../H#..");
         Assert.Equal(seconds, board.Walk(x, y, style), 0.04f);

@@ -68,7 +68,7 @@ public class BrawlTests
             board.Act(done => hero.MoveTo(hero, Rng.Pick(cells), done, isCardMove: true));
     }
 
-    /// <summary>Each unit starts 0.3 s after the routine of the one before has ended, whatever that left running.</summary>
+    /// <summary>Each unit starts 0.3 s after the routine of the one before has ended, whatever still runs.</summary>
     private static void PlaySide(TestBoard board, List<Unit> side)
     {
         var units = Turn.GetEnemyUnitsWithTurnOn(side).Where(unit => unit != board.Hero).ToList();

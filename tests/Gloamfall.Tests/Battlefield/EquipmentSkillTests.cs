@@ -19,7 +19,7 @@ public class EquipmentSkillTests
         });
 
         string State() => JsonSerializer.Serialize(
-            (board.Hero.Auto, board.Hero.Power, board.Hero.Save.avoid, board.Hero.Save.crit, Utils.CalculateFieldDamage()),
+            (board.Hero.Auto, board.Hero.Save, Utils.CalculateFieldDamage()),
             new JsonSerializerOptions { IncludeFields = true });
     }
 
@@ -28,7 +28,8 @@ public class EquipmentSkillTests
     {
         using var board = new TestBoard("H");
         var hero = board.Hero.Save;
-        hero.weapons = [Piece(DropItemName.SteelMace, 3, EquipmentSkill.IncreasePower), Piece(DropItemName.SturdyBow, 99)];
+        hero.weapons = [Piece(DropItemName.SteelMace, 3, EquipmentSkill.IncreasePower)];
+        hero.weapons.Add(Piece(DropItemName.SturdyBow, 99));
         hero.armors = [Piece(DropItemName.SteelHelmet, 2, EquipmentSkill.IncreasePower)];
         hero.accessories = [Piece(DropItemName.MistwalkersSeal, 7, EquipmentSkill.FixedAvoid50)];
 

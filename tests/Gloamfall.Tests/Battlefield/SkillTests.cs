@@ -2,7 +2,7 @@ namespace Gloamfall.Tests;
 
 public class SkillTests
 {
-    /// <summary>The hero has power 10 and the enemies 50. The blow's gain comes first, so a skill strikes with 11.</summary>
+    /// <summary>The hero has power 10 and the enemies 50. After the blow's gain, a skill strikes with 11.</summary>
     [Theory]
     [InlineData(SkillStyle.PhysicalCross, AttackStyle.OneHit, "Hef/..g", "H12 e40 f39 g50")]
     [InlineData(SkillStyle.PhysicalDiagonal, AttackStyle.OneHit, "Hef/..g", "H12 e40 f50 g39")]
@@ -14,7 +14,7 @@ public class SkillTests
     [InlineData(SkillStyle.PhysicalAll, AttackStyle.SwapAssassin, "fH.eg", "H12 e40 f39 g50")]
     [InlineData(SkillStyle.ExpandingQueenAttack, AttackStyle.OneHit, "BHeg/f...", "B50 H13 e29 f39 g50")]
     [InlineData(SkillStyle.ExpandingQueenAttack, AttackStyle.Charge, "He#/..f", "H12 f39")]
-    public void ASkillStrikesTheEnemiesAroundItsCentre(SkillStyle skill, AttackStyle style, string picture, string after)
+    public void ASkillStrikesAroundItsCentre(SkillStyle skill, AttackStyle style, string picture, string after)
     {
         using var board = new TestBoard(picture, (mark, unit) => unit.unitSaveData.power = mark == 'H' ? 10 : 50);
         board.Strike('H', 'e', style, skill);

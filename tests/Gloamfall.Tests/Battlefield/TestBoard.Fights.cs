@@ -42,8 +42,8 @@ public sealed partial class TestBoard
     }
 
     /// <summary>The lettered units still on the board, each with its power: <c>H11 e20</c>.</summary>
-    public string Powers() =>
-        string.Join(' ', marked.Where(entry => entry.Value.IsOnBoard).Select(entry => $"{entry.Key}{entry.Value.Power}"));
+    public string Powers() => string.Join(' ',
+        marked.Where(entry => entry.Value.IsOnBoard).Select(entry => $"{entry.Key}{entry.Value.Power}"));
 
     /// <summary>Every unit is alive and idle, alone on open ground, and drawn where the rules have it.</summary>
     public void AssertAtRest()

@@ -21,13 +21,13 @@ public static class Attack
 
     /// <summary>The nearest target that would not be driven into a unit of the player's side.</summary>
     public static Unit? FindTargetInRangeForMeleeUnitCharge(Unit unit, IEnumerable<Unit> targetUnits) =>
-        Nearest(unit, FindAttackableTargets(unit, targetUnits)
-            .Where(target => UnitAt(target.Cell + GetPushDirection(unit.Cell, target.Cell, 1)) is not { IsEnemy: false }));
+        Nearest(unit, FindAttackableTargets(unit, targetUnits).Where(target =>
+            UnitAt(target.Cell + GetPushDirection(unit.Cell, target.Cell, 1)) is null or { IsEnemy: true }));
 
     public static Unit? FindTargetInRangeForRangeUnit(Unit unit, IEnumerable<Unit> targetUnits) =>
         FindAttackableTargetsForRangeUnit(unit, targetUnits).FirstOrDefault();
 
-    /// <summary>The targets in the unit's threat zone, in their own order. Nobody attacks a fire trap unasked.</summary>
+    /// <summary>The targets in the unit's threat zone, in their own order. Fire traps are left alone.</summary>
     public static List<Unit> FindAttackableTargets(Unit unit, IEnumerable<Unit> targetUnits)
     {
         var zone = unit.ChangeAutoAttackStyle(unit.Auto.autoAttackStyle, EnemyRangeSetup(unit, unit.Auto.range));

@@ -35,7 +35,7 @@ public sealed class BasicAttack(Unit attacker, Unit target, IAttackStyle attackS
     public void Execute(Action onComplete) =>
         attackStyle.ExecuteAttack(attacker, target, () => LandBlow(() => Reward(onComplete)));
 
-    /// <summary>Goes by the style held now: after a dodge that is a dodge style, so the blow is an ordinary one.</summary>
+    /// <summary>Goes by the style held now: a dodged curse or domination has become an ordinary blow.</summary>
     private void LandBlow(Action onComplete)
     {
         var style = attacker.unitData.attackStyle;

@@ -47,7 +47,8 @@ public static partial class AttackTween
         Action? onComplete)
     {
         Settle(defender);
-        Tween.Sequence().Append(defender.TweenToCell(pushEndPosition, pushDuration).Eased(Ease.InOutQuad)).OnComplete(() =>
+        var slide = defender.TweenToCell(pushEndPosition, pushDuration).Eased(Ease.InOutQuad);
+        Tween.Sequence().Append(slide).OnComplete(() =>
         {
             defender.unitData.pos = pushEndPosition;
             attacker.unitData.pos = originalDefenderPosition;
@@ -56,7 +57,7 @@ public static partial class AttackTween
         });
     }
 
-    /// <summary>Throws the defender off the board, to its death. With a counter it throws its weapon back first.</summary>
+    /// <summary>Throws the defender off the board, to its death. A counter-attacker throws its weapon back.</summary>
     public static void UnitPushOutsideField(
         bool counter, Unit attacker, Unit defender, Cell originalDefenderPosition, Cell pushEndPosition,
         Cell pushDirection, float ejectionDistance, float ejectionDuration, Action? onComplete)
@@ -107,12 +108,14 @@ public static partial class AttackTween
     /// <summary>True when the falling defender strikes back; only the player's side is ever struck.</summary>
     private static bool CountersOrFalls(Unit attacker, Unit defender)
     {
-        bool counter = attacker.IsAlly && defender.Auto.counterAttack && !attacker.Auto.immunityToCounterAttack;
-        if (counter)
-            attacker.Status.TakeCounterAttackDamage(defender.Status.PercentOfPower(ConstData.DecreaseCounterAttackRate));
-        else
+        if (!attacker.IsAlly || !defender.Auto.counterAttack || attacker.Auto.immunityToCounterAttack)
+        {
             Announce(attacker, Shout.GetAway, Shout.Great);
-        return counter;
+            return false;
+        }
+
+        attacker.Status.TakeCounterAttackDamage(defender.Status.PercentOfPower(ConstData.DecreaseCounterAttackRate));
+        return true;
     }
 
     private static void Announce(Unit attacker, Shout plain, Shout critical)

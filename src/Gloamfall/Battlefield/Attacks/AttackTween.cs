@@ -83,7 +83,7 @@ public static partial class AttackTween
             });
     }
 
-    /// <summary>Darts to the defender and to some other enemies, which take their blows on the way, and returns.</summary>
+    /// <summary>Darts to the defender, then to some other enemies, who take their blows at once, and back.</summary>
     public static void ShadowStrike(Unit attacker, Unit defender, Action? onComplete)
     {
         var others = GameManager.Inst.enemyUnits
@@ -128,7 +128,8 @@ public static partial class AttackTween
             .Append(attacker.TweenScale(UnitManager.UnitScale, LungeStep));
 
     private static void ThrowAt(Unit thrower, Unit target, Action? onLanded) =>
-        ObjectPooler.SpawnFromPool<ThrowWeapon>(PoolObject.ThrowWeapon, thrower.Position).Fire(thrower, target, onLanded);
+        ObjectPooler.SpawnFromPool<ThrowWeapon>(PoolObject.ThrowWeapon, thrower.Position)
+            .Fire(thrower, target, onLanded);
 
     /// <summary>Stops whatever else moves the units, such as the spin of an entry, and stands them upright.</summary>
     private static void Settle(params ReadOnlySpan<Unit> units)

@@ -8,7 +8,8 @@ public sealed class ThrowWeapon : Node
     private const float ArcHeight = 1.3f;
     private const float Width = 0.5f;
 
-    private static readonly Vector2 ChestHeight = new(0, 0.5f);
+    /// <summary>Half a world unit above the feet, which are a little below the middle of the unit's cell.</summary>
+    private static readonly Vector2 ThrowingHeight = Looks.Feet + new Vector2(0, 0.5f);
 
     public readonly SpriteNode spriteRenderer;
 
@@ -22,8 +23,8 @@ public sealed class ThrowWeapon : Node
         spriteRenderer.Alpha = 0;
         spriteRenderer.TweenAlpha(1, FadeInTime);
         Rotation = 0;
-        Position = attacker.Position + ChestHeight;
-        StartRoutine(Fly(Position, defender.Position + ChestHeight, onComplete));
+        Position = attacker.Position + ThrowingHeight;
+        StartRoutine(Fly(Position, defender.Position + ThrowingHeight, onComplete));
     }
 
     protected override void OnHidden() => spriteRenderer.KillTweens();

@@ -7,7 +7,7 @@ namespace Gloamfall.Battlefield;
 public static partial class Looks
 {
     // These are properties, not fields, because the order in which partial files initialise is not defined.
-    private static Vector2 Feet => new(0, -0.21f);
+    internal static Vector2 Feet => new(0, -0.21f);
 
     private static Vector2 Chest => new(0, 0.06f);
 

@@ -11,7 +11,7 @@ public partial class UnitManager
         EquipmentAttributeManager.Inst.ApplyAttributes(unit, skills);
     }
 
-    /// <summary>Adds the worn pieces' rolled numbers. It runs after the skills, which may have fixed a number.</summary>
+    /// <summary>Adds the worn pieces' rolled numbers. Run it after the skills, which may fix a number.</summary>
     public static void SetEquipmentStat(Unit unit)
     {
         foreach (var piece in Worn(unit.Save.weapons, unit.Save.armors))

@@ -26,7 +26,7 @@ public static partial class Move
     private static IEnumerable<float> Distances(Cell cell, List<Unit> units) =>
         units.Select(unit => Cell.Distance(cell, unit.Cell));
 
-    /// <summary>The first free cell with the lowest score; any of them when none scores; the unit's own with none.</summary>
+    /// <summary>The first free cell with the lowest score, or any when none scores. A trapped unit stays.</summary>
     private static Cell BestStep(Unit unit, Func<Cell, float> score)
     {
         var free = FindMovablePositions(unit).FindAll(cell => !UnitManager.Inst.BlockedPositions.Contains(cell));

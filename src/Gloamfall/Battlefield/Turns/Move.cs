@@ -44,12 +44,13 @@ public static partial class Move
         sequence.OnComplete(onComplete);
     }
 
-    public static void TauntStunShield(List<Cell> path, Unit unit, Action? onComplete) => GetMoveAlongPath(path, unit, () =>
-    {
-        SoundUtility.PlaySfx(SfxName.Hit);
-        unit.tauntStunShield.Active = true;
-        onComplete?.Invoke();
-    });
+    public static void TauntStunShield(List<Cell> path, Unit unit, Action? onComplete) =>
+        GetMoveAlongPath(path, unit, () =>
+        {
+            SoundUtility.PlaySfx(SfxName.Hit);
+            unit.tauntStunShield.Active = true;
+            onComplete?.Invoke();
+        });
 
     public static void TeleportMove(Unit unit, Cell end, Action? onComplete) => Blink(unit, end, [], onComplete);
 
@@ -61,7 +62,7 @@ public static partial class Move
             onComplete?.Invoke();
         });
 
-    /// <summary>The cells of a row, column or diagonal from <paramref name="start"/> up to, and without, its end.</summary>
+    /// <summary>The cells of a row, column or diagonal from its start up to, and without, its end.</summary>
     public static List<Cell> GetPathPositions(Cell start, Cell end)
     {
         var path = new List<Cell>();

@@ -1,6 +1,6 @@
 namespace Gloamfall.Battlefield;
 
-/// <summary>The special tiles' effects at the end of one action, run one after another with a pause before each.</summary>
+/// <summary>The special tiles' effects at the end of one action, run in turn with a pause before each.</summary>
 public sealed class TileEffectQueue
 {
     private readonly Queue<IEnumerator> effects = new();

@@ -30,7 +30,7 @@ public static class Turn
 
     public static void ActionCountResetNoParticle() => GameUIManager.Inst.ChangeActiveCountText(null);
 
-    /// <summary>Ends one action of the acting hero: special tiles, a new card, one action less, and who is next.</summary>
+    /// <summary>Ends a hero's action: special tiles, a new card, one action less, and who is next.</summary>
     public static void PlayerTurnOff(Action? onComplete) => Game.StartRoutine(TileEffect.SetTileEffect(() =>
     {
         CardSetup.DrawOneCardForTurn();

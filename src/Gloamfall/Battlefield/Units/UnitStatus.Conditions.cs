@@ -5,7 +5,7 @@ public sealed partial class UnitStatus
 {
     private static StatusWindow StatusWindow => GameUIManager.Inst.statusWindow;
 
-    /// <summary>Weakens <paramref name="unit"/> if this unit's blows do that. The turns of several blows add up.</summary>
+    /// <summary>Weakens <paramref name="unit"/> if this unit's blows do that. The turns add up.</summary>
     public void SetWeakness(Unit unit)
     {
         if (Auto.weakness && !unit.Auto.immunityToWeakness)

@@ -76,7 +76,7 @@ public sealed partial class UnitStatus
         Visuals.PowerTextValueChanger();
     }
 
-    /// <summary>Takes another definition, keeping the cell and the place in the party (hero, helper or servant).</summary>
+    /// <summary>Takes another definition, keeping the cell and the place in the party (hero, NPC, servant).</summary>
     private void Become(UnitData data, int power)
     {
         StopTimeBombPulse();

@@ -128,7 +128,7 @@ public sealed partial class UnitStatus(Unit unit)
         GameUIManager.Inst.damageLog.DamageLogTween(FuryAddPower, false);
     }
 
-    /// <summary>The blow that a counter-attacker throws back at a charging ally. It lands late and never kills.</summary>
+    /// <summary>What a counter-attacker throws back at a charging ally. It lands late and never kills.</summary>
     public void TakeCounterAttackDamage(int damage)
     {
         if (!_unit.IsEnemy && _unit.IsOnBoard)
