@@ -271,7 +271,10 @@ public class BlowTests
         {
             unit.autoUnit = new()
             {
-                avoidRate = 100, decreaseAvoid = true, avoidSplit = true, moveSpawnUnitName = unit.unitName,
+                avoidRate = 100,
+                decreaseAvoid = true,
+                avoidSplit = true,
+                moveSpawnUnitName = unit.unitName,
             };
         }
     });
