@@ -1,7 +1,9 @@
 namespace Gloamfall.Lobby;
 
-public sealed partial class TutorialManager
+public sealed partial class TutorialManager : Widget
 {
+    public bool IsRunning => false; // PENDING
+
     public void StartTutorial(TutorialCatalog tutorial) { } // PENDING
 }
 

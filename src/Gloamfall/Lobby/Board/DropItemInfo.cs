@@ -1,0 +1,45 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>The materials and potions that the shown stage drops. Equipment and Lake recipes stay a surprise.</summary>
+public sealed class DropItemInfo : PopupPanel
+{
+    private const int Columns = 6;
+    private const float SlotSize = 148;
+    private const float Gap = 14;
+    private const float GridTop = 150;
+
+    /// <summary>One for each entry of the longest drop list.</summary>
+    public readonly ItemCell[] dropItemInfoSlots;
+
+    private readonly Label stageName = Kit.Heading().Centered();
+
+    public DropItemInfo()
+    {
+        var stages = DataManager.Inst.stage;
+        int longest = stages.stageData.Concat(stages.hardStageData).Max(stage => stage.dropItems.Length);
+        int rows = (longest + Columns - 1) / Columns;
+        dropItemInfoSlots = [.. Enumerable.Range(0, rows * Columns).Select(_ => new ItemCell(SlotSize))];
+        Height = GridTop + rows * (SlotSize + Gap) + 32;
+        this.With(
+            stageName.At(40, 18, Width - 80, 60),
+            Kit.Caption(LanguageHubKey.HubDropsNote.Text()).Centered().At(40, 80, Width - 80, 48),
+            new GridLayout(Columns, new Vector2(SlotSize), Gap).At(Anchor.TopCenter, 0, GridTop)
+                .With(dropItemInfoSlots.Select(slot => Kit.Inset().With(slot))));
+    }
+
+    public void UpdateDropItemInfo()
+    {
+        var stage = ShownStage.Record;
+        stageName.Text = stage.name.Text();
+        foreach (var (index, slot) in dropItemInfoSlots.Index())
+        {
+            var item = index < stage.dropItems.Length ? Utils.ItemRow(stage.dropItems[index]) : null;
+            slot.Active = item != null && IsListed(item);
+            slot.Show(item?.dropItemSlotSprites);
+            slot.Clicked = () => LobbyUIManager.Inst.tooltip.TooltipView(item?.translationItemName ?? "", slot);
+        }
+    }
+
+    private static bool IsListed(ItemData item) =>
+        item.itemType is not (DropItemType.Coin or DropItemType.RecipeLake or DropItemType.Weapon or DropItemType.Armor);
+}

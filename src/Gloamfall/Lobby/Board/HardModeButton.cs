@@ -1,0 +1,87 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>The tower beside the board, which switches between the stages and the tower of the day.</summary>
+public sealed class HardModeButton : KitButton
+{
+    public const float MaxVignetteValue = 0.7f;
+
+    private const int FirstStage = 5;
+
+    public readonly KitButton hintButton =
+        Kit.IconButton("icons/Question", () => LobbyUIManager.Inst.ChangeStateTowerInfo(), 76);
+
+    public readonly Label entryText = Kit.Value().OfSize(TextSize.Body).Tinted(Theme.DarkText).Centered().Filling(8, 4);
+
+    private Tween? vignetteTween;
+
+    public HardModeButton()
+    {
+        Clicked = ModeChangerButton;
+        this.Sized(150, 304).With(
+            Kit.Glow(Theme.Alarm.WithAlpha(0.4f), 230).At(Anchor.Center, 0, -52),
+            Kit.Icon("icons/Tower", 196).At(Anchor.TopCenter, 0, 4),
+            new Plate(Theme.ActionButton).Sized(138, 70).At(Anchor.BottomCenter, 0, -46).With(entryText),
+            Kit.Caption(LanguageHubKey.HubTower.Text()).Tinted(Theme.Text).Outlined().At(Anchor.BottomCenter, 0, -4),
+            hintButton.At(Anchor.TopCenter, 0, -84));
+    }
+
+    private static DataManager Store => DataManager.Inst;
+
+    private static LobbyUIManager Ui => LobbyUIManager.Inst;
+
+    /// <summary>Why the tower cannot be entered now; null where it can.</summary>
+    private static LanguageMessageKey? Refusal =>
+        Store.saveData.gameSaveData.highestStageAchieved < FirstStage ? LanguageMessageKey.TowerEnterCheck
+        : TowerTickets.Today > 0 ? null
+        : TowerTickets.IsMythicDay ? LanguageMessageKey.NotEnoughMythicEntryTickets
+        : LanguageMessageKey.NotEnoughEntryTickets;
+
+    public void ModeChangerButton()
+    {
+        if (!Store.hardMode && Refusal is { } reason)
+        {
+            Utils.InformationMsg(reason);
+            return;
+        }
+
+        SetMode(!Store.hardMode);
+        Ui.SetStageChangeButton(true);
+        Ui.LobbyParticle();
+        Ui.sky.ShowDarkEye(Store.hardMode);
+        if (Store.hardMode)
+        {
+            Ui.moonShinePaticle.Stop();
+            LobbyTileManager.Inst.UpdateHardStage();
+            SoundUtility.PlaySfx(SfxName.ServantOpen);
+        }
+        else
+        {
+            Ui.moonShinePaticle.Play();
+            LobbyTileManager.Inst.UpdateStage(ShownStage.Number);
+        }
+    }
+
+    /// <summary>Darkens the edges of the world gradually, or clears them at once.</summary>
+    public void SetVignette(float value)
+    {
+        var effects = Utils.MainCamera.PostProcessing;
+        vignetteTween?.Kill();
+        if (value < 0.1f)
+        {
+            effects.Vignette = 0;
+            return;
+        }
+
+        vignetteTween = Tween.Value(effects.Vignette, Math.Min(value, MaxVignetteValue), 0.5f, v => effects.Vignette = v)
+            .Eased(Ease.InSine).For(this);
+    }
+
+    protected override void OnRegister() => SetMode(false);
+
+    private void SetMode(bool hardMode)
+    {
+        Store.hardMode = hintButton.Active = hardMode;
+        entryText.Text = (hardMode ? LanguageCommonKey.Exit : LanguageCommonKey.Entry).Text();
+        SetVignette(hardMode ? MaxVignetteValue : 0);
+    }
+}

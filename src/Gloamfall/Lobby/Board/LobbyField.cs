@@ -1,0 +1,40 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>The board in the sky with all that stands on it. Its origin is the middle of cell (0, 0).</summary>
+public sealed class LobbyField : Node
+{
+    public const int FrontOrder = 20;
+
+    /// <summary>The side of the deployed hero's picture, in world units. Its node is at the picture's centre.</summary>
+    public const float HeroSize = 1.14f;
+
+    private const int FigureOrder = 10;
+
+    public readonly LobbyFieldEnemy[] enemies =
+    [
+        new(bossCheck: false, facesLeft: false) { Position = Foothold(-2, 0) },
+        new(bossCheck: true, facesLeft: true) { Position = Foothold(1.9f, 0) },
+        new(bossCheck: false, facesLeft: false) { Position = Foothold(-2, -1) },
+        new(bossCheck: false, facesLeft: true) { Position = Foothold(2, -1) },
+    ];
+
+    public LobbyField(LobbyPortal portal, Node hero)
+    {
+        var stand = Foothold(0, -2);
+        portal.Position = new Vector2(0, 0.86f);
+        hero.Position = stand + new Vector2(0, HeroSize * LobbyFieldEnemy.FeetShare);
+        this.With(
+            new LobbyTileManager(),
+            new Node { SortingOrder = FigureOrder }.With(
+            [
+                new PointLight { Position = stand, Color = Theme.Gold, Intensity = 3, OuterRadius = 0.9f },
+                new SpriteNode { Sprite = Shapes.Ring, Position = stand, Width = 0.66f, Height = 0.22f }.Tinted(Theme.Gold),
+                portal,
+                .. enemies,
+                hero,
+            ]));
+    }
+
+    private static Vector2 Foothold(float column, float row) =>
+        new Vector2(column, row - 0.28f) * LobbyTileManager.CellSize;
+}

@@ -1,0 +1,42 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>A figure on the town's board that shows who waits in the chosen stage. It stands at its position.</summary>
+public sealed class LobbyFieldEnemy : Node
+{
+    /// <summary>How far below the middle of a unit's picture its feet are, as a share of its size.</summary>
+    public const float FeetShare = 0.41f;
+
+    public readonly bool bossCheck;
+    public readonly SpriteNode unitSprite;
+
+    public LobbyFieldEnemy(bool bossCheck, bool facesLeft)
+    {
+        float size = bossCheck ? 1.2f : 0.82f;
+        this.bossCheck = bossCheck;
+        unitSprite = new SpriteNode { Width = size, Y = size * FeetShare, FlipX = facesLeft };
+        (unitSprite.Layer, unitSprite.PickSize) = (Utils.Unit, new Vector2(size * 0.7f));
+        this.With(
+            new SpriteNode { Sprite = Shapes.Disc, Width = size * 0.6f, Height = size * 0.14f }
+                .Tinted(Theme.Ink.WithAlpha(0.4f)),
+            new Animator { Animations = Breathing }.With(unitSprite));
+    }
+
+    private static AnimationSet Breathing { get; } = new(new AnimationClip(
+        1.8f, t => Pose.Rest with { Scale = new Vector2(1, 1 + 0.025f * MathF.Sin(t * MathF.Tau)) }));
+
+    public void SetUnitInformation()
+    {
+        var stage = ShownStage.Record;
+        unitSprite.Sprite = Art.Unit(bossCheck
+            ? ShownStage.BossOf(stage)
+            : Rng.Looks.Pick<StageEnemies>([.. stage.stageEliteEnemies, .. stage.stageNormalEnemies]).enemyName);
+    }
+
+    public void EnemyReset()
+    {
+        SetUnitInformation();
+        unitSprite.KillTweens();
+        unitSprite.Turn = 0;
+        unitSprite.TweenTurn(360, 0.5f).Eased(Ease.OutCubic);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>The gate that starts a run. It is dim and slow until its sparks play, and padlocked on a closed stage.</summary>
+public sealed class LobbyPortal : Node
+{
+    private const float ArtWidth = 1.68f;
+    private const float WakingSpeed = 3;
+
+    private static readonly Vector2 Opening = new(0, -0.16f);
+    private static readonly Color Asleep = new(0.58f, 0.56f, 0.7f);
+
+    public readonly ParticleEffect sparks = new(LobbyEffects.Portal) { Position = Opening };
+
+    private readonly SpriteNode arch = new() { Sprite = Art.Get("scenes/Portal"), Width = ArtWidth };
+    private readonly SpriteNode swirl = new() { Sprite = Art.Get("scenes/PortalSwirl"), Width = ArtWidth * 0.4f };
+    private readonly SpriteNode padlock = new() { Sprite = Art.Get("icons/Lock"), Width = 0.5f, Color = Theme.Gold };
+    private readonly PointLight light = new() { Color = Theme.Violet, OuterRadius = 1.7f };
+
+    // From 0, asleep, to 1, awake; a run that is starting adds to it.
+    private float wakefulness;
+    private float flare;
+
+    public LobbyPortal()
+    {
+        (Layer, Tag, PickSize) = (Utils.Portal, Utils.Portal, new Vector2(1.25f, 1.55f));
+        swirl.Position = padlock.Position = light.Position = Opening;
+        this.With(light, arch, swirl, padlock, sparks);
+    }
+
+    /// <summary>Brightens it and spins it up as a run starts.</summary>
+    public void Flare() => Tween.Value(0, 3, 1.2f, value => flare = value).For(this);
+
+    protected override void OnUpdate()
+    {
+        wakefulness = float.Lerp(wakefulness, sparks.IsPlaying ? 1 : 0, Math.Min(1, WakingSpeed * Clock.Delta));
+        padlock.Active = !ShownStage.IsOpen;
+        arch.Color = Color.Lerp(Asleep, Color.White, wakefulness);
+        swirl.Alpha = padlock.Active ? 0 : 0.2f + 0.8f * wakefulness;
+        swirl.Rotation = (swirl.Rotation + (20 + 90 * wakefulness + 200 * flare) * Clock.Delta) % 360;
+        light.Intensity = wakefulness * (5 + MathF.Sin(2 * (float)Clock.Time)) + 3 * flare;
+    }
+}

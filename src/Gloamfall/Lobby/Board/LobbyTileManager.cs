@@ -1,0 +1,126 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>The small board in the town, which turns tile by tile into the ground of the chosen stage.</summary>
+public sealed class LobbyTileManager : Node
+{
+    public const float DelayIncrement = 0.03f;
+    public const float TweenDuration = 0.4f;
+
+    private const int TowerSwitch = 2;
+    private const float ShakeDegrees = 5;
+
+    /// <summary>The board is seen at a slant, so its cells are wider than high.</summary>
+    public static readonly Vector2 CellSize = new Vector2(140, 112) / Screen.PixelsPerUnit;
+
+    public static readonly Color StepPossible = new(0.24f, 1, 0.63f);
+    public static readonly Color StepImpossible = new(0.44f, 0.44f, 0.44f);
+
+    public List<Cell> allTilePos = [];
+
+    private readonly List<LobbyTile> _tileObjects = [];
+    private Tween? change;
+
+    public static LobbyTileManager Inst => Instances.Get<LobbyTileManager>();
+
+    private static LobbyUIManager Ui => LobbyUIManager.Inst;
+
+    private static TileCatalog Tiles => DataManager.Inst.tiles;
+
+    private static bool IsInTownView => LobbyManager.Inst.state == CurrentLobbyState.LobbyMainState;
+
+    /// <summary>The colour of a cell on the checkerboard, 0 or 1.</summary>
+    public static int CalculatePatternIndex(Cell cell) => (Math.Abs(cell.X) + Math.Abs(cell.Y)) % 2;
+
+    public static void SetChangeStageButton()
+    {
+        Ui.stageControls.backArrow.Color = ShownStage.Number > 0 ? StepPossible : StepImpossible;
+        Ui.stageControls.forwardArrow.Color = ShownStage.Number < ShownStage.Last ? StepPossible : StepImpossible;
+    }
+
+    /// <summary>Wakes the portal where a run could start, and puts it to sleep elsewhere.</summary>
+    public static void UpdateStageLockIcon()
+    {
+        if (Utils.StageOpenCheck())
+            Ui.portalPaticle.Play();
+        else
+            Ui.portalPaticle.Stop();
+    }
+
+    public void SetAllTilePos(int index) => allTilePos = [.. Tiles.coordinates.lobbyCoordinates[index].positions];
+
+    public void GenerateTilemap()
+    {
+        foreach (var cell in allTilePos)
+        {
+            var tile = Add(new LobbyTile(cell, hasRim: !allTilePos.Contains(new Cell(cell.X, cell.Y - 1))) { Alpha = 0 });
+            tile.Show(Tiles.tileData[ShownStage.Number].art);
+            tile.TweenAlpha(1, 0.5f);
+            _tileObjects.Add(tile);
+        }
+    }
+
+    public void ChangeStage(int step) => ShowStage(ShownStage.Number + step);
+
+    /// <summary>In the town view, goes to the stage nearest to a number.</summary>
+    public void ShowStage(int stageNumber)
+    {
+        int target = Math.Clamp(stageNumber, 0, ShownStage.Last);
+        if (IsInTownView && target != LobbyManager.currentStageNumber)
+            UpdateStage(target);
+    }
+
+    public void UpdateStage(int newStageNumber)
+    {
+        LobbyManager.currentStageNumber = newStageNumber;
+        Ui.UpdateStageTitle();
+        ChangeTiles(Tiles.tileData[newStageNumber], Ui.stageButtons[..(TowerSwitch + 1)], () =>
+        {
+            SetChangeStageButton();
+            UpdateStageLockIcon();
+            Ui.SetHighestStageButton();
+        });
+    }
+
+    public void UpdateHardStage()
+    {
+        Ui.UpdateHardStageTitle();
+        ChangeTiles(Tiles.hardModeTileData[ShownStage.Tower], [Ui.stageButtons[TowerSwitch]]);
+    }
+
+    protected override void OnRegister() => Instances.Register(this);
+
+    protected override void OnStart()
+    {
+        Tiles.ExtractAndStoreTilemapCoordinates();
+        SetAllTilePos(0);
+        GenerateTilemap();
+        SetChangeStageButton();
+    }
+
+    private static Sequence ChangeTileSpriteAndRotate(LobbyTile tile, TileArt art) => Tween.Sequence()
+        .Append(tile.TweenAlpha(0.5f, TweenDuration / 2))
+        .AppendCallback(() => tile.Show(art))
+        .Append(tile.TweenAlpha(1, TweenDuration / 2))
+        .Join(Tween.Value(0, 1, TweenDuration, t => tile.Rotation = Wobble(t)).Eased(Ease.OutQuad));
+
+    private static float Wobble(float t) => ShakeDegrees * (1 - t) * MathF.Sin(2 * MathF.Tau * t);
+
+    /// <summary>Takes over from a change that is still under way, as when a stage is picked from the list.</summary>
+    private void ChangeTiles(TileData ground, Button[] blocked, Action? onComplete = null)
+    {
+        Array.ForEach(blocked, button => button.Interactable = false);
+        Art.Warm([.. ground.art.Floors, .. ground.art.Rims], (int)(CellSize.X * Screen.PixelsPerUnit));
+
+        var wave = Tween.Sequence();
+        foreach (var (index, tile) in _tileObjects.Index())
+            wave.Insert(index * DelayIncrement, ChangeTileSpriteAndRotate(tile, ground.art));
+
+        change?.Kill();
+        change = wave.For(this).OnComplete(() =>
+        {
+            Array.ForEach(blocked, button => button.Interactable = true);
+            Ui.UpdateStageEnemySprite();
+            onComplete?.Invoke();
+        });
+    }
+}

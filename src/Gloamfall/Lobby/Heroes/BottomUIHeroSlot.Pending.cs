@@ -1,0 +1,6 @@
+namespace Gloamfall.Lobby;
+
+public sealed partial class BottomUIHeroSlot : Widget
+{
+    public void HeroParticlePlay(int index) { } // PENDING
+}

@@ -1,6 +1,0 @@
-namespace Gloamfall.Lobby;
-
-public sealed partial class MissionPop
-{
-    public void UpdateButtonStatus() { } // PENDING
-}

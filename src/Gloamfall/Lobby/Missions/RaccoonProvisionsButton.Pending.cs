@@ -1,0 +1,3 @@
+namespace Gloamfall.Lobby;
+
+public sealed partial class RaccoonProvisionsButton : Widget;

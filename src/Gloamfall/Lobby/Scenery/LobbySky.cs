@@ -1,0 +1,69 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>The night behind the town: stars, the moon, far towers and three banks of cloud.</summary>
+public sealed class LobbySky : Node
+{
+    private const float MoonWidth = 290;
+
+    public static readonly Vector2 MoonPosition = Screen.WorldAt(540, 246);
+
+    private static readonly PlateStyle Dusk =
+        Theme.Flat with { Face = new Shade(Theme.Ground.WithAlpha(0), Theme.Ground) };
+
+    public readonly CloudParallax clouds = new(
+        [new CloudBank("scenes/CloudsFar", 290, 700) { Alpha = 0.8f }],
+        [new CloudBank("scenes/CloudsMid", 664, Screen.Width)],
+        [new CloudBank("scenes/CloudsNear", 1156, Screen.Width)]);
+
+    private readonly SpriteNode bloodMoon = Picture("scenes/BloodMoon", MoonPosition, MoonWidth);
+    private readonly ParticleEffect darkEye = new(LobbyEffects.DarkEye) { Position = MoonPosition };
+
+    public LobbySky()
+    {
+        SortingOrder = DrawOrder.Sky;
+        bloodMoon.Alpha = 0;
+        this.With(
+            Picture("scenes/Sky", Vector2.Zero, Screen.Width),
+            Picture("scenes/Stars", Screen.WorldAt(540, 640), Screen.Width),
+            new ParticleEffect(LobbyEffects.Twinkles) { Position = Screen.WorldAt(540, 560), PlaysWhenShown = true },
+            Picture("scenes/MoonHalo", MoonPosition, 2 * MoonWidth),
+            Picture("scenes/Moon", MoonPosition, MoonWidth),
+            bloodMoon,
+            darkEye,
+            Picture("scenes/SkyTowers", Screen.WorldAt(540, 270), 740),
+            clouds,
+            new Node { Position = Screen.WorldAt(540, 1290) }.With(new Plate(Dusk).Sized(Screen.Width, 220)),
+            new Node { Position = Screen.WorldAt(540, 1809) }
+                .With(new Plate(Theme.Flat).Sized(Screen.Width, 822).Tinted(Theme.Ground)));
+    }
+
+    /// <summary>Turns the moon into the tower's red eye, or back.</summary>
+    public void ShowDarkEye(bool shown)
+    {
+        bloodMoon.KillTweens();
+        bloodMoon.TweenAlpha(shown ? 1 : 0, 0.5f);
+        if (shown)
+            darkEye.Play();
+        else
+            darkEye.Stop();
+    }
+
+    private static SpriteNode Picture(string art, Vector2 position, float pixels) =>
+        new() { Sprite = Art.Get(art), Position = position, Width = pixels / Screen.PixelsPerUnit };
+
+    /// <summary>A picture repeated sideways, so that it covers the screen however far it has drifted.</summary>
+    private sealed class CloudBank : Node
+    {
+        private readonly Node strip = new();
+        private readonly float pitch;
+
+        public CloudBank(string art, float top, float pixels)
+        {
+            pitch = pixels / Screen.PixelsPerUnit;
+            Position = Screen.WorldAt(Screen.Width / 2, top + pixels / Art.Get(art).Aspect / 2);
+            Add(strip).With(Enumerable.Range(-1, 3).Select(i => Picture(art, new Vector2(i * pitch, 0), pixels)));
+        }
+
+        protected override void OnUpdate() => strip.X = -pitch * MathF.Round(X / pitch);
+    }
+}

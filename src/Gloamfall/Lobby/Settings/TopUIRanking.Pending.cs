@@ -1,0 +1,6 @@
+namespace Gloamfall.Lobby;
+
+public sealed partial class TopUIRanking : BuildingPanel
+{
+    public TopUIRanking() => Height = LobbyLayout.TallWindowHeight; // PENDING
+}

@@ -1,0 +1,6 @@
+namespace Gloamfall.Town;
+
+public sealed partial class PotionBagBar : Widget
+{
+    public readonly InventoryBagSlot[] slots = [];
+}

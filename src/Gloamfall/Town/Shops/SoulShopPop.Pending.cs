@@ -1,0 +1,6 @@
+namespace Gloamfall.Town;
+
+public sealed partial class SoulShopPop : PopupPanel
+{
+    public void UpdateSoulAmount() { } // PENDING
+}

@@ -1,0 +1,6 @@
+namespace Gloamfall.Town;
+
+public sealed partial class TopUISpecialShop : BuildingPanel
+{
+    public void SetScrollToLeft() { } // PENDING
+}
