@@ -18,6 +18,7 @@ public static class GameApp
         SharedServices.Start(contentFolder, settings);
         new BackendLink(backend).Persist();
         new NotificationCenter().Persist();
+        ClosingSequence.SettleOnClose(DataManager.Inst, EntryRewards.Settle);
         LoadSceneManager.LoadScene(Scene.IntroScene);
     }
 

@@ -3,8 +3,6 @@ namespace Gloamfall.Lobby;
 // From the press on the portal to the battle scene.
 public sealed partial class LobbyUIManager
 {
-    private const float CurtainFallSeconds = 0.5f;
-
     private bool _gameStart;
 
     /// <summary>
@@ -41,12 +39,6 @@ public sealed partial class LobbyUIManager
             StartRoutine(Leave());
     }
 
-    public void LoadSceneAsync()
-    {
-        ObjectPooler.AllObjectReturn();
-        StartRoutine(LoadSceneManager.LoadSceneAsync(Scene.GameScene));
-    }
-
     private void CheckPortalTap()
     {
         if (Input.WorldPress is not { } press || IsInputLocked
@@ -68,13 +60,12 @@ public sealed partial class LobbyUIManager
         yield return Utils.Seconds1;
 
         PrepareRun();
-        blackoutcurtain.KillTweens();
-        yield return blackoutcurtain.TweenAlpha(1, CurtainFallSeconds).Eased(Ease.InSine);
-
-        Utils.KillAllTweens();
-        SoundUtility.StopAllSounds();
-        Store.SetGamePlayUnit();
-        LoadSceneAsync();
+        blackoutcurtain.LeaveFor(Scene.GameScene, () =>
+        {
+            SoundUtility.StopAllSounds();
+            Store.SetGamePlayUnit();
+            ObjectPooler.AllObjectReturn();
+        });
     }
 
     private void PrepareRun()

@@ -44,7 +44,7 @@ public sealed partial class LobbyUIManager
     /// <summary>An invisible cover over all panels; see <see cref="LockInput"/>.</summary>
     public readonly Widget buttonLock = new Widget { TakesPointer = true }.Filling().Closed();
 
-    public readonly Widget blackoutcurtain = Kit.Panel(Theme.Flat).Filling().Tinted(Color.Black);
+    public readonly Curtain blackoutcurtain = new() { TakesPointer = true };
 
     private readonly UiCanvas canvas = new();
 

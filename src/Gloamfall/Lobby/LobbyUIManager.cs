@@ -3,7 +3,6 @@ namespace Gloamfall.Lobby;
 /// <summary>The hub of the lobby's interface: every panel, window and counter is reached through it.</summary>
 public sealed partial class LobbyUIManager : Node
 {
-    private const float CurtainLiftSeconds = 1.5f;
     private const float TopBarSeconds = 0.1f;
     private const float SystemMsgSeconds = 0.3f;
 
@@ -36,7 +35,7 @@ public sealed partial class LobbyUIManager : Node
     public readonly PotionBagBar dropItemBag = new();
     public readonly BottomUIHeroSlot bottomUIHeroSlot = new();
     public readonly LobbyFieldHero fieldHero = new();
-    public readonly ServantSlot servantSlot = new();
+    public readonly ServantSlot servantSlot = new(Axes.Y);
     public readonly MissionButton missionButton = new();
     public readonly RaccoonProvisionsButton provisionsButton = new();
     public readonly CommunityButton communityButton = new();
@@ -170,7 +169,6 @@ public sealed partial class LobbyUIManager : Node
         if (Store.battleDefeat)
             Utils.OnCnavasGroup(battleDefeat);
         Utils.SetPostProcessingEnabled(Store.saveData.settings.highQualityMode);
-        blackoutcurtain.TweenAlpha(0, CurtainLiftSeconds);
         Utils.AdjustGameFieldPosition(gameFieldTransform, bottomUIElement, desiredSpacing);
         moonShinePaticle.Play();
         DrawSlotsQuietly();

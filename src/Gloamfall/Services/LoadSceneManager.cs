@@ -8,7 +8,7 @@ public static class LoadSceneManager
     {
         [Scene.IntroScene] = () => new IntroScene(),
 
-        [Scene.LobbyScene] = () => new Node(),
+        [Scene.LobbyScene] = () => new LobbyScene(),
 
         [Scene.GameScene] = () => new Node(),
     };

@@ -5,9 +5,6 @@ public sealed class LobbyField : Node
 {
     public const int FrontOrder = 20;
 
-    /// <summary>The side of the deployed hero's picture, in world units. Its node is at the picture's centre.</summary>
-    public const float HeroSize = 1.14f;
-
     private const int FigureOrder = 10;
 
     public readonly LobbyFieldEnemy[] enemies =
@@ -22,7 +19,7 @@ public sealed class LobbyField : Node
     {
         var stand = Foothold(0, -2);
         portal.Position = new Vector2(0, 0.86f);
-        hero.Position = stand + new Vector2(0, HeroSize * LobbyFieldEnemy.FeetShare);
+        hero.Position = stand;
         this.With(
             new LobbyTileManager(),
             new Node { SortingOrder = FigureOrder }.With(

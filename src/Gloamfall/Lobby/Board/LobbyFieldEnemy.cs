@@ -4,10 +4,11 @@ namespace Gloamfall.Lobby;
 public sealed class LobbyFieldEnemy : Node
 {
     /// <summary>How far below the middle of a unit's picture its feet are, as a share of its size.</summary>
-    public const float FeetShare = 0.41f;
+    private const float FeetShare = 0.41f;
 
     public readonly bool bossCheck;
     public readonly SpriteNode unitSprite;
+    public readonly Animator unitAnim = new();
 
     public LobbyFieldEnemy(bool bossCheck, bool facesLeft)
     {
@@ -18,18 +19,17 @@ public sealed class LobbyFieldEnemy : Node
         this.With(
             new SpriteNode { Sprite = Shapes.Disc, Width = size * 0.6f, Height = size * 0.14f }
                 .Tinted(Theme.Ink.WithAlpha(0.4f)),
-            new Animator { Animations = Breathing }.With(unitSprite));
+            unitAnim.With(unitSprite));
     }
-
-    private static AnimationSet Breathing { get; } = new(new AnimationClip(
-        1.8f, t => Pose.Rest with { Scale = new Vector2(1, 1 + 0.025f * MathF.Sin(t * MathF.Tau)) }));
 
     public void SetUnitInformation()
     {
         var stage = ShownStage.Record;
-        unitSprite.Sprite = Art.Unit(bossCheck
+        var enemy = bossCheck
             ? ShownStage.BossOf(stage)
-            : Rng.Looks.Pick<StageEnemies>([.. stage.stageEliteEnemies, .. stage.stageNormalEnemies]).enemyName);
+            : Rng.Looks.Pick<StageEnemies>([.. stage.stageEliteEnemies, .. stage.stageNormalEnemies]).enemyName;
+        unitSprite.Sprite = Art.Unit(enemy);
+        unitAnim.Animations = UnitAnimations.For(Utils.ReturnEnemyUnitData(enemy)!);
     }
 
     public void EnemyReset()

@@ -8,13 +8,14 @@ public sealed class Curtain : Plate
 
     public Curtain() : base(Theme.Flat) => this.Filling().Tinted(Color.Black);
 
-    /// <summary>Falls, stops every tween, and loads a scene.</summary>
-    public void LeaveFor(Scene scene)
+    /// <summary>Falls, stops every tween, does what is left to do in the dark, and loads a scene.</summary>
+    public void LeaveFor(Scene scene, Action? whenDark = null)
     {
         this.KillTweens();
         this.TweenAlpha(1, FallSeconds).Eased(Ease.InSine).OnComplete(() =>
         {
             Utils.KillAllTweens();
+            whenDark?.Invoke();
             StartRoutine(LoadSceneManager.LoadSceneAsync(scene));
         });
     }

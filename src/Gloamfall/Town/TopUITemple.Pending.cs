@@ -1,6 +1,0 @@
-namespace Gloamfall.Town;
-
-public sealed partial class TopUITemple
-{
-    public void ResetEnchant() { } // PENDING
-}
