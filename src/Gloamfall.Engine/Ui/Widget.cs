@@ -126,7 +126,7 @@ public class Widget : Node
     {
         get
         {
-            if (Slot is { } slot)
+            if (Slot is { } slot && Parent is Layout)
                 return slot;
             if (Parent is not Widget parent)
                 return Vector2.Zero;

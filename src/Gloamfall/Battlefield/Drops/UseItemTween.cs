@@ -28,11 +28,13 @@ public sealed class UseItemTween : FlyingItem
     {
         SoundUtility.PlaySfx(SfxName.PotionBagDrop);
         var hero = GameManager.Inst.currentTurnAllyUnit;
+        var release = GameUIManager.Inst.Hold();
         Fly(item.itemName, hero, () =>
         {
             SoundUtility.PlaySfx(SfxName.ItemUse);
             Sparkle(hero.Position + new Vector2(0, 0.4f));
             ApplyItem(item.itemName);
+            release();
             onComplete?.Invoke();
         });
     }

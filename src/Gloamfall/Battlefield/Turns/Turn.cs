@@ -46,6 +46,7 @@ public static class Turn
 
     private static void DecideWhoIsNext(Action? onComplete)
     {
+        GameUIManager.Inst.EndAction();
         if (Utils.ReturnAliveEnemyCount() <= 0)
             Game.turnOff = true;
 

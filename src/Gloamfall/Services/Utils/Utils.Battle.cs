@@ -38,12 +38,16 @@ public static partial class Utils
     /// <summary>Spins the tiles, then moves every enemy to a new cell.</summary>
     public static void FieldEnemyShuffle()
     {
+        // A selected card's targets would be out of date.
+        TouchManager.Inst.ChangeStateNone();
+        var release = GameUIManager.Inst.Hold();
         TileManager.Inst.ApplyRotationEffectToAllTiles(() => TileManager.Inst.ChangeEnemyUnitPositions(() =>
         {
             TileManager.ClearHighlightTiles(PoolObject.MovableHighlightPointer);
             TileManager.ClearHighlightTiles(PoolObject.CurrentUnitHighlightPointer);
             UnitManager.Inst.UpdateAllPositions(Game.currentTurnAllyUnit);
             GameUIManager.Inst.isShuffle = false;
+            release();
         }));
     }
 

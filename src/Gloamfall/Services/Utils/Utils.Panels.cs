@@ -13,7 +13,7 @@ public static partial class Utils
     /// <summary>Fades a panel to an opacity; only then does it stop taking input.</summary>
     public static void OffCnavasGroup(Widget canvas, float value = 0) => FadePanel(canvas, value, input: false);
 
-    public static void SetInformationTextFadeOut(Label label) => label.TweenAlpha(0, 0.5f);
+    public static void SetInformationTextFadeOut(Widget text) => text.TweenAlpha(0, 0.5f);
 
     /// <summary>Opens the windows one shortly after the other.</summary>
     public static void OpenPopList(List<PopWindow> windows, Action? onComplete = null)

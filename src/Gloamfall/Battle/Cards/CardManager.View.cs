@@ -1,0 +1,89 @@
+namespace Gloamfall.Battle;
+
+// The card area and the skill screen. The HUD puts both on its canvas.
+public sealed partial class CardManager
+{
+    private const float HandCentreY = 2037;
+    private const float OffersCentreY = 1450;
+    private const float PileScale = 0.33f;
+
+    /// <summary>The hand and the piles, with the controls that the HUD sets among them.</summary>
+    public readonly Widget cardCanvasGroup = new Widget().Filling();
+
+    /// <summary>Closes and opens by its width.</summary>
+    public readonly Widget handCardsSlot = new() { Scale = new Vector2(0, 1) };
+
+    public readonly Widget readyDeckCardsSlot = Stack();
+    public readonly Widget discardedCardsSlot = Stack();
+
+    public readonly Widget skillSelectAllCardSlot =
+        new GridLayout(4, new Vector2(CardFace.FaceWidth, CardFace.FaceHeight), 40);
+
+    public readonly SkillCard[] skillCards = [.. Enumerable.Range(0, SkillCardSetup.OfferCount).Select(i => new SkillCard(i))];
+    public readonly Widget skillCardCanvasGroup = new();
+    public readonly TextButton skillCardSelectButtonCanvasGroup = Kit.PrimaryButton(LanguageCommonKey.CardChange.Text());
+    public readonly TextButton allSkillOfferButton = Kit.RewardButton(LanguageHudKey.TakeAllSkills.Text());
+    public readonly TextButton skillCancelButton = Kit.QuietButton(LanguageHudKey.SkipSkill.Text());
+
+    internal readonly Widget handArea = new Widget().At(150, 1860, 780, 350);
+    internal readonly Widget offerScreen = new Widget { TakesPointer = true }.Filling().Closed();
+    internal readonly TopCardSelectHeropInformation offerHero = new();
+    internal readonly Label offerText = Kit.Body().OfSize(32);
+
+    private readonly SkillBadge offerBadge = new(120);
+    private readonly Label offerPrompt = Kit.Body(LanguageHudKey.ChooseSkillPrompt.Text()).Tinted(Theme.SecondText);
+
+    public Widget allSkillOfferButtonGroup => allSkillOfferButton;
+
+    public Label cardChangeButtonText => skillCardSelectButtonCanvasGroup.Label;
+
+    /// <summary>A layout in which the cards overlap, each a little to the right of the last.</summary>
+    private static GridLayout Stack() => new(32, new Vector2(9, CardFace.FaceHeight))
+    {
+        Size = new Vector2(45, CardFace.FaceHeight),
+        Scale = new Vector2(PileScale),
+    };
+
+    private static Widget Pile(Widget slot, LanguageHudKey name, float x) => new Widget().At(x, 2036, 128, 170).With(
+        new Plate(Theme.Slot with { Corner = 8, EdgeWidth = 2 }) { Alpha = 0.6f }.Sized(76, 108).At(Anchor.Center, -6, -22),
+        slot.At(Anchor.Center, 0, -22),
+        Kit.Caption(name.Text()).Centered().At(0, 128, 128, 36));
+
+    private static Image Scenery(string art, float y, float height) =>
+        new Image(Art.Get(art)).Stretched().At(0, y, Screen.Width, height);
+
+    private void BuildCardArea() => cardCanvasGroup.With(
+        Pile(readyDeckCardsSlot, LanguageHudKey.ReadyPile, 14),
+        Pile(discardedCardsSlot, LanguageHudKey.DiscardPile, 940),
+        handArea,
+        handCardsSlot.At(Anchor.TopCenter, 0, HandCentreY + CardSetup.HandCardCardYpos));
+
+    private void BuildOfferScreen()
+    {
+        var select = skillCardSelectButtonCanvasGroup.Closed();
+        select.Alpha = GameUIManager.DimmedAlpha;
+        select.Clicked = CardSkillSelecteComplete;
+        skillCancelButton.Clicked = CancelOppositeSkillSelection;
+        allSkillOfferButton.Clicked = ConfirmAllSkillOffer;
+        skillSelectAllCardSlot.SetScale(0.8f);
+
+        offerScreen.With(
+            Scenery("scenes/Sky", 0, Screen.Height),
+            Scenery("scenes/Stars", 0, Screen.Width),
+            Scenery("scenes/SkyTowers", 20, 297),
+            Scenery("scenes/CloudsFar", 130, 432).Tinted(Color.White.WithAlpha(0.7f)),
+            Scenery("scenes/CloudsNear", 1860, 432).Tinted(Color.White.WithAlpha(0.45f)),
+            Kit.Title(LanguageHudKey.ChooseSkill.Text()).OfSize(TextSize.Banner).Centered().At(90, 50, 900, 100),
+            Kit.Divider(420).At(Anchor.TopCenter, 0, 154),
+            offerHero.At(Anchor.TopCenter, 0, 212),
+            skillSelectAllCardSlot.At(Anchor.TopCenter, 0, 390),
+            Kit.Divider(984).At(Anchor.TopCenter, 0, 1052),
+            skillCardCanvasGroup.At(Anchor.TopCenter, 0, OffersCentreY + SkillCardSetup.RestingHeight - 30).With(skillCards),
+            new Plate(Theme.PlainPanel).At(48, 1668, 984, 196).With(
+                offerPrompt.Centered().Filling(40, 16),
+                offerText.At(190, 14, 760, 168).With(offerBadge.At(Anchor.CenterLeft, -150))),
+            select.Sized(604, 124).At(Anchor.TopCenter, 0, 1908),
+            skillCancelButton.At(Anchor.TopCenter, 0, 2068),
+            allSkillOfferButton.Closed().Sized(604, 104).At(Anchor.TopCenter, 0, 2064));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Gloamfall.Battle;
+
+/// <summary>The places and small widgets that the parts of the battle's HUD share.</summary>
+internal static class HudLayout
+{
+    public const float Margin = 24;
+
+    /// <summary>Where the board ends and the bottom of the HUD begins.</summary>
+    public const float BottomTop = 1512;
+
+    public static readonly PlateStyle NoteStyle = Theme.PlainPanel with { Corner = 18, Edge = Theme.Line };
+
+    /// <summary>Puts a panel under the board, where the guide, a card and a potion take turns to be explained.</summary>
+    public static T AsNote<T>(this T panel) where T : Widget =>
+        panel.At(Margin, BottomTop, Screen.Width - 2 * Margin, 156);
+
+    /// <summary>A white icon in a colour, and a value.</summary>
+    public static Counter Pill(string icon, Color tint, float width)
+    {
+        var pill = new Counter(Art.Get(icon), width, 60, Theme.Pill);
+        pill.Icon.Tinted(tint).Sized(42, 42).X = 16;
+        pill.Label.OfSize(TextSize.Value);
+        return pill;
+    }
+
+    /// <summary>Makes a widget a button that explains it in the tooltip.</summary>
+    public static KitButton Explained(this Widget widget, Func<string> text)
+    {
+        var button = new KitButton { Size = widget.Size }.With(widget);
+        button.Clicked = () => MessageWidgets.Inst.tooltip.TooltipView(text(), button);
+        return button;
+    }
+}
