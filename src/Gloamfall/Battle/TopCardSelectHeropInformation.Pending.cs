@@ -1,3 +1,0 @@
-namespace Gloamfall.Battle;
-
-public sealed partial class TopCardSelectHeropInformation : Widget;
