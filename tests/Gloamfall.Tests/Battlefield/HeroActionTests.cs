@@ -78,11 +78,12 @@ public class HeroActionTests
     private static TestBoard Acting(string picture)
     {
         var board = new TestBoard(picture);
-        CardManager.Inst.cards.AddRange([new(), new(), new()]);
+        CardManager.Inst.InitializationCard();
+        board.WaitUntil(() => CardManager.Inst.alignCardsTweenEnd);
         board.Game.TurnOnAllayUnit = Turn.GetAllyUnitsWithTurnOn(board.Game.allyUnits);
         board.Do(Turn.TurnOnAllyUnit);
         return board;
     }
 
-    private static List<Card> Hand() => CardManager.Inst.cards;
+    private static List<Card> Hand() => CardSetup.HandCards;
 }

@@ -95,7 +95,7 @@ public sealed partial class TestBoard : HeadlessHost
     /// <summary>The battle's managers, with no state machine running.</summary>
     private static Node BattleScene() => new Node().With(
         new Camera { Background = Theme.Ground },
-        new GameUIManager(), new GameManager(), new CardManager(), new TouchManager(),
+        new GameUIManager(), new GameManager(), new TouchManager(),
         new TileManager(), new UnitManager());
 
     private static string[] Rows(string picture) =>

@@ -78,9 +78,9 @@ public sealed class Card : CardFace
     /// <summary>Describes this card of the lobby's deck preview.</summary>
     public void UpdateLobbyCardCilckInformation(int index)
     {
-        var lobby = LobbyUIManager.Inst;
-        lobby.currentSelectCard = this;
-        TopBattleFieldInformation.SetInformationText(Utils.CardDescriptionToText(cardData), lobby.cardInformationText);
+        var preview = LobbyUIManager.Inst.cardPreview;
+        preview.currentSelectCard = this;
+        TopBattleFieldInformation.SetInformationText(Utils.CardDescriptionToText(cardData), preview.cardInformationText);
         CardSetup.SelectUICardTween();
     }
 

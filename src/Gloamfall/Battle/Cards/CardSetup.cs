@@ -89,17 +89,17 @@ public static partial class CardSetup
     /// <summary>Lights the selected card of the lobby's deck preview and greys the others.</summary>
     public static void SelectUICardTween()
     {
-        var lobby = LobbyUIManager.Inst;
-        foreach (var card in lobby.uiCards)
-            card.SetCardColorTween(card.Highlighted = card == lobby.currentSelectCard);
+        var preview = LobbyUIManager.Inst.cardPreview;
+        foreach (var card in preview.uiCards)
+            card.SetCardColorTween(card.Highlighted = card == preview.currentSelectCard);
     }
 
     public static void ResetUICardTween()
     {
-        var lobby = LobbyUIManager.Inst;
-        foreach (var card in lobby.uiCards)
+        var preview = LobbyUIManager.Inst.cardPreview;
+        foreach (var card in preview.uiCards)
             card.SetCardColorTween(card.Highlighted = false);
-        lobby.cardInformationText.Text = "";
+        preview.cardInformationText.Text = "";
     }
 
     private static IEnumerator Deal() => Reopen(() =>

@@ -46,7 +46,7 @@ public sealed partial class GameUIManager
 
     public InventoryBagSlot[] fieldCleanerShopBagSlots => fieldCleanerShop.bagSlots;
 
-    public InventoryStorageSlot[] dropItemStorageSlots => inventoryUI.slots;
+    public InventoryStorageSlot[] dropItemStorageSlots => inventoryUI.storageSlots;
 
     public Tooltip tooltip => messages.tooltip;
 

@@ -114,7 +114,7 @@ public sealed partial class GameUIManager : Node
         UpdateOrderControls();
 
         // The backdrop lets presses through, for the board must be played on while the bag is open.
-        if (closeSettingPopBg.Active && Runtime.Current.Input.WorldPress != null)
+        if (closeSettingPopBg.Active && Input.WorldPress != null)
             PotionBagClose();
     }
 }
