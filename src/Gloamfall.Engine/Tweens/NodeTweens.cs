@@ -69,7 +69,12 @@ public static class NodeTweens
     /// degrees off the opposite of the last, and ends where it began.
     /// </summary>
     public static Tween Shake(
-        this Node node, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+        this Node node, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        node.Shake(duration, new Vector2(strength), vibrato, randomness, fadeOut);
+
+    /// <summary>A shake with a strength of its own on each axis.</summary>
+    public static Tween Shake(
+        this Node node, float duration, Vector2 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
     {
         int jolts = Math.Max(2, (int)(vibrato * duration));
         var offsets = new Vector2[jolts + 1];

@@ -100,6 +100,7 @@ public partial class HeadlessGame : HeadlessHost
         GC.SuppressFinalize(this);
     }
 
-    private LoginAnswer SignInAside() => Machine.Call(
+    /// <summary>Signs in to the profile behind the game's back.</summary>
+    public LoginAnswer SignInAside() => Machine.Call(
         new LoginRequest(Machine.Settings.BackendTitleId, LoginProvider.Platform, DeviceIdentity.ProfileSecret!, true));
 }

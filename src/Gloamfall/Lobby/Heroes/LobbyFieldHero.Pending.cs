@@ -1,3 +1,6 @@
 namespace Gloamfall.Lobby;
 
-public sealed partial class LobbyFieldHero : Node;
+public sealed partial class LobbyFieldHero : Node
+{
+    public void SetUnitImformation() { } // PENDING
+}

@@ -6,5 +6,6 @@ public static class PoolTemplates
     public static readonly IReadOnlyDictionary<PoolObject, Func<Node>> All =
         new Dictionary<PoolObject, Func<Node>>(BattlefieldPools.Templates)
         {
+            [PoolObject.EquipmentGloamfallBossAura] = () => new UIBossAura(),
         };
 }

@@ -21,6 +21,7 @@ public static partial class Utils
             slot.itemData = entry ?? slot.itemData;
             slot.index = entry != null ? index : -1;
             slot.itemImage.Sprite = entry?.Row.dropItemSlotSprites ?? Store.blankSprite;
+            slot.Restyle();
         }
     }
 
@@ -38,6 +39,7 @@ public static partial class Utils
 
             slot.xImage.Active = !open;
             Draw(slot, entry);
+            slot.Restyle();
         }
     }
 

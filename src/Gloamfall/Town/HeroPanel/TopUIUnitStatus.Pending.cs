@@ -7,4 +7,10 @@ public sealed partial class TopUIUnitStatus : BuildingPanel
     public void LevelParticlePlay(bool play) { } // PENDING
 
     public void UpdateEquipmentSlotSelection(int index) { } // PENDING
+
+    public (Node weapon, Node armor, Node accessories) heroTopInformation => (this, this, this); // PENDING
+
+    public void SetHeroInformation() { } // PENDING
+
+    public void ResetLevelPoint() { } // PENDING
 }

@@ -13,4 +13,6 @@ public sealed partial class TopUIItemShop : BuildingPanel
     public void SellModeOff() { } // PENDING
 
     public void ItemShopPaticlePlay(bool play) { } // PENDING
+
+    public void UpdateSellItemSlot(int slotIndex) { } // PENDING
 }

@@ -1,0 +1,135 @@
+namespace Gloamfall.Town;
+
+/// <summary>
+/// A place of the potion bag. In town a tap puts its potion back into the storage. In battle a first tap selects the
+/// potion and a second uses it, or offers it to the merchant cat.
+/// </summary>
+public sealed class InventoryBagSlot : ItemSlot
+{
+    private static readonly Color EnableColor = new(0.48f, 0.29f, 1);
+    private static readonly Color DisableColor = new(0.23f, 0.23f, 0.23f);
+
+    private static readonly PlateStyle Empty = Theme.RoundButton with
+    {
+        Face = new Shade(Color.Hex(0xB8A0FF), Color.Hex(0x6C54E0)),
+        Edge = Theme.Line,
+    };
+
+    private static readonly PlateStyle Filled = Empty with { Edge = Theme.GoldEdge, EdgeWidth = 4 };
+    private static readonly PlateStyle Locked = Empty with { Face = Color.Gray, Edge = Theme.Disabled };
+
+    /// <summary>The potion's place in the bag; -1 while the slot is empty.</summary>
+    public int index = -1;
+
+    private bool _isItemUse;
+
+    public InventoryBagSlot() : base(Empty)
+    {
+        Size = new Vector2(96);
+        Color = DisableColor;
+    }
+
+    private static GameUIManager Hud => GameUIManager.Inst;
+
+    private static bool IsInCatShop => GameManager.Inst.state == CurrentGameState.FieldCleanerShop;
+
+    public override void Restyle() => Style = IsLocked ? Locked : hasItem ? Filled : Empty;
+
+    public override void SlotClick()
+    {
+        if (!_isClickable || _isItemUse)
+            return;
+
+        if (!Utils.CurrentLobbySecneCheck())
+            ClickInBattle();
+        else if (hasItem)
+            ItemMoveToStorage();
+        else if (IsLocked)
+            Lobby.ChangeStateSpecialShop();
+    }
+
+    public void ItemMoveToStorage()
+    {
+        var potion = itemData;
+        if (LobbyManager.Inst.state != CurrentLobbyState.LobbyMainState)
+        {
+            Lobby.AllInventoryButtonOff();
+            Lobby.UpdateInventoryInformation(potion);
+        }
+
+        bool fits = Utils.InventoryCountCheck(potion)
+            && (Utils.GetInventoryItem(potion.itemName)?.amount ?? 0) < ConstData.MaxItemAmount;
+        if (!fits)
+            Utils.InformationMsg(LanguageMessageKey.StorageFull);
+        else if (Holdings.potionBag.Remove(potion))
+            Holdings.Store(potion);
+
+        Utils.RedrawLobbyPotionBag();
+        Utils.RedrawLobbyStorage();
+    }
+
+    /// <summary>Sends the potion to the acting hero, unless it has left the bag already.</summary>
+    public void ItemUse(ItemSaveData potion, Action? onComplete = null)
+    {
+        if (!Holdings.potionBag.Remove(potion))
+            return;
+
+        ObjectPooler.SpawnFromPool<UseItemTween>(PoolObject.UseTweenItem, WorldPosition).GetTweenPlay(potion, onComplete);
+        Utils.SetDropItemPotionBagSlots(Hud.dropItemBagSlots);
+    }
+
+    /// <summary>Gives the potion to the merchant cat for a coin pick-up, unless it has left the bag already.</summary>
+    public void SellItem(ItemSaveData potion)
+    {
+        if (!Holdings.potionBag.Remove(potion))
+            return;
+
+        Utils.SetDropItemPotionBagSlots(Hud.fieldCleanerShopBagSlots);
+        Utils.GameUIItemSpawnTween(DropItemName.Coin);
+        Hud.bottomUIPotionInformation.UpdateInformationUICanvas(false);
+    }
+
+    private void ClickInBattle()
+    {
+        if (!hasItem)
+            return;
+
+        if (Hud.lastClickedBagSlotIndex == index)
+        {
+            var (potion, selling) = (itemData, IsInCatShop);
+            _isItemUse = true;
+            Spin(() => UseOrSell(potion, selling));
+        }
+        else
+        {
+            Select();
+        }
+
+        Tween.After(1, () => _isItemUse = false).For(this);
+    }
+
+    private void Select()
+    {
+        foreach (var slot in IsInCatShop ? Hud.fieldCleanerShopBagSlots : Hud.dropItemBagSlots)
+            slot.Color = slot.index == index ? EnableColor : DisableColor;
+        Hud.bottomUIPotionInformation.SetTopInformationBagSlotItem(itemData);
+        Hud.lastClickedBagSlotIndex = index;
+    }
+
+    private void UseOrSell(ItemSaveData potion, bool selling)
+    {
+        // The shop may have closed during the spin, and a potion meant for sale must not be drunk.
+        if (selling != IsInCatShop)
+            return;
+
+        if (selling)
+        {
+            Utils.Confirm(this, LanguageMessageKey.ItemSell, () => SellItem(potion));
+            return;
+        }
+
+        Hud.InventoryClose();
+        Hud.bottomUIPotionInformation.UpdateInformationUICanvas(false);
+        ItemUse(potion);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Gloamfall.Town;
+
+public sealed partial class InventoryUI
+{
+    private const int Columns = 7;
+    private const float TextLeft = 228;
+
+    private static readonly Vector2 CellSize = new(130, 118);
+    private static readonly Vector2 TextOverAttributes = new(700, 120);
+    private static readonly Vector2 TextAlone = new(606, 186);
+
+    private static readonly PlateStyle LockFrame = Theme.Slot with { Edge = Color.White };
+    private static readonly PlateStyle Fade =
+        new() { Face = new Shade(Theme.PanelFace.Bottom.WithAlpha(0), Theme.PanelFace.Bottom) };
+
+    public readonly InventoryTopSlot mainSlot = new();
+    public readonly Widget attributeTrans = Kit.Inset();
+    public readonly TextButton equipButton = ActionButton(LanguageItemKey.ItemEquip);
+    public readonly TextButton useButton = ActionButton(LanguageItemKey.ItemUse);
+    public readonly TextButton unequipButton = ActionButton(LanguageItemKey.ItemUnequip);
+
+    public readonly InventoryStorageSlot[] storageSlots =
+        [.. Enumerable.Range(0, ConstData.ItemsStorageMaxSlotCount).Select(index => new InventoryStorageSlot(index))];
+
+    private readonly Label tapHint = Kit.Body(LanguageItemKey.ItemTapHint.Text()).Tinted(Theme.Edge);
+    private readonly Image lockIcon = Kit.Icon("icons/Lock", 46);
+
+    public InventoryUI()
+    {
+        Size = new Vector2(1052, 706);
+        mainSlot.lockButton.Style = LockFrame;
+        mainSlot.lockButton.Clicked = ToggleItemLock;
+        this.With(
+            new Plate(Theme.Slot).At(28, 26, 178, 178).With(
+                mainSlot.itemImage.Filling(8, 8),
+                mainSlot.xImage.At(Anchor.Center)),
+            mainSlot.itemNameAndDiscription.At(Anchor.TopLeft, TextLeft, 20),
+            tapHint.At(TextLeft, 26, 700, 178),
+            attributeTrans.At(TextLeft, 144, 600, 60).With(
+                mainSlot.equipmentTypeIcon.At(Anchor.CenterLeft, 14),
+                Kit.Rule(2, 36).At(Anchor.CenterLeft, 72),
+                Stat(StatLook.Power, mainSlot.power, 0),
+                Stat(StatLook.Avoid, mainSlot.avoid, 1),
+                Stat(StatLook.Crit, mainSlot.crit, 2)),
+            mainSlot.lockButton.At(940, 26, 84, 78).With(lockIcon.At(Anchor.Center)),
+            equipButton, useButton, unequipButton,
+            Kit.Rule(996).At(Anchor.TopCenter, 0, 220),
+            Kit.Scroll(new GridLayout(Columns, CellSize, 10) { Padding = new Vector2(2, 8) }.With(storageSlots))
+                .At(26, 228, 998, 466),
+            new Plate(Fade).At(26, 660, 980, 35));
+        UpdateInventoryMainSlot(null);
+    }
+
+    private static TextButton ActionButton(LanguageItemKey text) =>
+        Kit.SmallButton(text.Text()).At(844, 126, 180, 78).Hidden();
+
+    private static Widget Stat(StatLook stat, Label value, int place) => new Widget().At(92 + 168 * place, 0, 160, 60)
+        .With(stat.NewIcon(38).At(Anchor.CenterLeft), value.At(50, 0, 110, 60));
+
+    private void ShowAttributes(bool shown)
+    {
+        attributeTrans.Active = shown;
+        mainSlot.itemNameAndDiscription.Size = shown ? TextOverAttributes : TextAlone;
+    }
+
+    private void TintLock(Color color) => mainSlot.lockButton.EdgeColor = lockIcon.Color = color;
+}
