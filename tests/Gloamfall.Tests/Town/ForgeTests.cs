@@ -33,7 +33,7 @@ public class ForgeTests
         game.Click(Forge.craftingButton);
         game.WaitUntil(() => !game.Lobby.IsInputLocked);
         Assert.DoesNotContain(Forge.craftingMaterialSlots, slot => slot.IsPlaced);
-        game.Press(Key.Escape);
+        game.Press(Key.Back);
 
         game.WaitUntil(() => game.Uploaded.inventory.itemsStorage.Exists(entry => entry.itemName == SteelMace));
         Assert.Equal((0, 1, 1), (game.Uploaded.gameSaveData.coin, game.Stored(SteelIngot), game.Stored(Coke)));
@@ -53,7 +53,7 @@ public class ForgeTests
         for (int round = 0; round < 3; round++)
         {
             Array.ForEach(targets, target => game.ClickAt(target.ScreenPosition));
-            game.Press(Key.Escape);
+            game.Press(Key.Back);
         }
 
         game.Run(4);
@@ -82,7 +82,7 @@ public class ForgeTests
         game.Click(Forge.craftingButton);
         game.WaitUntil(() => TestGame.CanClick(Forge.craftingButton));
         game.AssertToast(LanguageMessageKey.StorageFull);
-        game.Press(Key.Escape);
+        game.Press(Key.Back);
 
         Assert.Equal((0, 2, 2, MaceCost), (game.Stored(SteelMace), game.Stored(SteelIngot), game.Stored(Coke), game.Coins));
     }
@@ -104,7 +104,7 @@ public class ForgeTests
         Assert.Equal(Art.Item(FleshGolemLeatherArmor), Forge.equipmentImage.Sprite);
         Assert.Single(Auras(), aura => aura.Active);
 
-        game.Press(Key.Escape);
+        game.Press(Key.Back);
         game.Run(1.1f);
         Assert.DoesNotContain(Auras(), aura => aura.Active);
 

@@ -98,7 +98,7 @@ public class StorageTests
         using var game = Visit(CurrentLobbyState.TempleState, save => save.With(PowerPotion));
 
         game.Click(game.SlotOf(PowerPotion));
-        game.Press(Key.Escape);
+        game.Press(Key.Back);
         game.Run(1);
 
         Assert.Equal((1, 0), (game.Stored(PowerPotion), game.Save.inventory.potionBag.Count));

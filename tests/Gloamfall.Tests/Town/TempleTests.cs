@@ -34,7 +34,8 @@ public class TempleTests
                 return null;
 
             asked.Add(request);
-            return game.Machine.Direct.SendAsync(ExecuteFunctionRequest.Enhancement(percent), game.SignInAside().Token);
+            var roll = ExecuteFunctionRequest.Enhancement(percent);
+            return Task.FromResult<object>(game.Machine.Call(roll, game.SignInAside().Token));
         };
         return asked;
     }
@@ -112,7 +113,7 @@ public class TempleTests
             game.Confirm();
         WaitForOutcome(game);
         game.AssertToast(toast);
-        game.Press(Key.Escape);
+        game.Press(Key.Back);
 
         Assert.Equal(1, game.Stored(rune));
         Assert.Equal(macesLeft, game.Storage.Count(entry => entry is { itemName: SteelMace, EnchantLevel: 5 }));
@@ -149,7 +150,7 @@ public class TempleTests
         game.Click(Temple.enchantButton);
         Widget[] targets = [Temple.enchantButton, Temple.equipmentSlot, Temple.runeSlot, game.Lobby.topUIConfirmButton];
         Array.ForEach(targets, target => game.ClickAt(target.ScreenPosition));
-        game.Press(Key.Escape);
+        game.Press(Key.Back);
         game.Run(4);
 
         var piece = Assert.Single(game.Save.inventory.enchantEquipmentStorage);
