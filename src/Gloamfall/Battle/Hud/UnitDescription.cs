@@ -77,9 +77,9 @@ public static class UnitDescription
     /// <summary>Drops the line breaks at a text's start and end, which would push it off the middle of its box.</summary>
     public static string WithoutOuterBreaks(string text) => text.Replace(Break, "\n").Trim('\n').Replace("\n", Break);
 
-    private static string Around(LanguageUnitSkillInfoKey before, float number, LanguageUnitSkillInfoKey after) =>
+    internal static string Around(LanguageUnitSkillInfoKey before, float number, LanguageUnitSkillInfoKey after) =>
         before.Text() + number.ToString("0.#", CultureInfo.InvariantCulture) + after.Text();
 
-    private static string Format(LanguageUnitSkillInfoKey key, params object[] values) =>
+    internal static string Format(LanguageUnitSkillInfoKey key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, key.Text(), values);
 }

@@ -1,0 +1,103 @@
+namespace Gloamfall.Lobby;
+
+// A level costs two materials and coins, or gems alone.
+public sealed partial class ServantPop
+{
+    private const int ItemMaterials = 2;
+    private const int CoinEntry = 2;
+    private const int GemEntry = 3;
+
+    /// <summary>A level has been paid for, and the counter is still running.</summary>
+    private bool _isEnchantAnim;
+
+    private ServantMaterial[] Price => Shown.servantMaterials;
+
+    private ServantMaterial? MissingMaterial => Price.Take(ItemMaterials).FirstOrDefault(material => !CanPay(material));
+
+    /// <summary>The servant shown, if it is opened and can still rise.</summary>
+    private UnitSaveData? Trainee => Owned is { level: < ServantGrowth.MaxLevel } servant ? servant : null;
+
+    public void MaterialEnchantButton()
+    {
+        if (_isEnchantAnim || Trainee is not { } servant)
+            return;
+
+        if (MissingMaterial is { } missing)
+        {
+            Utils.InformationMsg(missing.materialName.Text(), LanguageMessageKey.Insufficient);
+        }
+        else if (!CanPay(Price[CoinEntry]))
+        {
+            Utils.InformationMsg(LanguageMessageKey.InsufficientCoins);
+        }
+        else
+        {
+            _isEnchantAnim = true;
+            foreach (var material in Price.Take(ItemMaterials))
+                Save.inventory.Take(Utils.GetInventoryItem(material.materialName)!, material.cost);
+            Utils.RedrawLobbyStorage();
+            Hub.UpdateCoins(-Price[CoinEntry].cost, () => ServantLevelUp(servant));
+        }
+    }
+
+    public void GemEnchantButton()
+    {
+        if (_isEnchantAnim || Trainee is not { } servant)
+            return;
+
+        if (!CanPay(Price[GemEntry]))
+        {
+            Utils.InformationMsg(LanguageMessageKey.NotEnoughGems);
+            return;
+        }
+
+        _isEnchantAnim = true;
+        Hub.UpdateGems(-Price[GemEntry].cost, () => ServantLevelUp(servant));
+    }
+
+    private static bool CanPay(ServantMaterial part) => part.cost <= part.materialName switch
+    {
+        DropItemName.Coin => Utils.SpendableCoins,
+        DropItemName.Gem => Utils.SpendableGems,
+        var item => Utils.GetInventoryItem(item)?.amount ?? 0,
+    };
+
+    /// <summary>Raises the servant that was paid for, whichever one is shown by now.</summary>
+    private void ServantLevelUp(UnitSaveData servant)
+    {
+        _isEnchantAnim = false;
+        hasPurchaseOccurred = true;
+        servant.level++;
+        ServantGrowth.SetServantLevel(servant);
+        if (ServantGrowth.NextServantOpen(servant) is { } opened)
+            unseen.Add(opened);
+
+        Refresh();
+        Hub.bottomUIHeroSlot.UpdateBottomHeroSlots();
+        SoundUtility.PlaySfx(SfxName.ItemGet);
+        Hub.openParticle.Play();
+
+        // Leaving the building uploads the save, which is too early for a level that lands after that.
+        if (!IsVisited)
+            BackendSaveDataHandler.SaveData(Save);
+        else if (servant == Owned)
+            servantMainSlot.Celebrate();
+    }
+
+    private void CheckMaterialsAndGems()
+    {
+        foreach (var (slot, part) in materialSlots.Zip(Price))
+        {
+            slot.Show(part.materialName, $"{part.cost}");
+            slot.Amount.Color = CanPay(part) ? Theme.Text : Theme.Power;
+        }
+
+        bool[] affordable = [MissingMaterial == null, CanPay(Price[GemEntry])];
+        foreach (var (index, button) in enhanceButtons.Index())
+        {
+            button.Interactable = Trainee != null;
+            button.newMark.Active = button.Interactable && affordable[index];
+            button.Light(button.Interactable ? ServantColors.LevelUp[index] : null);
+        }
+    }
+}
