@@ -3,7 +3,7 @@ namespace Gloamfall.Battle;
 /// <summary>The running battle: its state, its two sides and the counters of the run. Its routines all run here.</summary>
 public sealed partial class GameManager : Node
 {
-    public const float MaxVignetteValue = 0.4f;
+    private const int FirstServantReviveCost = 1000;
 
     public CurrentGameState state;
 
@@ -59,14 +59,46 @@ public sealed partial class GameManager : Node
     public bool isAutoMode;
     public readonly TutorialManager tutorial = new();
 
-    public bool isWhiteNight;
-    public bool isGloamfall;
-    public int moonCount;
-    public int activateFear;
-    public int fearDamageIncreaseRate = 1;
-    public int[] queenTileSpawnFloor = [0, 0];
+    private GameState? _currentState;
+    private Routine? _transition;
+
+    public GameManager() => Add(moon);
 
     public static GameManager Inst => Instances.Get<GameManager>();
+
+    public bool HasLivingHero => AliveAllyUnitsAndNpcCheck(false) > 0;
+
+    private static GameUIManager Hud => GameUIManager.Inst;
+
+    /// <summary>The hero has fallen or the run has ended, so there is nothing left to abandon.</summary>
+    private bool IsFightOver =>
+        state is CurrentGameState.Revive or CurrentGameState.Victory or CurrentGameState.Defeat or CurrentGameState.GoLobby;
+
+    /// <summary>Starts the run that was chosen in the lobby.</summary>
+    public void Begin()
+    {
+        ChangeState(new GameIntroState(this));
+        Utils.MainCamera.Size = ConstData.OriginalSize;
+        DataManager.Inst.battleDefeat = false;
+        currentStageNumber = LobbyManager.currentStageNumber;
+        servantReviveCost = FirstServantReviveCost;
+        PlanNights();
+
+        Hud.gameQuitButton.Clicked = GameQuit;
+        Hud.UpdateDamageText();
+        Hud.UpdateAutoPlayButton();
+    }
+
+    /// <summary>Leaves the current state, whose sequence ends where it is, and enters another at once.</summary>
+    public void ChangeState(GameState newState)
+    {
+        _transition?.Stop();
+        var transition = StartRoutine(StateTransition(newState));
+
+        // A state that has nothing to wait for has already handed on by now.
+        if (_currentState == newState)
+            _transition = transition;
+    }
 
     /// <summary>A new list of the allies, then the enemies.</summary>
     public List<Unit> GetAllUnit() => [.. allyUnits, .. enemyUnits];
@@ -76,7 +108,48 @@ public sealed partial class GameManager : Node
 
     public void SetServantReviveCost() => servantReviveCost += ConstData.ServantReviveCost;
 
-    public void SetFearCountAndMoonPath() { } // PENDING
+    /// <summary>Asks whether to abandon the run.</summary>
+    public void GameQuit()
+    {
+        if (pushGameQuitButton || IsFightOver)
+            return;
+
+        Utils.AlertMsg(LanguageMessageKey.AbandonJourney);
+        Utils.StartManagedCoroutine(GameQuitCoroutine(), this);
+    }
 
     protected override void OnRegister() => Instances.Register(this);
+
+    protected override void OnUpdate()
+    {
+        _currentState?.Update();
+        if (Input.BackPressed)
+            Utils.BackButtonClick();
+    }
+
+    private IEnumerator StateTransition(GameState newState)
+    {
+        if (_currentState != null)
+        {
+            _currentState.OnStateExit();
+            yield return _currentState.End();
+        }
+
+        _currentState = newState;
+        turnOff = false;
+        newState.OnStateEnter();
+        yield return newState.Start();
+    }
+
+    private IEnumerator GameQuitCoroutine() => Utils.WhenConfirmed(() =>
+    {
+        if (IsFightOver)
+            return;
+
+        // Under auto play the question can be answered at any moment of a turn, or while a floor is being laid.
+        pushGameQuitButton = true;
+        StopAllRoutines();
+        TileManager.Inst.StopAllRoutines();
+        ChangeState(new BattleCompletionDefeatState(this));
+    });
 }
