@@ -10,7 +10,7 @@ public static class LoadSceneManager
 
         [Scene.LobbyScene] = () => new LobbyScene(),
 
-        [Scene.GameScene] = () => new Node(),
+        [Scene.GameScene] = () => new GameScene(),
     };
 
     /// <summary>The scene takes over at the start of the next frame.</summary>

@@ -51,7 +51,7 @@ public sealed class BattleCompletionReviveState(GameManager game) : GameState(ga
     private IEnumerator Offer()
     {
         yield return Utils.Seconds05;
-        Utils.OnCnavasGroup(Hud.battleReviveCanvas, () => Hud.SetSaturation(0));
+        Hud.battleRevive.Open(onShown: () => Hud.SetSaturation(0));
         yield return Wait.Until(() => Game.reviveConfirm);
 
         Game.reviveConfirm = false;

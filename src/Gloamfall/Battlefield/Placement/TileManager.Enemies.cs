@@ -25,7 +25,7 @@ public sealed partial class TileManager
 
         if (RollFireTrap() && FireTrapCell(free, cells) is { } trapCell)
         {
-            Introduce(TipWindowTypeGame.FireTrap, TipManager.Inst.gamePlayFireTrap, TutorialList.FireTrap);
+            BattleTips.Introduce(TipWindowTypeGame.FireTrap, TipManager.Inst.gamePlayFireTrap, TutorialList.FireTrap);
             var trap = UnitCreate.CreateUnit(UnitName.FireTrap, trapCell, Utils.Enemy);
             trap.Power = 1;
             Enlist(trap);
@@ -83,14 +83,5 @@ public sealed partial class TileManager
         GameManager.Inst.enemyUnits.Add(enemy);
         UnitManager.Inst.EnemyPositionsMap[enemy.Cell] = enemy;
         enemy.Spin(0.5f, turns: -3);
-    }
-
-    /// <summary>Offers the tip and the tutorial of something that may be new to the player.</summary>
-    private static void Introduce(TipWindowTypeGame tip, List<TipWindowData> pages, TutorialList tutorial)
-    {
-        var hud = GameUIManager.Inst;
-        int flag = Enum.GetValues<TipWindowTypeLobby>().Length + (int)tip;
-        TipManager.TipWindowOpen(pages, flag, hud.tipWindowCanvas, hud.tipWindow, TipManager.Inst.allGameTipWindows);
-        Utils.StartTutorial(tutorial);
     }
 }

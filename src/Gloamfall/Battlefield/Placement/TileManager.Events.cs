@@ -41,7 +41,7 @@ public sealed partial class TileManager
         {
             queenTilePos.Add(cell);
             ObjectPooler.SpawnFromPool(PoolObject.QueenTile, GetTilePosition(cell));
-            Introduce(TipWindowTypeGame.QueenZone, TipManager.Inst.gamePlayQueenZone, TutorialList.QueenZone);
+            BattleTips.Introduce(TipWindowTypeGame.QueenZone, TipManager.Inst.gamePlayQueenZone, TutorialList.QueenZone);
         }
 
         onComplete?.Invoke();

@@ -376,6 +376,16 @@ public enum LanguageBattleCompletionKey
     JourneyPointsFinalAttackPower,
     Stage,
     ReturnToTown,
+    TakeTheBag,
+    ReviveTitle,
+    ReviveQuestion,
+    RevivesLeft,
+    Revive,
+    GiveUp,
+    CatShopTitle,
+    CatShopGreeting,
+    CatShopBag,
+    NextFloor,
 }
 
 /// <summary>Keys of the StageTitle table.</summary>

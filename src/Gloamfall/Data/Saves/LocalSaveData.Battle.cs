@@ -22,11 +22,7 @@ public sealed partial class LocalSaveData
     /// <summary>Restores the cat's bag and the cards. The HUD and the hero's placement restore the rest.</summary>
     public void LoadToGameData()
     {
-        var bag = GameManager.Inst.FieldCleanerdropItemsBag;
-        bag.Clear();
-        foreach (var entry in fieldCleanerdropItemsBagList)
-            bag[entry.itemName] = entry.amount;
-
+        RestoreBag();
         foreach (var (card, saved) in CardManager.Inst.cards.Zip(savedCardDatas))
         {
             card.cardData.moveStyle = saved.moveStyle;
@@ -34,5 +30,13 @@ public sealed partial class LocalSaveData
             card.cardData.skillStyle = saved.skillStyle;
             card.InitializationCardData();
         }
+    }
+
+    public void RestoreBag()
+    {
+        var bag = GameManager.Inst.FieldCleanerdropItemsBag;
+        bag.Clear();
+        foreach (var entry in fieldCleanerdropItemsBagList)
+            bag[entry.itemName] = entry.amount;
     }
 }

@@ -5,8 +5,6 @@ public static class LocalSaveHandler
 {
     public const string LocalSaveDataKey = "LocalSaveDatas";
 
-    private const int MoonSlots = 3;
-
     private static DataManager Store => DataManager.Inst;
 
     /// <summary>Stores the battle as it stands; not while resuming, in a tower, or in the white night.</summary>
@@ -67,7 +65,7 @@ public static class LocalSaveHandler
             Enum.IsDefined(card.moveStyle) && Utils.IsCardAttack(card.attackStyle) && Enum.IsDefined(card.skillStyle));
 
     private static bool HasSoundCounts(LocalSaveData run) =>
-        run is { reviveCount: >= 0 and <= ConstData.MaxReviveCount, moonCount: >= 0 and <= MoonSlots }
+        run is { reviveCount: >= 0 and <= ConstData.MaxReviveCount, moonCount: >= 0 and <= GameManager.MoonSlots }
         && run.fieldCleanerdropItemsBagList.TrueForAll(entry =>
             entry.amount >= 0 && Utils.ReturnItemData(entry.itemName) != null);
 }
