@@ -1,3 +1,5 @@
+using static Gloamfall.Services.Backdrop;
+
 namespace Gloamfall.Lobby;
 
 /// <summary>The night behind the town: stars, the moon, far towers and three banks of cloud.</summary>
@@ -46,24 +48,5 @@ public sealed class LobbySky : Node
             darkEye.Play();
         else
             darkEye.Stop();
-    }
-
-    private static SpriteNode Picture(string art, Vector2 position, float pixels) =>
-        new() { Sprite = Art.Get(art), Position = position, Width = pixels / Screen.PixelsPerUnit };
-
-    /// <summary>A picture repeated sideways, so that it covers the screen however far it has drifted.</summary>
-    private sealed class CloudBank : Node
-    {
-        private readonly Node strip = new();
-        private readonly float pitch;
-
-        public CloudBank(string art, float top, float pixels)
-        {
-            pitch = pixels / Screen.PixelsPerUnit;
-            Position = Screen.WorldAt(Screen.Width / 2, top + pixels / Art.Get(art).Aspect / 2);
-            Add(strip).With(Enumerable.Range(-1, 3).Select(i => Picture(art, new Vector2(i * pitch, 0), pixels)));
-        }
-
-        protected override void OnUpdate() => strip.X = -pitch * MathF.Round(X / pitch);
     }
 }
