@@ -57,7 +57,6 @@ public sealed partial class GameManager : Node
     public bool checkInCatShop;
 
     public bool isAutoMode;
-    public readonly TutorialManager tutorial = new();
 
     private GameState? _currentState;
     private Routine? _transition;
@@ -65,6 +64,8 @@ public sealed partial class GameManager : Node
     public GameManager() => Add(moon);
 
     public static GameManager Inst => Instances.Get<GameManager>();
+
+    public TutorialManager tutorial => Hud.tutorial;
 
     public bool HasLivingHero => AliveAllyUnitsAndNpcCheck(false) > 0;
 

@@ -2,7 +2,10 @@ namespace Gloamfall.Lobby;
 
 public sealed partial class TipManager
 {
+    public readonly List<TipWindowData> gamePlayTips = [];
+    public readonly List<TipWindowData> gameRewardTips = [];
     public readonly List<TipWindowData> gamePlayQueenZone = [];
+    public readonly List<TipWindowData> gamePlayMimicZone = [];
     public readonly List<TipWindowData> gamePlayFireTrap = [];
     public readonly List<TipWindowData> allGameTipWindows = [];
 

@@ -16,6 +16,7 @@ public sealed partial class GameUIManager
     /// <summary>Shown while a pop-up is open; a press that then reaches the board closes the bag.</summary>
     public readonly Widget closeSettingPopBg = new Widget().Filling().Hidden();
 
+    public readonly TutorialManager tutorial = new();
     public readonly TipWindow tipWindow = new();
     public readonly Widget tipWindowCanvas = new Widget().Filling().Closed();
 
@@ -93,7 +94,7 @@ public sealed partial class GameUIManager
             bottomUIPotionInformation,
             battleRevive,
             battleCompletion));
-        Add(new UiCanvas { SortingOrder = DrawOrder.Messages - 1 }.With(buttonLock, tipWindowCanvas.With(tipWindow)));
+        Add(new UiCanvas { SortingOrder = DrawOrder.Messages - 1 }.With(buttonLock, tutorial, tipWindowCanvas.With(tipWindow)));
         Add(new UiCanvas { SortingOrder = DrawOrder.Messages + 20 }.With(blackoutcurtain));
         this.With(messages, stageClear, openParticle);
     }

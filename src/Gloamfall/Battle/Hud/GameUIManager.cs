@@ -73,8 +73,7 @@ public sealed partial class GameUIManager : Node
         Game.currentFloorNumber = checkpoint.currentChallengeFloorNumber;
         Game.currentStageNumber = checkpoint.currentChallengeStageNumber;
         LobbyUIManager.currentDeployedHeroIndex = checkpoint.currentDeployedHeroIndex;
-        Game.activateFear = Math.Max(9 - Game.currentFloorNumber, 6);
-        Game.SetFearCountAndMoonPath();
+        Game.SetNightForFloor();
         Game.reviveCount = checkpoint.reviveCount;
         Game.moonCount = checkpoint.moonCount;
 
