@@ -11,8 +11,8 @@ public sealed class HintPage : Column
         ("icons/Hand", Theme.Text, LanguageHudKey.HintInspect),
         ("icons/Refresh", Theme.Good, LanguageHudKey.HintEndTurn),
         ("icons/Shuffle", Theme.Avoid, LanguageHudKey.HintShuffle),
-        ("icons/NightMoon", Color.White, LanguageHudKey.NightCounterInfo),
-        ("icons/FullMoon", Color.White, LanguageHudKey.MoonSlotsInfo),
+        ("icons/NightMoon", Color.White, LanguageHudKey.HintNight),
+        ("icons/FullMoon", Color.White, LanguageHudKey.HintMoons),
     ];
 
     public HintPage() : base(spacing: 0) => Add(new Column(12) { Padding = new Vector2(32, 14) }.With(Hints.Select(hint =>

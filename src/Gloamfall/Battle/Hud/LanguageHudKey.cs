@@ -22,6 +22,8 @@ public enum LanguageHudKey
     HintInspect,
     HintEndTurn,
     HintShuffle,
+    HintNight,
+    HintMoons,
 }
 
 /// <summary>Looks the HUD's captions up.</summary>
