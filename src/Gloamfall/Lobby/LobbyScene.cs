@@ -5,7 +5,7 @@ public sealed class LobbyScene : Node
 {
     // The manager starts before the interface, which shows the stage that the manager has chosen.
     public LobbyScene() => this.With(
-        new Camera { Background = Theme.Ground },
+        new Camera { Background = Theme.Ground, PostProcessing = { VignetteColor = Color.Hex(0x2A0414) } },
         new TipManager(),
         new RankingDataCacheManager(),
         new LobbyManager(),

@@ -17,9 +17,7 @@ public sealed class DropItemInfo : PopupPanel
     {
         var stages = DataManager.Inst.stage;
         int longest = stages.stageData.Concat(stages.hardStageData).Max(stage => stage.dropItems.Length);
-        int rows = (longest + Columns - 1) / Columns;
-        dropItemInfoSlots = [.. Enumerable.Range(0, rows * Columns).Select(_ => new ItemCell(SlotSize))];
-        Height = GridTop + rows * (SlotSize + Gap) + 32;
+        dropItemInfoSlots = [.. Enumerable.Range(0, RowsFor(longest) * Columns).Select(_ => new ItemCell(SlotSize))];
         this.With(
             stageName.At(40, 18, Width - 80, 60),
             Kit.Caption(LanguageHubKey.HubDropsNote.Text()).Centered().At(40, 80, Width - 80, 48),
@@ -38,7 +36,14 @@ public sealed class DropItemInfo : PopupPanel
             slot.Show(item?.dropItemSlotSprites);
             slot.Clicked = () => LobbyUIManager.Inst.tooltip.TooltipView(item?.translationItemName ?? "", slot);
         }
+
+        int rows = RowsFor(Array.FindLastIndex(dropItemInfoSlots, slot => slot.Active) + 1);
+        foreach (var (index, slot) in dropItemInfoSlots.Index())
+            slot.Parent!.Active = index < rows * Columns;
+        Height = GridTop + rows * (SlotSize + Gap) + 32;
     }
+
+    private static int RowsFor(int slots) => Math.Max(1, (slots + Columns - 1) / Columns);
 
     private static bool IsListed(ItemData item) =>
         item.itemType is not (DropItemType.Coin or DropItemType.RecipeLake or DropItemType.Weapon or DropItemType.Armor);

@@ -11,8 +11,9 @@ public sealed class LobbyPortal : Node
 
     public readonly ParticleEffect sparks = new(LobbyEffects.Portal) { Position = Opening };
 
-    private readonly SpriteNode arch = new() { Sprite = Art.Get("scenes/Portal"), Width = ArtWidth };
+    private readonly SpriteNode arch = new() { Sprite = Art.Get("scenes/PortalGate"), Width = ArtWidth };
     private readonly SpriteNode swirl = new() { Sprite = Art.Get("scenes/PortalSwirl"), Width = ArtWidth * 0.4f };
+    private readonly SpriteNode star = new() { Sprite = Shapes.Spark, Width = 0.44f };
     private readonly SpriteNode padlock = new() { Sprite = Art.Get("icons/Lock"), Width = 0.5f, Color = Theme.Gold };
     private readonly PointLight light = new() { Color = Theme.Violet, OuterRadius = 1.7f };
 
@@ -23,8 +24,11 @@ public sealed class LobbyPortal : Node
     public LobbyPortal()
     {
         (Layer, Tag, PickSize) = (Utils.Portal, Utils.Portal, new Vector2(1.25f, 1.55f));
-        swirl.Position = padlock.Position = light.Position = Opening;
-        this.With(light, arch, swirl, padlock, sparks);
+        light.Position = Opening;
+
+        // The swirl turns inside a stretched node, which fits it to the tall opening.
+        var whirl = new Node { Position = Opening, Scale = new Vector2(1, 1.35f) }.With(swirl);
+        this.With(light, arch, whirl, new Node { Position = Opening }.With(star, padlock), sparks);
     }
 
     /// <summary>Brightens it and spins it up as a run starts.</summary>
@@ -35,7 +39,8 @@ public sealed class LobbyPortal : Node
         wakefulness = float.Lerp(wakefulness, sparks.IsPlaying ? 1 : 0, Math.Min(1, WakingSpeed * Clock.Delta));
         padlock.Active = !ShownStage.IsOpen;
         arch.Color = Color.Lerp(Asleep, Color.White, wakefulness);
-        swirl.Alpha = padlock.Active ? 0 : 0.2f + 0.8f * wakefulness;
+        swirl.Alpha = padlock.Active ? 0 : 0.35f + 0.55f * wakefulness;
+        star.SetScale(wakefulness * (1 + 0.5f * flare));
         swirl.Rotation = (swirl.Rotation + (20 + 90 * wakefulness + 200 * flare) * Clock.Delta) % 360;
         light.Intensity = wakefulness * (5 + MathF.Sin(2 * (float)Clock.Time)) + 3 * flare;
     }

@@ -19,9 +19,9 @@ public sealed class TowerInfoPop : PopupPanel
     private readonly Plate todayTag = new Plate(Theme.ActionButton).Sized(150, 50).At(Anchor.TopRight, -24, -12).With(
         Kit.Value(LanguageHubKey.HubToday.Text()).OfSize(TextSize.Caption).Tinted(Theme.DarkText).Centered().Filling(8));
 
-    public TowerInfoPop() : base(1130) => this.With(
+    public TowerInfoPop() : base(1090) => this.With(
         new Column(16).At(Anchor.TopCenter, 0, 30).With(rows),
-        Kit.Inset().Sized(RowWidth, 290).At(Anchor.BottomCenter, 0, -40)
+        Kit.Inset().Sized(RowWidth, 250).At(Anchor.BottomCenter, 0, -40)
             .With(Kit.Body(LanguageHubKey.HubTowerRules.Text()).Filling(32, 14)));
 
     public void MarkToday()

@@ -18,7 +18,7 @@ public static class LobbyEffects
 
     /// <summary>Pale motes that sink from the moon while no hero is deployed.</summary>
     public static readonly EffectLook MoonShine = EffectLook.Looping(
-        new Emitter { Count = 2, Life = 4, Size = 2.2f, Growth = 1.4f, Color = Moonlight.WithAlpha(0.14f), FadeIn = 0.5f },
+        new Emitter { Count = 2, Life = 4, Size = 2.2f, Growth = 1.4f, Color = Moonlight.WithAlpha(0.06f), FadeIn = 0.5f },
         new Emitter
         {
             Count = 22,
@@ -46,7 +46,7 @@ public static class LobbyEffects
     });
 
     public static readonly EffectLook Portal = EffectLook.Looping(
-        new Emitter { Count = 2, Life = 1.6f, Size = 0.6f, Growth = 1.8f, Color = Theme.Avoid.WithAlpha(0.4f), FadeIn = 0.4f },
+        new Emitter { Count = 2, Life = 1.6f, Size = 0.6f, Growth = 1.8f, Color = Theme.Avoid.WithAlpha(0.2f), FadeIn = 0.4f },
         new Emitter
         {
             Sprite = Shapes.Spark,
@@ -65,12 +65,10 @@ public static class LobbyEffects
         new Emitter { Count = 2, Life = 2.4f, Size = 2, Growth = 1.7f, Color = Theme.Alarm.WithAlpha(0.4f), FadeIn = 0.4f },
         new Emitter
         {
-            Sprite = Shapes.Disc,
-            Count = 4,
+            Sprite = Art.Get("scenes/MoonPupil"),
+            Count = 3,
             Life = 2,
-            Size = 0.86f,
-            Stretch = new Vector2(0.2f, 1),
-            Color = Theme.Ink,
+            Size = 1.05f,
             FadeIn = 0.25f,
             FadeOut = 0.25f,
             Additive = false,

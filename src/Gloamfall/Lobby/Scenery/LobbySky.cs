@@ -26,7 +26,7 @@ public sealed class LobbySky : Node
         bloodMoon.Alpha = 0;
         this.With(
             Picture("scenes/Sky", Vector2.Zero, Screen.Width),
-            Picture("scenes/Stars", Screen.WorldAt(540, 640), Screen.Width),
+            Picture("scenes/Stars", Screen.WorldAt(540, 640), Screen.Width).Tinted(Color.White.WithAlpha(0.55f)),
             new ParticleEffect(LobbyEffects.Twinkles) { Position = Screen.WorldAt(540, 560), PlaysWhenShown = true },
             Picture("scenes/MoonHalo", MoonPosition, 2 * MoonWidth),
             Picture("scenes/Moon", MoonPosition, MoonWidth),

@@ -1,0 +1,120 @@
+namespace Gloamfall.Tests.Lobby;
+
+public sealed class EntryRewardTests
+{
+    // The 6th is a Sunday and the 7th a Monday.
+    [Theory]
+    [InlineData(2, 2, 0, 0, false)]
+    [InlineData(2, 3, 3, 0, false)]
+    [InlineData(2, 6, 3, 3, false)]
+    [InlineData(6, 7, 3, 0, true)]
+    [InlineData(4, 9, 3, 0, true)]
+    [InlineData(7, 8, 3, 0, false)]
+    public void A_new_day_pays_once_and_any_later_week_renews_the_weekly_missions(
+        int lastLogin, int today, int tickets, int mythicTickets, bool newWeek)
+    {
+        using var machine = new HeadlessMachine();
+        using var game = TestGame.InTownOn(today, save => PlayedOn(lastLogin, save), machine);
+        game.Run(3);
+        game.ReturnToTown();
+        game.Run(3);
+
+        var progress = game.Uploaded.gameSaveData;
+        bool newDay = today > lastLogin;
+        Assert.Equal((tickets, mythicTickets), (progress.towerEntryTicket, progress.mythicTowerEntryTicket));
+        Assert.Equal((newDay ? 300 : 0, game.Coins), (progress.coin, progress.coin));
+        Assert.Equal((!newDay, !newWeek), (progress.missionDayClearChecks[0].clear, progress.missionWeekClearChecks[0].clear));
+    }
+
+    [Theory]
+    [InlineData(1, 300, CurrentLobbyState.FoundryState)]
+    [InlineData(2, 500, CurrentLobbyState.TempleState)]
+    [InlineData(3, 500, CurrentLobbyState.TavernState)]
+    [InlineData(4, 500, CurrentLobbyState.ServantState)]
+    [InlineData(5, 500, CurrentLobbyState.AccessoriesShopState)]
+    [InlineData(6, 500, null)]
+    public void A_new_stage_is_shown_and_paid_for_and_its_building_announced(
+        int stage, int coins, CurrentLobbyState? building)
+    {
+        using var game = TestGame.InTown(save => save.With(coins: 0, stage: stage - 1));
+        WinStage(game);
+        game.Run(6);
+
+        Assert.Equal((stage, coins), (LobbyManager.currentStageNumber, game.Uploaded.gameSaveData.coin));
+        Assert.Equal(building != null, game.Lobby.townUI.townOpenTween.IsVisible);
+        if (building is { } state)
+        {
+            var mark = ((TownButtonSlot)game.DoorTo(state)).newMarks;
+            Assert.True(mark.Active);
+            game.Open(state);
+            Assert.False(mark.Active);
+        }
+
+        game.Store.lastVisitedStageNumber = 0;
+        game.ReturnToTown();
+        game.Run(3);
+        Assert.Equal((0, coins), (LobbyManager.currentStageNumber, game.Coins));
+    }
+
+    [Theory]
+    [InlineData(2, "https://store.example/gloamfall", true)]
+    [InlineData(2, "", false)]
+    [InlineData(3, "https://store.example/gloamfall", false)]
+    public void A_review_is_asked_for_at_stage_two_where_there_is_a_store(int stage, string store, bool asks)
+    {
+        using var machine = new HeadlessMachine();
+        machine.Settings = machine.Settings with { StorePageUrl = store };
+        using var game = TestGame.InTown(save => save.With(stage: stage - 1), machine);
+        WinStage(game);
+        game.Run(11);
+
+        Assert.Equal(asks, game.Lobby.alertMsg.IsAsking);
+        if (!asks)
+            return;
+
+        game.Click(game.Lobby.alertMsg.confirmButton);
+        game.WaitUntil(() => game.Device.OpenedUrls.Contains(store));
+        Assert.Equal(1, game.Device.Prefs.GetInt(ConstData.ReviewStringKey));
+    }
+
+    // Before the lobby has seen the stage, in the shower of coins, during their count, and after it.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.5f)]
+    [InlineData(1.1f)]
+    [InlineData(3f)]
+    public void Closing_pays_each_reward_exactly_once(float? secondsInTown)
+    {
+        using var machine = new HeadlessMachine();
+        using (var game = TestGame.InTownOn(3, save => PlayedOn(2, save), machine))
+        {
+            game.Save.gameSaveData.highestStageAchieved = 1;
+            if (secondsInTown is { } seconds)
+            {
+                LobbyManager.Inst.InitializationLobby();
+                game.Run(seconds);
+            }
+
+            game.Close();
+        }
+
+        using var next = new TestGame(machine);
+        next.PassIntro();
+        next.Run(3);
+        Assert.Equal((600, 3), (next.Coins, next.Save.gameSaveData.towerEntryTicket));
+    }
+
+    private static void PlayedOn(int day, SaveData save)
+    {
+        var progress = save.With(coins: 0).gameSaveData;
+        progress.LastLoginTime = TestGame.January(day);
+        progress.towerEntryTicket = progress.mythicTowerEntryTicket = 0;
+        progress.missionDayClearChecks[0].clear = progress.missionWeekClearChecks[0].clear = true;
+    }
+
+    private static void WinStage(TestGame game)
+    {
+        game.Store.lastVisitedStageNumber = game.Save.gameSaveData.highestStageAchieved++;
+        game.ReturnToTown();
+    }
+}

@@ -1,0 +1,133 @@
+using State = Gloamfall.Lobby.CurrentLobbyState;
+
+namespace Gloamfall.Tests.Lobby;
+
+public sealed class LobbyStateTests
+{
+    private static readonly State[] WithButton =
+        [.. Enum.GetValues<State>().Except([State.LobbyMainState, State.HintState, State.ResumeGameState])];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_state_with_a_button_is_entered_and_left(bool byEscape)
+    {
+        using var game = TestGame.InTown(save => save.With(stage: 5).gameSaveData.towerEntryTicket = 1);
+        foreach (var state in WithButton.OrderBy(state => state == State.TowerInfoState))
+        {
+            if (state == State.TowerInfoState)
+                game.Click(game.Lobby.stageControls.hardModeButton);
+            game.Open(state);
+            Assert.Equal(state is not (State.TombState or State.LakeState), game.Lobby.dropItemBag.Active);
+            Assert.All(game.Lobby.currentOpenPop, window => Assert.True(window.canvasGroup.IsVisible));
+
+            if (byEscape)
+                game.Press(Key.Back);
+            else
+                game.BackToTown();
+            game.Step(2);
+
+            Assert.Equal(State.LobbyMainState, game.LobbyState);
+            Assert.Empty(game.Lobby.currentOpenPop);
+            Assert.DoesNotContain(game.Lobby.Descendants<BuildingPanel>(), panel => panel.Active);
+            Assert.Single(game.Lobby.topUIConfirmButton.Clicked!.GetInvocationList());
+            Assert.True(game.Lobby.dropItemBag.Active);
+        }
+
+        Assert.Equal(-1, LobbyUIManager.currentDeployedHeroIndex);
+    }
+
+    [Fact]
+    public void There_is_no_way_back_until_a_window_has_finished_opening()
+    {
+        using var game = TestGame.InTown();
+        game.Click(game.DoorTo(State.ItemShopState));
+        game.Run(0.2f);
+        game.Press(Key.Back);
+        Assert.Equal(State.ItemShopState, game.LobbyState);
+
+        game.Lobby.HintView();
+        game.Run(1);
+        game.Press(Key.Back);
+        Assert.Equal(State.HintState, game.LobbyState);
+
+        game.Open(State.LakeState);
+        game.BackToTown();
+    }
+
+    [Fact]
+    public void A_visit_uploads_once_if_it_changed_the_save_even_by_a_payment_still_counting()
+    {
+        using var game = TestGame.InTown(save => save.With(coins: 100));
+        game.Open(State.ItemShopState);
+        Assert.Equal(1, game.UploadsDuring(() =>
+        {
+            game.Lobby.UpdateCoins(-30, () => game.Lobby.topUIItemShop.hasPurchaseOccurred = true);
+            game.Press(Key.Back);
+        }));
+        Assert.Equal(70, game.Uploaded.gameSaveData.coin);
+
+        game.Open(State.ItemShopState);
+        Assert.Equal(0, game.UploadsDuring(game.BackToTown));
+    }
+
+    [Fact]
+    public void Leaving_a_building_returns_what_was_placed_and_drops_its_question()
+    {
+        using var game = TestGame.InTown();
+        game.Open(State.LakeState);
+        game.Save.inventory.combineStorage.Add(Utils.ItemRow(DropItemName.Wood).itemSaveData.DeepCopyWithSingleAmount());
+        Utils.Confirm(game.Lobby, "?", () => Assert.Fail("The question outlived its panel."));
+        game.Press(Key.Back);
+
+        Assert.Equal(1, game.Stored(DropItemName.Wood));
+        Assert.False(game.Lobby.alertMsg.IsAsking);
+    }
+
+    [Fact]
+    public void A_toggled_window_may_be_reopened_while_it_closes_and_goes_with_its_state()
+    {
+        using var game = TestGame.InTown();
+        game.Open(State.LakeState);
+        for (int i = 0; i < 3; i++)
+        {
+            game.Lobby.ChangeStateRecipeLake();
+            game.Run(0.1f);
+        }
+
+        game.Run(0.5f);
+        Assert.Single(game.Lobby.currentOpenPop, game.Lobby.recipeLake);
+        Assert.True(game.Lobby.recipeLake.canvasGroup.IsVisible);
+
+        game.BackToTown();
+        game.Open(State.LakeState);
+        Assert.False(game.Lobby.recipeLake.canvasGroup.IsVisible || game.Lobby.isRecipeLakePopOpen);
+    }
+
+    [Fact]
+    public void The_input_lock_holds_off_clicks_and_escape()
+    {
+        using var game = TestGame.InTown();
+        game.Open(State.TombState);
+        game.Lobby.LockInput(true);
+        game.ClickAt(game.Lobby.topUIConfirmButton.ScreenPosition);
+        game.Press(Key.Back);
+        Assert.Equal(State.TombState, game.LobbyState);
+
+        game.Lobby.LockInput(false);
+        game.BackToTown();
+    }
+
+    [Fact]
+    public void The_defeat_panel_covers_the_town_until_it_is_closed()
+    {
+        using var game = TestGame.InTown();
+        game.Store.battleDefeat = true;
+        game.ReturnToTown();
+        game.Run(5);
+        Assert.False(HeadlessHost.CanClick(game.DoorTo(State.ItemShopState)));
+
+        game.Click(game.Lobby.battleDefeat.closeButton);
+        game.Open(State.ItemShopState);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Gloamfall.Tests.Lobby;
+
+public sealed class StageBoardTests
+{
+    [Fact]
+    public void The_arrows_the_list_and_the_highest_button_choose_the_stage()
+    {
+        using var game = TestGame.InTown();
+        game.Deploy();
+        game.Run(2);
+        var controls = game.Lobby.stageControls;
+        game.Click(controls.backButton);
+        AssertShows(game, 0, isOpen: true);
+        Assert.Equal(LobbyTileManager.StepImpossible, controls.backArrow.Color);
+
+        game.Click(controls.forwardButton);
+        game.ClickAt(controls.forwardButton.ScreenPosition);
+        AssertShows(game, 1, isOpen: false);
+
+        game.Open(CurrentLobbyState.StageListState);
+        game.Click(game.Lobby.stageListPop.rows[^1]);
+        game.Click(controls.forwardButton);
+        AssertShows(game, ShownStage.Last, isOpen: false);
+        Assert.Equal(LobbyTileManager.StepImpossible, controls.forwardArrow.Color);
+
+        game.Click(controls.highestStageButton);
+        AssertShows(game, 0, isOpen: true);
+    }
+
+    [Fact]
+    public void A_stage_picked_while_the_board_still_turns_takes_over()
+    {
+        using var game = TestGame.InTown(save => save.With(stage: 3));
+        game.Deploy();
+        game.Run(2);
+        game.Click(game.Lobby.stageControls.backButton);
+        game.Open(CurrentLobbyState.StageListState);
+        game.Click(game.Lobby.stageListPop.rows[3]);
+
+        AssertShows(game, 3, isOpen: true);
+        Assert.True(HeadlessHost.CanClick(game.Lobby.stageControls.backButton));
+    }
+
+    [Fact]
+    public void The_drop_list_keeps_equipment_a_surprise()
+    {
+        using var game = TestGame.InTown();
+        ShownStage.Record.dropItems = [DropItemName.Coin, DropItemName.FlamingEdgeRapier, DropItemName.PowerPotion];
+        game.Open(CurrentLobbyState.DropItmeInfoState);
+
+        var shown = Assert.Single(game.Lobby.dropItemInfomation.dropItemInfoSlots, slot => slot.IsShown);
+        game.Click(shown);
+        Assert.Same(Art.Item(DropItemName.PowerPotion), shown.Icon.Sprite);
+        Assert.Equal(DropItemName.PowerPotion.Text(), game.Lobby.tooltip.msg.Text);
+    }
+
+    // The 5th is a Saturday and the 6th a Sunday.
+    [Theory]
+    [InlineData(5, 4, 1, 1, LanguageMessageKey.TowerEnterCheck)]
+    [InlineData(5, 5, 0, 1, LanguageMessageKey.NotEnoughEntryTickets)]
+    [InlineData(6, 5, 1, 0, LanguageMessageKey.NotEnoughMythicEntryTickets)]
+    public void The_tower_wants_the_fifth_stage_and_the_ticket_of_the_day(
+        int day, int stage, int tickets, int mythicTickets, LanguageMessageKey refusal)
+    {
+        using var machine = new HeadlessMachine();
+        using var game = TestGame.InTownOn(day, save => save.With(stage: stage), machine);
+        (game.Save.gameSaveData.towerEntryTicket, game.Save.gameSaveData.mythicTowerEntryTicket) = (tickets, mythicTickets);
+        game.Click(game.Lobby.stageControls.hardModeButton);
+
+        Assert.False(game.Store.hardMode);
+        Assert.True(game.IsToasting(refusal));
+    }
+
+    [Fact]
+    public void Leaving_the_tower_is_free_and_brings_the_stage_back()
+    {
+        using var game = TestGame.InTown(save => save.With(stage: 5).gameSaveData.towerEntryTicket = 1);
+        var controls = game.Lobby.stageControls;
+        game.Deploy();
+        game.Click(controls.forwardButton);
+        game.Click(controls.hardModeButton);
+        game.Open(CurrentLobbyState.DropItmeInfoState);
+        game.BackToTown();
+        game.Run(2);
+        Assert.Same(Art.Unit(ShownStage.BossOf(game.Store.stage.hardStageData[1])), BossOn(game));
+        Assert.Equal([controls.hardModeButton, controls.dropListButton], controls.buttons.Where(button => button.Active));
+
+        game.Click(controls.hardModeButton);
+        AssertShows(game, 6, isOpen: false);
+        Assert.Equal((1, 0f), (game.Save.gameSaveData.towerEntryTicket, Utils.MainCamera.PostProcessing.Vignette));
+    }
+
+    private static Sprite? BossOn(TestGame game) => game.Lobby.fieldEnemy.Single(figure => figure.bossCheck).unitSprite.Sprite;
+
+    private static void AssertShows(TestGame game, int stage, bool isOpen)
+    {
+        game.Run(3);
+        var lobby = game.Lobby;
+        var ground = game.Store.tiles.tileData[stage].art;
+        Assert.Equal((stage, game.Store.stage.stageTitle[stage]), (LobbyManager.currentStageNumber, lobby.stageTitle.Text));
+        Assert.Same(Art.Unit(ShownStage.BossOf(game.Store.stage.stageData[stage])), BossOn(game));
+        Assert.All(
+            LobbyTileManager.Inst.Descendants<SpriteNode>(),
+            tile => Assert.Contains(tile.Sprite, ground.Floors.Concat(ground.Rims)));
+        Assert.Equal((isOpen, !isOpen), (lobby.portalPaticle.IsPlaying, lobby.unopenedText.Active));
+        Assert.Equal(stage != game.Save.gameSaveData.highestStageAchieved, lobby.highestStageButton.Active);
+    }
+}
