@@ -37,8 +37,8 @@ public sealed partial class LobbyUIManager
     {
         FadeSystemMsg(0);
 
-        // One that is opened again while it closes is still on the stack.
-        currentOpenPop.Remove(window);
+        // A window that is still closing has to leave the stack before it goes on again.
+        window.Shut();
         currentOpenPop.Add(window);
         Utils.OpenLastPop(currentOpenPop, () => isPopOpenTweenEnd = true);
     }
