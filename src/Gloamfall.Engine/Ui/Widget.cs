@@ -126,7 +126,7 @@ public class Widget : Node
     {
         get
         {
-            if (Slot is { } slot && Parent is Layout)
+            if (Slot is { } slot && Parent is Layout or ScrollView)
                 return slot;
             if (Parent is not Widget parent)
                 return Vector2.Zero;
