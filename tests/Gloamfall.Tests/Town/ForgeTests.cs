@@ -47,7 +47,10 @@ public class ForgeTests
     {
         using var game = ReadyToCraft(1000);
         Widget[] targets =
-            [Forge.craftingButton, Forge.equipmentKindSlots[1], Forge.jobSlot[0], game.Lobby.topUIConfirmButton, game.SlotOf(Coke)];
+        [
+            Forge.craftingButton, Forge.equipmentKindSlots[1], Forge.jobSlot[0], game.Lobby.topUIConfirmButton,
+            game.SlotOf(Coke),
+        ];
 
         game.Click(Forge.craftingButton);
         for (int round = 0; round < 3; round++)
@@ -84,7 +87,8 @@ public class ForgeTests
         game.AssertToast(LanguageMessageKey.StorageFull);
         game.Press(Key.Back);
 
-        Assert.Equal((0, 2, 2, MaceCost), (game.Stored(SteelMace), game.Stored(SteelIngot), game.Stored(Coke), game.Coins));
+        Assert.Equal((0, 2, 2), (game.Stored(SteelMace), game.Stored(SteelIngot), game.Stored(Coke)));
+        Assert.Equal(MaceCost, game.Coins);
     }
 
     [Fact]

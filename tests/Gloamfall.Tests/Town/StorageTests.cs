@@ -11,8 +11,8 @@ public class StorageTests
         return game;
     }
 
-    private static DropItemName ScrollOf(Rarity rarity) =>
-        DataManager.Inst.dropItemDatas.scroll.First(row => row.rarity == rarity && row.scrollType == ScrollType.Weapon).Name;
+    private static DropItemName ScrollOf(Rarity rarity) => DataManager.Inst.dropItemDatas.scroll
+        .First(row => row.rarity == rarity && row.scrollType == ScrollType.Weapon).Name;
 
     [Fact]
     public void ABuildingOpensOnASortedStorageWhoseLockedSlotsLeadToTheSpecialShop()
@@ -40,7 +40,8 @@ public class StorageTests
         var detail = game.Lobby.inventoryUI.mainSlot;
 
         game.ClickItem(SteelMace);
-        Assert.StartsWith($"<color=white>+2 {SteelMace.Text()}</color> (Knight)<br>", detail.itemNameAndDiscription.Text);
+        Assert.StartsWith(
+            $"<color=white>+2 {SteelMace.Text()}</color> (Knight)<br>", detail.itemNameAndDiscription.Text);
         Assert.Equal(("4", "1.5%", "2%"), (detail.power.Text, detail.avoid.Text, detail.crit.Text));
 
         game.Click(detail.lockButton);
@@ -81,14 +82,15 @@ public class StorageTests
     [Fact]
     public void ATapMovesTheTappedEntryThoughTheGridShiftsDuringItsSpin()
     {
-        using var game = Visit(CurrentLobbyState.ForgeState, save => save.With(PowerPotion).With(AvoidPotion).With(CritPotion));
+        using var game = Visit(CurrentLobbyState.ForgeState, save =>
+            save.With(PowerPotion).With(AvoidPotion).With(CritPotion));
         var (first, second, third) = (game.Storage[0], game.Storage[1], game.Storage[2]);
 
         game.Click(game.SlotOf(first));
         game.Click(game.SlotOf(first));
         game.ClickItem(game.SlotOf(second));
 
-        Assert.Equal([first.itemName, second.itemName], game.Save.inventory.potionBag.Select(potion => potion.itemName));
+        Assert.Equal([first, second], game.Save.inventory.potionBag);
         Assert.Equal([third], game.Storage);
     }
 
@@ -144,7 +146,8 @@ public class StorageTests
     [Fact]
     public void AScrollRollsItsNumbersIntoTheNewPieceAloneAndNeedsRoomForIt()
     {
-        using var game = Visit(CurrentLobbyState.ForgeState, save => save.With(ScrollOf(Rarity.Mythic), 2).Filled().inventory.itemsStorage.RemoveAt(19));
+        using var game = Visit(CurrentLobbyState.ForgeState, save =>
+            save.With(ScrollOf(Rarity.Mythic), 2).Filled().inventory.itemsStorage.RemoveAt(19));
         var scroll = ScrollOf(Rarity.Mythic);
         string templates = Templates();
 
@@ -161,7 +164,8 @@ public class StorageTests
         game.AssertToast(LanguageMessageKey.StorageFull);
         Assert.Equal((1, 20), (game.Stored(scroll), game.Storage.Count));
 
-        string Templates() => SaveJson.Write(game.Store.dropItemDatas.DropEquipment.Select(row => row.itemSaveData).ToList());
+        string Templates() =>
+            SaveJson.Write(game.Store.dropItemDatas.DropEquipment.Select(row => row.itemSaveData).ToList());
     }
 
     [Fact]

@@ -28,15 +28,7 @@ public class TempleTests
     private static List<BackendRequest> LoadTheDice(TestGame game, float percent)
     {
         List<BackendRequest> asked = [];
-        game.Machine.Intercept = request =>
-        {
-            if (request is not ExecuteFunctionRequest)
-                return null;
-
-            asked.Add(request);
-            var roll = ExecuteFunctionRequest.Enhancement(percent);
-            return Task.FromResult<object>(game.Machine.Call(roll, game.SignInAside().Token));
-        };
+        game.Machine.Intercept = game.RollAt(percent, asked.Add);
         return asked;
     }
 
@@ -57,7 +49,7 @@ public class TempleTests
     [InlineData(RunePower, 5, 0, 2)]
     [InlineData(RuneAvoid, 4, 1, 2)]
     [InlineData(BlessedRuneCrit, 4, 0, 3)]
-    public void BelowLevelFiveARuneAddsItsStatWithoutQuestionOrRoll(DropItemName rune, int power, float avoid, float crit)
+    public void ASafeAttemptAddsTheRunesStatWithoutARoll(DropItemName rune, int power, float avoid, float crit)
     {
         using var game = ReadyToEnchant(4, rune);
         var rolls = LoadTheDice(game, 0);
@@ -103,7 +95,7 @@ public class TempleTests
     [Theory]
     [InlineData(RunePower, 0, LanguageMessageKey.EquipmentDestroyed)]
     [InlineData(BlessedRunePower, 1, LanguageMessageKey.NothingHappened)]
-    public void ALostRollCostsTheRuneAndUnlessThatIsBlessedThePiece(DropItemName rune, int macesLeft, LanguageMessageKey toast)
+    public void ALostRollCostsThePieceUnlessBlessed(DropItemName rune, int macesLeft, LanguageMessageKey toast)
     {
         using var game = ReadyToEnchant(5, rune);
         LoadTheDice(game, 0);
@@ -126,8 +118,8 @@ public class TempleTests
     public void WithoutAnAnswerNothingIsUsedUpAndThePlayerCanTryAgain(bool silent)
     {
         using var game = ReadyToEnchant(5, RunePower);
-        game.Machine.Intercept = request =>
-            request is not ExecuteFunctionRequest ? null : silent ? HeadlessMachine.Silence() : HeadlessMachine.Failure();
+        game.Machine.Intercept = request => request is not ExecuteFunctionRequest ? null
+            : silent ? HeadlessMachine.Silence() : HeadlessMachine.Failure();
 
         game.Click(Temple.enchantButton);
         game.Confirm();
@@ -200,7 +192,9 @@ public class TempleTests
         game.Click(Temple.allEquipmentEquipButton);
         game.Confirm();
         Assert.Same(earlier, knight.weapons[0]);
-        Assert.Equal([SteelMace, SteelHelmet, SturdyBow], knight.WornPieces.Concat(archer.WornPieces).Select(piece => piece.itemName));
+        Assert.Equal(
+            [SteelMace, SteelHelmet, SturdyBow],
+            knight.WornPieces.Concat(archer.WornPieces).Select(piece => piece.itemName));
 
         game.Click(Temple.allEquipmentUnequipButton);
         game.Confirm();

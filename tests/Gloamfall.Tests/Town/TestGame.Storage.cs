@@ -1,3 +1,5 @@
+using Gloamfall.Backend;
+
 namespace Gloamfall.Tests;
 
 // Short forms for the storage, the dialogs and the toast.
@@ -37,6 +39,16 @@ public sealed partial class TestGame
         Assert.Equal(key.Text(), Toast);
     }
 
+    /// <summary>An intercept by which the real backend rolls every enchantment at these odds.</summary>
+    public Func<BackendRequest, Task<object>?> RollAt(float percent, Action<BackendRequest>? asked = null) => request =>
+    {
+        if (request is not ExecuteFunctionRequest)
+            return null;
+
+        asked?.Invoke(request);
+        return Task.FromResult<object>(Machine.Call(ExecuteFunctionRequest.Enhancement(percent), SignInAside().Token));
+    };
+
     private void Answer(TextButton answer)
     {
         Click(answer);
@@ -55,7 +67,8 @@ public static class StoragePreparation
 
     public static SaveData WithBag(this SaveData save, params DropItemName[] potions)
     {
-        save.inventory.potionBag = [.. potions.Select(potion => Utils.ItemRow(potion).itemSaveData.DeepCopyWithSingleAmount())];
+        save.inventory.potionBag =
+            [.. potions.Select(potion => Utils.ItemRow(potion).itemSaveData.DeepCopyWithSingleAmount())];
         return save;
     }
 

@@ -5,11 +5,15 @@ public sealed class CraftingMaterialSlot : KitButton
 {
     private const float TooltipOffset = 0.25f;
 
-    private static readonly Color PlacedColor = new(0.29f, 0.859f, 1);
-    private static readonly Color PlacedTint = new(1, 1, 1, 0.9f);
+    private static readonly Color _meterialCheckColor = new(0.29f, 0.859f, 1);
+    private static readonly Color _checkColor = new(1, 1, 1, 0.9f);
     private static readonly PlateStyle Waiting = Theme.Slot with { Edge = Theme.Disabled };
-    private static readonly PlateStyle Placed = Theme.Slot with { Face = Color.Hex(0x16324E), Edge = PlacedColor, EdgeWidth = 4 };
-    private static readonly PlateStyle Badge = Theme.Rounded with { Face = PlacedColor, Edge = Theme.Ink, EdgeWidth = 3 };
+
+    private static readonly PlateStyle Placed =
+        Theme.Slot with { Face = Color.Hex(0x16324E), Edge = _meterialCheckColor, EdgeWidth = 4 };
+
+    private static readonly PlateStyle Badge =
+        Theme.Rounded with { Face = _meterialCheckColor, Edge = Theme.Ink, EdgeWidth = 3 };
 
     public readonly Image materialImage = new();
     public string tooltip = "";
@@ -34,7 +38,7 @@ public sealed class CraftingMaterialSlot : KitButton
 
         tooltip = material.translationItemName;
         materialImage.Sprite = material.dropItemSlotSprites;
-        materialImage.Color = placed ? PlacedTint : Color.White;
+        materialImage.Color = placed ? _checkColor : Color.White;
         Style = placed ? Placed : Waiting;
         tick.Active = placed;
     }

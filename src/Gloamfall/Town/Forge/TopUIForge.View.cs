@@ -27,14 +27,12 @@ public sealed partial class TopUIForge
     public TopUIForge()
     {
         jobSlot = [.. Enumerable.Range(0, HeroClasses).Select(index => ForgeTab.Portrait(() => JobSlotClick(index)))];
-        equipmentKindSlots =
-            [.. Enumerable.Range(0, Kinds).Select(kind => ForgeTab.Symbol(kind == BossKind, () => KindSlotClick(kind)))];
+        equipmentKindSlots = [.. Enumerable.Range(0, Kinds).Select(KindTab)];
         craftingButton = new ServiceButton(LanguageCommonKey.Crafting.Text(), CraftEquipment);
 
-        AddBanner(LanguageLobbyKey.Forge.Text(), informationText, Art.Get("scenes/ForgeBanner"));
+        AddBanner(LanguageLobbyKey.Forge.Text(), informationText, Art.Get("scenes/ForgeBanner"))
+            .With(ForgeLooks.Hearth().At(878, 200), ForgeLooks.HotBlade().At(664, 132));
         this.With(
-            ForgeLooks.Hearth().At(878, 200),
-            ForgeLooks.HotBlade().At(664, 132),
             new Row(10).At(Anchor.TopLeft, 28, 296).With(jobSlot),
             Kit.Rule(2, 92).At(Anchor.TopLeft, 590, 311),
             new Row(12).At(Anchor.TopRight, -28, 296).With(equipmentKindSlots),
@@ -50,4 +48,6 @@ public sealed partial class TopUIForge
     }
 
     public NewMark newMark => craftingButton.newMark;
+
+    private ForgeTab KindTab(int kind) => ForgeTab.Symbol(crowned: kind == BossKind, () => KindSlotClick(kind));
 }

@@ -148,9 +148,14 @@ public sealed partial class TopUIForge : BuildingPanel
 
     private void PickHero(int index)
     {
-        int heroNumber = Lobby.currentHeroNumber = Utils.FindHeroIndex(Save.allUnitSaveData[index].unitName.ToString());
+        Lobby.currentHeroNumber = Utils.FindHeroIndex(Save.allUnitSaveData[index].unitName.ToString());
         foreach (var (place, tab) in jobSlot.Index())
             tab.Chosen = place == index;
+        UpdateEquipmentKindSlotIconToHeroIndex(Lobby.currentHeroNumber);
+    }
+
+    private void UpdateEquipmentKindSlotIconToHeroIndex(int heroNumber)
+    {
         foreach (var (kind, tab) in equipmentKindSlots.Index())
             tab.icon.Sprite = Wardrobe.IconOf(RecipeOf(heroNumber, kind).equipmentAttributes.equipmentType);
     }
@@ -184,7 +189,7 @@ public sealed partial class TopUIForge : BuildingPanel
         UpdateCraftingMaterialSlot();
     }
 
-    /// <summary>Gives each unit that the recipe needs a slot, as far as they go, and ticks those on the anvil.</summary>
+    /// <summary>Gives each unit of the recipe a slot, as far as they go, and ticks those on the anvil.</summary>
     private void UpdateCraftingMaterialSlot()
     {
         var units = ShownRecipe.craftingMaterials

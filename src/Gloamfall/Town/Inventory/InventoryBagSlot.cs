@@ -6,8 +6,8 @@ namespace Gloamfall.Town;
 /// </summary>
 public sealed class InventoryBagSlot : ItemSlot
 {
-    private static readonly Color EnableColor = new(0.48f, 0.29f, 1);
-    private static readonly Color DisableColor = new(0.23f, 0.23f, 0.23f);
+    private static readonly Color _enableColor = new(0.48f, 0.29f, 1);
+    private static readonly Color _disableColor = new(0.23f, 0.23f, 0.23f);
 
     private static readonly PlateStyle Empty = Theme.RoundButton with
     {
@@ -26,7 +26,7 @@ public sealed class InventoryBagSlot : ItemSlot
     public InventoryBagSlot() : base(Empty)
     {
         Size = new Vector2(96);
-        Color = DisableColor;
+        Color = _disableColor;
     }
 
     private static GameUIManager Hud => GameUIManager.Inst;
@@ -69,12 +69,12 @@ public sealed class InventoryBagSlot : ItemSlot
     }
 
     /// <summary>Sends the potion to the acting hero, unless it has left the bag already.</summary>
-    public void ItemUse(ItemSaveData potion, Action? onComplete = null)
+    public void ItemUse(ItemSaveData potion)
     {
         if (!Holdings.potionBag.Remove(potion))
             return;
 
-        ObjectPooler.SpawnFromPool<UseItemTween>(PoolObject.UseTweenItem, WorldPosition).GetTweenPlay(potion, onComplete);
+        ObjectPooler.SpawnFromPool<UseItemTween>(PoolObject.UseTweenItem, WorldPosition).GetTweenPlay(potion);
         Utils.SetDropItemPotionBagSlots(Hud.dropItemBagSlots);
     }
 
@@ -111,7 +111,7 @@ public sealed class InventoryBagSlot : ItemSlot
     private void Select()
     {
         foreach (var slot in IsInCatShop ? Hud.fieldCleanerShopBagSlots : Hud.dropItemBagSlots)
-            slot.Color = slot.index == index ? EnableColor : DisableColor;
+            slot.Color = slot.index == index ? _enableColor : _disableColor;
         Hud.bottomUIPotionInformation.SetTopInformationBagSlotItem(itemData);
         Hud.lastClickedBagSlotIndex = index;
     }

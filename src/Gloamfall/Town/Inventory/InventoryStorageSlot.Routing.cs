@@ -8,7 +8,7 @@ public sealed partial class InventoryStorageSlot
 
     private static CurrentLobbyState Place => LobbyManager.Inst.state;
 
-    /// <summary>Whether a question is open or a building is at work, which a tap from just before must not upset.</summary>
+    /// <summary>Whether a question is open or a building at work: a tap from just before must not upset it.</summary>
     private static bool IsTownBusy =>
         Lobby.IsInputLocked || MessageWidgets.Inst.alertMsg.IsAsking || MessageWidgets.Inst.foundryAlertMsg.IsAsking;
 
@@ -25,7 +25,7 @@ public sealed partial class InventoryStorageSlot
         Utils.RedrawLobbyStorage();
     }
 
-    /// <summary>An action for later, which lapses once the entry has left the storage or the player this building.</summary>
+    /// <summary>An action for later. It lapses if the entry leaves the storage, or the player the building.</summary>
     private static Action WhileAtHand(ItemSaveData entry, Action<ItemSaveData> action)
     {
         var place = Place;
@@ -57,7 +57,8 @@ public sealed partial class InventoryStorageSlot
         {
             OfferToTomb(entry);
         }
-        else if (Place == CurrentLobbyState.LakeState && entry.Row.itemType is not (DropItemType.Weapon or DropItemType.Armor))
+        else if (Place == CurrentLobbyState.LakeState
+            && entry.Row.itemType is not (DropItemType.Weapon or DropItemType.Armor))
         {
             ItemMoveCombineSlot(entry);
         }
@@ -102,10 +103,15 @@ public sealed partial class InventoryStorageSlot
     private void OfferToTomb(ItemSaveData entry)
     {
         if (entry.Row is { noDonation: true } or { itemType: DropItemType.Scroll })
+        {
             Utils.InformationMsg(LanguageMessageKey.AreYouOutOfYourMind);
-        else if (_isTombAnim)
             return;
-        else if (entry.isLocked)
+        }
+
+        if (_isTombAnim)
+            return;
+
+        if (entry.isLocked)
             Utils.InformationMsg(LanguageMessageKey.ItemLocked);
         else
             Ask(DonationQuestion(entry), entry, ItemMoveTomb);

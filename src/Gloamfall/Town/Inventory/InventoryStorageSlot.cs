@@ -1,6 +1,6 @@
 namespace Gloamfall.Town;
 
-/// <summary>A place of the storage grid. A tap spins its item, and then does with it what the open building does.</summary>
+/// <summary>A place of the storage grid. A tap spins its item, and then hands it to the open building.</summary>
 public sealed partial class InventoryStorageSlot : ItemSlot
 {
     private static readonly Vector2 RefusalShake = new(5, 0);

@@ -22,7 +22,9 @@ public sealed partial class InventoryUI
     public readonly InventoryStorageSlot[] storageSlots =
         [.. Enumerable.Range(0, ConstData.ItemsStorageMaxSlotCount).Select(index => new InventoryStorageSlot(index))];
 
-    private readonly Label tapHint = Kit.Body(LanguageItemKey.ItemTapHint.Text()).Tinted(Theme.Edge);
+    private readonly Label tapHint =
+        Kit.Body(LanguageItemKey.ItemTapHint.Text()).Tinted(Theme.SecondText.WithAlpha(0.6f));
+
     private readonly Image lockIcon = Kit.Icon("icons/Lock", 46);
 
     public InventoryUI()

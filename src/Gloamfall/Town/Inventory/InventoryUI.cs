@@ -3,8 +3,8 @@ namespace Gloamfall.Town;
 /// <summary>The storage window of the town and of the battle: one item in detail, over the grid of all.</summary>
 public sealed partial class InventoryUI : Widget
 {
-    private static readonly Color LockOffColor = new(0.48f, 0.48f, 0.48f);
-    private static readonly Color LockOnColor = new(1, 0.29f, 0.29f);
+    private static readonly Color _lockOffColor = new(0.48f, 0.48f, 0.48f);
+    private static readonly Color _lockOnColor = new(1, 0.29f, 0.29f);
 
     private ItemSaveData? _currentItem;
 
@@ -18,7 +18,7 @@ public sealed partial class InventoryUI : Widget
         mainSlot.itemImage.Sprite = item?.Row.dropItemSlotSprites ?? DataManager.Inst.blankSprite;
         mainSlot.itemNameAndDiscription.Text = item == null ? "" : Describe(item);
         mainSlot.lockButton.Active = item != null;
-        TintLock(item is { isLocked: true } ? LockOnColor : LockOffColor);
+        TintLock(item is { isLocked: true } ? _lockOnColor : _lockOffColor);
 
         ShowAttributes(piece != null);
         StatLook.Write(piece?.equipmentAttribute, mainSlot.power, mainSlot.avoid, mainSlot.crit);

@@ -1,6 +1,6 @@
 namespace Gloamfall.Town;
 
-/// <summary>A place of the storage or of the potion bag. <see cref="Utils"/> draws the save's entries into them.</summary>
+/// <summary>A place of the storage or of the potion bag, into which <see cref="Utils"/> draws an entry.</summary>
 public abstract class ItemSlot : KitButton
 {
     private const float SpinDegrees = 720;
@@ -9,7 +9,7 @@ public abstract class ItemSlot : KitButton
     public readonly Image xImage = Kit.Icon("icons/Close", 44).Tinted(Theme.DisabledText.WithAlpha(0.5f)).Hidden();
     public readonly Image itemImage = new();
 
-    /// <summary>The entry shown now. A redraw changes it, so whatever waits must keep the entry that it began with.</summary>
+    /// <summary>The entry shown now. A redraw changes it, so whatever waits must keep its own.</summary>
     public ItemSaveData itemData = new();
 
     public bool hasItem;

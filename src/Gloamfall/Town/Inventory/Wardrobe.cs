@@ -1,6 +1,6 @@
 namespace Gloamfall.Town;
 
-/// <summary>Moves equipment between the storage and the heroes. No move here asks for room, or redraws anything.</summary>
+/// <summary>Moves equipment between the storage and the heroes. It neither asks for room nor redraws.</summary>
 public static class Wardrobe
 {
     private static SaveData Save => DataManager.Inst.saveData;
@@ -50,7 +50,8 @@ public static class Wardrobe
         {
             foreach (var fit in fits)
             {
-                if (Save.inventory.itemsStorage.Where(entry => fit(hero, entry)).MaxBy(entry => entry.EnchantLevel) is { } best)
+                var candidates = Save.inventory.itemsStorage.Where(entry => fit(hero, entry));
+                if (candidates.MaxBy(entry => entry.EnchantLevel) is { } best)
                     PutOn(hero, best);
             }
         }

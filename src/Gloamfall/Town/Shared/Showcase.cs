@@ -14,13 +14,11 @@ public sealed class Showcase : Widget
         Size = new Vector2(size);
         Anchor[] studs = [Anchor.TopCenter, Anchor.CenterRight, Anchor.BottomCenter, Anchor.CenterLeft];
         this.With(
-            Light = Kit.Glow(light, size * 1.3f),
+            Kit.Glow(light.WithAlpha(0.6f), size * 1.35f),
             new Plate(Hoop) { EdgeColor = light }.Filling(22, 22),
             ring.Filling().With(new Plate(Hoop) { EdgeColor = Theme.Brass }.Filling(8, 8))
                 .With(studs.Select(stud => Kit.Icon(Shapes.Diamond, 18).At(stud).Tinted(Theme.Gold))));
     }
-
-    public Image Light { get; }
 
     protected override void OnUpdate() => ring.Rotation = (ring.Rotation + DegreesPerSecond * Clock.Delta) % 360;
 }

@@ -20,7 +20,7 @@ public static class Enchantment
     /// <summary>The name of the stat that the rune raises.</summary>
     public static string ReturnRuneTypeToText(ItemSaveData rune) => StatOf(rune)?.Title.Text() ?? "";
 
-    /// <summary>Passes on whether an attempt succeeds: at once where it must, else when the backend has rolled.</summary>
+    /// <summary>Passes on whether an attempt succeeds: a safe one at once, a risky one by the backend's roll.</summary>
     public static void DetermineEnchantSuccess(ItemSaveData equipment, Action<bool> callback)
     {
         if (equipment.EnchantLevel < FirstRiskyLevel)

@@ -16,18 +16,18 @@ internal static class TempleLooks
     public static readonly EffectLook Gathering = EffectLook.Once(
         new Emitter
         {
-            Color = Moonlight,
-            Count = 3,
+            Color = Moonlight.WithAlpha(0.55f),
+            Count = 2,
             Life = 1.2f,
             Offset = new Vector2(0, 0.5f),
-            Size = 1.1f,
-            Stretch = new Vector2(1, 3),
+            Size = 1.5f,
+            Stretch = new Vector2(1, 2.4f),
             Growth = 0.7f,
             FadeIn = 0.5f,
             FadeOut = 0.15f,
         },
-        new Emitter { Sprite = Shapes.Ring, Color = Silver, Count = 3, Stagger = 0.9f, Life = 0.55f, Size = 2, Growth = 0.1f, FadeIn = 0.4f },
-        Motes(Silver, 26, 0.95f, 0.95f) with { OnRim = true, Stagger = 0.6f, Life = 0.6f, Speed = -1.5f, Size = (0.12f, 0.22f) },
+        Looks.Shockwave(Moonlight, 0, 0.55f) with { Count = 3, Stagger = 0.9f, Size = 2, Growth = 0.1f, FadeIn = 0.4f },
+        Motes(Silver, 26, 0.95f, 0.95f) with { OnRim = true, Stagger = 0.6f, Life = 0.6f, Speed = (-1.7f, -1.1f) },
         Looks.Flash(Silver, 1.5f, 0.4f) with { Delay = 0.8f, FadeIn = 0.8f, FadeOut = 0.2f });
 
     public static readonly EffectLook Blessing = EffectLook.Once(
@@ -38,7 +38,13 @@ internal static class TempleLooks
     public static readonly EffectLook Shattering = EffectLook.Once(
         Looks.Flash(Theme.Alarm, 2.2f, 0.5f),
         Looks.Shockwave(Theme.Alarm, 2),
-        Looks.Debris(Shapes.Diamond, Theme.SecondText, 26) with { Life = (0.6f, 0.95f), Speed = (1.2f, 3.2f), Size = (0.07f, 0.18f) });
+        Looks.Debris(Shapes.Diamond, Theme.SecondText, 26) with
+        {
+            Life = (0.6f, 0.95f),
+            Speed = (1.2f, 3.2f),
+            Size = (0.1f, 0.26f),
+            Stretch = new Vector2(0.4f, 1),
+        });
 
     public static ParticleEffect Moonbeam() => Ambience(
         Breathing(Moonlight.WithAlpha(0.3f), 1.3f, 3),

@@ -62,7 +62,6 @@ public sealed partial class TopUITemple
         DataManager.Inst.ReturnEnchantItemsToStorage();
         ResetSlot();
         change();
-        hasEnchantOccurred = true;
 
         for (int index = 0; index < Save.allUnitSaveData.Count; index++)
             Lobby.bottomUIHeroSlot.BottomHeroSlotPowerChange(index);

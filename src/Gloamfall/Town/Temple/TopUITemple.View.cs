@@ -26,18 +26,19 @@ public sealed partial class TopUITemple
 
     public TopUITemple()
     {
-        equipmentSlot = new OfferingSlot("icons/SlotSwordAndMace", 240, TempleLooks.Moonlight, EquipmentMoveInventorySlot);
-        runeSlot = new OfferingSlot("icons/Diamond", 156, Theme.Violet, RuneMoveInventorySlot);
+        equipmentSlot = new("icons/SlotSwordAndMace", 240, TempleLooks.Moonlight, EquipmentMoveInventorySlot);
+        runeSlot = new("icons/Diamond", 156, Theme.Violet, RuneMoveInventorySlot);
         enchantButton = new ServiceButton(LanguageCommonKey.Enhance.Text(), EnchantEquipment);
-        allEquipmentEquipButton = Kit.SmallButton(LanguageLobbyKey.AllEquipmentSetButton.Text(), SetAllEquipmentEquipButton);
+        allEquipmentEquipButton =
+            Kit.SmallButton(LanguageLobbyKey.AllEquipmentSetButton.Text(), SetAllEquipmentEquipButton);
         allEquipmentUnequipButton =
-            Kit.SmallButton(LanguageItemKey.ItemUnequipAll.Text(), SetAllEquipmentUnequipButton, Theme.SmallQuietButton);
+            Kit.SmallButton(LanguageItemKey.ItemUnequipAll.Text(), SetAllEquipmentUnequipButton);
 
-        AddBanner(LanguageLobbyKey.Temple.Text(), informationText, Art.Get("scenes/TempleBanner"));
-        this.With(
+        AddBanner(LanguageLobbyKey.Temple.Text(), informationText, Art.Get("scenes/TempleBanner")).With(
             TempleLooks.Moonbeam().At(776, 140),
             TempleLooks.Candle().At(622, 196),
-            TempleLooks.Candle().At(930, 196),
+            TempleLooks.Candle().At(930, 196));
+        this.With(
             Kit.Inset().At(28, 296, 996, 426).With(
                 new Showcase(340, TempleLooks.Moonlight).At(Anchor.CenterLeft, 16).With(
                     equipmentSlot.At(Anchor.Center), templeParticle),
@@ -49,8 +50,8 @@ public sealed partial class TopUITemple
                 titleEnchant.At(660, 152, 312, 40),
                 enchantRate.At(660, 186, 312, 124),
                 Kit.Caption(LanguageLobbyKey.TempleInfo.Text()).Centered().At(372, 334, 600, 80)),
-            allEquipmentEquipButton.At(28, 766, 300, 88).With(allEquipmentEquipButtonNewMark),
-            allEquipmentUnequipButton.At(348, 766, 300, 88).With(allEquipmentUnequipButtonNewMark),
+            allEquipmentEquipButton.At(28, 768, 300, 84).With(allEquipmentEquipButtonNewMark),
+            allEquipmentUnequipButton.At(348, 768, 300, 84).With(allEquipmentUnequipButtonNewMark),
             enchantButton.At(Anchor.TopRight, -28, 756));
         this.With(new[] { enchantParticle, successParticle, failureParticle }
             .Select(effect => effect.At(AltarCentre.X, AltarCentre.Y)));

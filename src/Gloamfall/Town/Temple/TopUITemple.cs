@@ -59,10 +59,12 @@ public sealed partial class TopUITemple : BuildingPanel
         if (item != null)
             Utils.UIPaticlePlay(PoolObject.ActionCountReset, slot.WorldPosition);
 
-        enchantButton.SetEnabled(EnchantEquipmentEnableCheck());
+        UpdateEnchantButton(EnchantEquipmentEnableCheck());
         UpdateTargetEquipmentName();
         UpdateEnchantRate();
     }
+
+    private void UpdateEnchantButton(bool update) => enchantButton.SetEnabled(update);
 
     private void UpdateTargetEquipmentName() => enchantTarget.Text = Piece?.NameWithLevel ?? "";
 
