@@ -38,7 +38,7 @@ public sealed partial class LobbyManager : Node
         Ui.inventoryUI.UpdateInventoryMainSlot(null);
     }
 
-    /// <summary>Leaves the current state and enters the new one within the call, unless they are of one class.</summary>
+    /// <summary>Changes the state within the call, unless the new one is of the current class.</summary>
     public void ChangeState(LobbyState newState)
     {
         if (_currentState?.GetType() != newState.GetType())

@@ -148,7 +148,8 @@ public sealed partial class LobbyUIManager : Node
 
     public void AllInventoryButtonOff()
     {
-        foreach (var button in new Button[] { inventoryUI.equipButton, inventoryUI.useButton, inventoryUI.unequipButton })
+        Button[] buttons = [inventoryUI.equipButton, inventoryUI.useButton, inventoryUI.unequipButton];
+        foreach (var button in buttons)
         {
             button.Active = false;
             button.Clicked = null;

@@ -23,7 +23,8 @@ public sealed class EntryRewardTests
         bool newDay = today > lastLogin;
         Assert.Equal((tickets, mythicTickets), (progress.towerEntryTicket, progress.mythicTowerEntryTicket));
         Assert.Equal((newDay ? 300 : 0, game.Coins), (progress.coin, progress.coin));
-        Assert.Equal((!newDay, !newWeek), (progress.missionDayClearChecks[0].clear, progress.missionWeekClearChecks[0].clear));
+        Assert.Equal(!newDay, progress.missionDayClearChecks[0].clear);
+        Assert.Equal(!newWeek, progress.missionWeekClearChecks[0].clear);
     }
 
     [Theory]
@@ -102,6 +103,36 @@ public sealed class EntryRewardTests
         next.PassIntro();
         next.Run(3);
         Assert.Equal((600, 3), (next.Coins, next.Save.gameSaveData.towerEntryTicket));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_won_stage_is_rewarded_once_also_when_the_game_is_closed_on_its_result(bool closes)
+    {
+        using var machine = new HeadlessMachine();
+        int before;
+        using (var game = TestGame.InTown(machine: machine))
+        {
+            game.StartBattle();
+            game.Hero.Power = 500;
+            game.PlayRun();
+            game.Run(5);
+            game.Battle.FieldCleanerdropItemsBag.Clear();
+            before = game.Coins;
+            if (!closes)
+            {
+                game.LeaveBattle();
+                game.WaitUntil(() => game.Lobby.townUI.townOpenTween.IsVisible);
+            }
+
+            game.Close();
+        }
+
+        using var next = new TestGame(machine);
+        next.PassIntro();
+        next.Run(3);
+        Assert.Equal((1, before + 300), (LobbyManager.currentStageNumber, next.Coins));
     }
 
     private static void PlayedOn(int day, SaveData save)

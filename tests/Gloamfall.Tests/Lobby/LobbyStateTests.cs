@@ -76,7 +76,7 @@ public sealed class LobbyStateTests
     {
         using var game = TestGame.InTown();
         game.Open(State.LakeState);
-        game.Save.inventory.combineStorage.Add(Utils.ItemRow(DropItemName.Wood).itemSaveData.DeepCopyWithSingleAmount());
+        game.Save.inventory.combineStorage.Add(Utils.ItemRow(DropItemName.Wood).itemSaveData.DeepCopy());
         Utils.Confirm(game.Lobby, "?", () => Assert.Fail("The question outlived its panel."));
         game.Press(Key.Back);
 

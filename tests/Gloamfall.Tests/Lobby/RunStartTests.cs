@@ -61,7 +61,7 @@ public sealed class RunStartTests
     [Theory]
     [InlineData(6, 2, 1)]
     [InlineData(7, 1, 2)]
-    public void A_climb_spends_the_ticket_of_the_day_and_forfeits_the_checkpoint(int day, int tickets, int mythicTickets)
+    public void A_climb_spends_the_days_ticket_and_forfeits_the_checkpoint(int day, int tickets, int mythicTickets)
     {
         using var machine = new HeadlessMachine();
         using var game = TestGame.InTownOn(day, save => WithPotion(save.With(stage: 5)), machine);

@@ -64,7 +64,8 @@ public sealed class StageBoardTests
     {
         using var machine = new HeadlessMachine();
         using var game = TestGame.InTownOn(day, save => save.With(stage: stage), machine);
-        (game.Save.gameSaveData.towerEntryTicket, game.Save.gameSaveData.mythicTowerEntryTicket) = (tickets, mythicTickets);
+        game.Save.gameSaveData.towerEntryTicket = tickets;
+        game.Save.gameSaveData.mythicTowerEntryTicket = mythicTickets;
         game.Click(game.Lobby.stageControls.hardModeButton);
 
         Assert.False(game.Store.hardMode);
@@ -83,21 +84,23 @@ public sealed class StageBoardTests
         game.BackToTown();
         game.Run(2);
         Assert.Same(Art.Unit(ShownStage.BossOf(game.Store.stage.hardStageData[1])), BossOn(game));
-        Assert.Equal([controls.hardModeButton, controls.dropListButton], controls.buttons.Where(button => button.Active));
+        Assert.Equal([controls.hardModeButton, controls.dropListButton], controls.buttons.Where(one => one.Active));
 
         game.Click(controls.hardModeButton);
         AssertShows(game, 6, isOpen: false);
         Assert.Equal((1, 0f), (game.Save.gameSaveData.towerEntryTicket, Utils.MainCamera.PostProcessing.Vignette));
     }
 
-    private static Sprite? BossOn(TestGame game) => game.Lobby.fieldEnemy.Single(figure => figure.bossCheck).unitSprite.Sprite;
+    private static Sprite? BossOn(TestGame game) =>
+        game.Lobby.fieldEnemy.Single(figure => figure.bossCheck).unitSprite.Sprite;
 
     private static void AssertShows(TestGame game, int stage, bool isOpen)
     {
         game.Run(3);
         var lobby = game.Lobby;
         var ground = game.Store.tiles.tileData[stage].art;
-        Assert.Equal((stage, game.Store.stage.stageTitle[stage]), (LobbyManager.currentStageNumber, lobby.stageTitle.Text));
+        Assert.Equal(stage, LobbyManager.currentStageNumber);
+        Assert.Equal(game.Store.stage.stageTitle[stage], lobby.stageTitle.Text);
         Assert.Same(Art.Unit(ShownStage.BossOf(game.Store.stage.stageData[stage])), BossOn(game));
         Assert.All(
             LobbyTileManager.Inst.Descendants<SpriteNode>(),

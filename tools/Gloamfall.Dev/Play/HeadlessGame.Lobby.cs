@@ -10,7 +10,7 @@ public partial class HeadlessGame
     /// <summary>The control of the town view that leads to a state; for the hero panel, the first hero's.</summary>
     public Widget DoorTo(CurrentLobbyState state) => state switch
     {
-        CurrentLobbyState.HeroStatusState => Lobby.bottomUIHeroSlot.Descendants<Button>().First(),
+        CurrentLobbyState.HeroStatusState => Lobby.bottomUIHeroSlot.bottomHeroSlots[0],
         CurrentLobbyState.ForgeState => Lobby.townUI[TownButton.Forge],
         CurrentLobbyState.TombState => Lobby.townUI[TownButton.Tomb],
         CurrentLobbyState.FoundryState => Lobby.townUI[TownButton.Foundry],
@@ -52,16 +52,14 @@ public partial class HeadlessGame
     /// <summary>Opens a hero's panel and confirms it.</summary>
     public void Deploy(int hero = 0)
     {
-        WaitUntil(() => LobbyState == CurrentLobbyState.LobbyMainState && Lobby.IsShown);
-        Step();
-        Lobby.HeroSelectIndex(hero);
+        Click(Lobby.bottomUIHeroSlot.bottomHeroSlots[hero]);
         Click(Lobby.topUIConfirmButton);
         WaitUntil(() => LobbyUIManager.currentDeployedHeroIndex == hero);
     }
 
     public void ClickPortal() => ClickWorld(Lobby.portal.WorldPosition);
 
-    /// <summary>With a hero deployed, goes through the portal, also without a potion, and into the battle scene.</summary>
+    /// <summary>With a hero deployed, goes through the portal into the battle, with or without a potion.</summary>
     public void EnterPortal()
     {
         ClickPortal();

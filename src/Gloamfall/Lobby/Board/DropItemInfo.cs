@@ -45,6 +45,6 @@ public sealed class DropItemInfo : PopupPanel
 
     private static int RowsFor(int slots) => Math.Max(1, (slots + Columns - 1) / Columns);
 
-    private static bool IsListed(ItemData item) =>
-        item.itemType is not (DropItemType.Coin or DropItemType.RecipeLake or DropItemType.Weapon or DropItemType.Armor);
+    private static bool IsListed(ItemData item) => item.itemType
+        is not (DropItemType.Coin or DropItemType.RecipeLake or DropItemType.Weapon or DropItemType.Armor);
 }

@@ -72,7 +72,8 @@ public sealed class HardModeButton : KitButton
             return;
         }
 
-        vignetteTween = Tween.Value(effects.Vignette, Math.Min(value, MaxVignetteValue), 0.5f, v => effects.Vignette = v)
+        float target = Math.Min(value, MaxVignetteValue);
+        vignetteTween = Tween.Value(effects.Vignette, target, 0.5f, now => effects.Vignette = now)
             .Eased(Ease.InSine).For(this);
     }
 

@@ -25,7 +25,8 @@ public sealed class LobbyField : Node
             new Node { SortingOrder = FigureOrder }.With(
             [
                 new PointLight { Position = stand, Color = Theme.Gold, Intensity = 3, OuterRadius = 0.9f },
-                new SpriteNode { Sprite = Shapes.Ring, Position = stand, Width = 0.66f, Height = 0.22f }.Tinted(Theme.Gold),
+                new SpriteNode { Sprite = Shapes.Ring, Position = stand, Width = 0.66f, Height = 0.22f }
+                    .Tinted(Theme.Gold),
                 portal,
                 .. enemies,
                 hero,

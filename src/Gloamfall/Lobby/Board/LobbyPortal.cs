@@ -1,6 +1,6 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>The gate that starts a run. It is dim and slow until its sparks play, and padlocked on a closed stage.</summary>
+/// <summary>The gate that starts a run. It is dim until its sparks play, and padlocked on a closed stage.</summary>
 public sealed class LobbyPortal : Node
 {
     private const float ArtWidth = 1.68f;

@@ -15,9 +15,9 @@ public sealed class LobbyTile : Node
         var size = LobbyTileManager.CellSize;
         this.cell = cell;
         Position = new Vector2(cell.X, cell.Y) * size;
-        if (hasRim)
-            rim = Add(new SpriteNode { Width = size.X + Overlap, Y = Overlap - (size.X + size.Y) / 2, SortingOrder = -1 });
         face = Add(new SpriteNode { Width = size.X + Overlap, Height = size.Y + Overlap });
+        if (hasRim)
+            rim = Add(new SpriteNode { Width = face.Width, Y = Overlap - (size.X + size.Y) / 2, SortingOrder = -1 });
     }
 
     public void Show(TileArt art)

@@ -52,7 +52,8 @@ public sealed class LobbyTileManager : Node
     {
         foreach (var cell in allTilePos)
         {
-            var tile = Add(new LobbyTile(cell, hasRim: !allTilePos.Contains(new Cell(cell.X, cell.Y - 1))) { Alpha = 0 });
+            bool hasRim = !allTilePos.Contains(new Cell(cell.X, cell.Y - 1));
+            var tile = Add(new LobbyTile(cell, hasRim) { Alpha = 0 });
             tile.Show(Tiles.tileData[ShownStage.Number].art);
             tile.TweenAlpha(1, 0.5f);
             _tileObjects.Add(tile);

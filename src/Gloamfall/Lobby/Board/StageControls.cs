@@ -49,7 +49,8 @@ public sealed class StageControls : Widget
 
     private static TextButton Tool(string art, LanguageHubKey name, Action clicked)
     {
-        var button = Kit.SmallButton(name.Text(), clicked, Theme.SmallQuietButton).Sized(206, 70).WithIcon(Art.Get(art), 40);
+        var button = Kit.SmallButton(name.Text(), clicked, Theme.SmallQuietButton)
+            .Sized(206, 70).WithIcon(Art.Get(art), 40);
         button.Icon!.Color = Theme.Gold;
         return button;
     }

@@ -14,7 +14,8 @@ public sealed class StageListPop : PopupPanel
     public StageListPop() : base(1500)
     {
         rows = [.. DataManager.Inst.stage.stageData.Select(StageRow)];
-        scroll = Add(Kit.Scroll(new Column(RowGap).At(Anchor.TopCenter).With(rows)).At(22, 20, Width - 44, Height - 48));
+        var list = new Column(RowGap).At(Anchor.TopCenter).With(rows);
+        scroll = Add(Kit.Scroll(list).At(22, 20, Width - 44, Height - 48));
     }
 
     public static void StageList(int stageNumber)
@@ -27,7 +28,8 @@ public sealed class StageListPop : PopupPanel
     public void ScrollToShownStage()
     {
         foreach (var (number, row) in rows.Index())
-            row.Style = number == ShownStage.Number ? Theme.ActiveTab : IsReached(number) ? Theme.Tile : Theme.LockedSlot;
+            row.Style = IsReached(number) ? Theme.Tile : Theme.LockedSlot;
+        rows[ShownStage.Number].Style = Theme.ActiveTab;
         scroll.Offset = (ShownStage.Number + 0.5f) * RowPitch - scroll.Height / 2;
     }
 

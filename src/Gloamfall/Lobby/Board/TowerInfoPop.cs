@@ -17,7 +17,8 @@ public sealed class TowerInfoPop : PopupPanel
     private readonly Plate[] rows = [.. DataManager.Inst.stage.hardStageData.Select(TowerRow)];
 
     private readonly Plate todayTag = new Plate(Theme.ActionButton).Sized(150, 50).At(Anchor.TopRight, -24, -12).With(
-        Kit.Value(LanguageHubKey.HubToday.Text()).OfSize(TextSize.Caption).Tinted(Theme.DarkText).Centered().Filling(8));
+        Kit.Value(LanguageHubKey.HubToday.Text()).OfSize(TextSize.Caption).Tinted(Theme.DarkText)
+            .Centered().Filling(8));
 
     public TowerInfoPop() : base(1090) => this.With(
         new Column(16).At(Anchor.TopCenter, 0, 30).With(rows),

@@ -18,7 +18,7 @@ public static class LobbyEffects
 
     /// <summary>Pale motes that sink from the moon while no hero is deployed.</summary>
     public static readonly EffectLook MoonShine = EffectLook.Looping(
-        new Emitter { Count = 2, Life = 4, Size = 2.2f, Growth = 1.4f, Color = Moonlight.WithAlpha(0.06f), FadeIn = 0.5f },
+        Pulse(Moonlight.WithAlpha(0.06f), size: 2, seconds: 4),
         new Emitter
         {
             Count = 22,
@@ -46,7 +46,7 @@ public static class LobbyEffects
     });
 
     public static readonly EffectLook Portal = EffectLook.Looping(
-        new Emitter { Count = 2, Life = 1.6f, Size = 0.6f, Growth = 1.8f, Color = Theme.Avoid.WithAlpha(0.2f), FadeIn = 0.4f },
+        Pulse(Theme.Avoid.WithAlpha(0.2f), size: 0.6f, seconds: 1.6f),
         new Emitter
         {
             Sprite = Shapes.Spark,
@@ -62,7 +62,7 @@ public static class LobbyEffects
 
     /// <summary>A slit pupil on the red moon, and its glare.</summary>
     public static readonly EffectLook DarkEye = EffectLook.Looping(
-        new Emitter { Count = 2, Life = 2.4f, Size = 2, Growth = 1.7f, Color = Theme.Alarm.WithAlpha(0.4f), FadeIn = 0.4f },
+        Pulse(Theme.Alarm.WithAlpha(0.4f), size: 2, seconds: 2.4f),
         new Emitter
         {
             Sprite = Art.Get("scenes/MoonPupil"),
@@ -92,4 +92,8 @@ public static class LobbyEffects
             Spin = (-180, 180),
             EndColor = color,
         });
+
+    /// <summary>A glow that swells and fades, again and again.</summary>
+    private static Emitter Pulse(Color color, float size, float seconds) =>
+        new() { Count = 2, Life = seconds, Size = size, Growth = 1.7f, Color = color, FadeIn = 0.4f };
 }

@@ -40,7 +40,7 @@ public abstract class LobbyState
 
     protected LobbyManager Lobby { get; }
 
-    /// <summary>The panel's mark that it changed the save: cleared on entry, and the cause of an upload on exit.</summary>
+    /// <summary>The panel's mark that it changed the save: entry clears it, and exit uploads if set.</summary>
     protected virtual bool IsDirty
     {
         get => false;

@@ -20,14 +20,15 @@ public sealed partial class TownUI
     public readonly TownOpenTween townOpenTween = new();
 
     /// <summary>What stands in the bar's place while that is folded.</summary>
-    public readonly Widget townButtonCanvasGroup = new Widget().At(0, BarTop, LobbyLayout.WindowWidth, BarHeight).Closed();
+    public readonly Widget townButtonCanvasGroup =
+        new Widget().At(0, BarTop, LobbyLayout.WindowWidth, BarHeight).Closed();
 
     public readonly Widget bgBarRectTransform = Kit.Panel().At(0, BarTop, LobbyLayout.WindowWidth, BarHeight);
     public readonly TextButton townButton;
     public readonly KitButton closeButton;
 
     private readonly TownButtonSlot[] _townButtonSlots =
-        [.. Buildings.Select(building => TownButtonSlot.Square(building.Art, building.Name.Text(), () => building.Enter(Ui)))];
+        Array.ConvertAll(Buildings, door => TownButtonSlot.Square(door.Art, door.Name.Text(), () => door.Enter(Ui)));
 
     public TownUI()
     {

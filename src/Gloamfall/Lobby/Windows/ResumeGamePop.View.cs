@@ -24,7 +24,8 @@ public sealed partial class ResumeGamePop
         stageBossImage.FlipX = true;
         this.With(
             stageTitle.At(40, 14, Width - 80, 76),
-            Kit.Body(LanguageHubKey.HubResumeNote.Text()).Tinted(Theme.SecondText).Centered().At(40, 90, Width - 80, 48),
+            Kit.Body(LanguageHubKey.HubResumeNote.Text()).Tinted(Theme.SecondText).Centered()
+                .At(40, 90, Width - 80, 48),
             Kit.Inset().At(40, 156, Width - 80, 350).With(
                 Kit.Glow(Theme.Violet.WithAlpha(0.7f), 380).At(Anchor.Center, -250),
                 Kit.Glow(Theme.Alarm.WithAlpha(0.4f), 380).At(Anchor.Center, 250),
