@@ -16,8 +16,7 @@ public static class SavePreparation
     /// <summary>Puts items into the storage: a stack, or that many pieces of equipment.</summary>
     public static SaveData With(this SaveData save, DropItemName item, int amount = 1)
     {
-        for (int i = 0; i < amount; i++)
-            save.inventory.Store(DataManager.Inst.dropItemDatas[item].itemSaveData.DeepCopyWithSingleAmount());
+        save.inventory.StoreNew(item, amount);
         return save;
     }
 

@@ -53,6 +53,14 @@ public sealed class Inventory
             itemsStorage.Add(item);
     }
 
+    /// <summary>Stores new items of a kind, as <see cref="Store"/> does. Each piece gets numbers of its own.</summary>
+    public void StoreNew(DropItemName name, int count = 1)
+    {
+        var template = DataManager.Inst.dropItemDatas[name].itemSaveData;
+        for (int i = 0; i < count; i++)
+            Store(template.DeepCopyWithSingleAmount());
+    }
+
     /// <summary>Takes units off an entry of the storage, which goes when none are left.</summary>
     public void Take(ItemSaveData entry, int count = 1)
     {

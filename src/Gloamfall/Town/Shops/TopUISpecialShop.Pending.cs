@@ -1,6 +1,0 @@
-namespace Gloamfall.Town;
-
-public sealed partial class TopUISpecialShop : BuildingPanel
-{
-    public void SetScrollToLeft() { } // PENDING
-}
