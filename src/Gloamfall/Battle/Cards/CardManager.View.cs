@@ -38,14 +38,14 @@ public sealed partial class CardManager
     public Label cardChangeButtonText => skillCardSelectButtonCanvasGroup.Label;
 
     /// <summary>A layout in which the cards overlap, each a little to the right of the last.</summary>
-    private static GridLayout Stack() => new(32, new Vector2(9, CardFace.FaceHeight))
+    private static GridLayout Stack() => new(32, new Vector2(18, CardFace.FaceHeight))
     {
-        Size = new Vector2(45, CardFace.FaceHeight),
+        Size = new Vector2(90, CardFace.FaceHeight),
         Scale = new Vector2(PileScale),
     };
 
     private static Widget Pile(Widget slot, LanguageHudKey name, float x) => new Widget().At(x, 2036, 128, 170).With(
-        new Plate(Theme.Slot with { Corner = 8, EdgeWidth = 2 }) { Alpha = 0.6f }.Sized(76, 108).At(Anchor.Center, -6, -22),
+        new Plate(Theme.Slot with { Corner = 8, EdgeWidth = 2 }) { Alpha = 0.6f }.Sized(76, 108).At(Anchor.Center, -12, -22),
         slot.At(Anchor.Center, 0, -22),
         Kit.Caption(name.Text()).Centered().At(0, 128, 128, 36));
 

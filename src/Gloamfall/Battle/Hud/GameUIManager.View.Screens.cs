@@ -11,6 +11,7 @@ public sealed partial class GameUIManager
     public readonly Label inventoryTitleText = Kit.Value(LanguageGameMessageKey.VillageStorageUnavailableInBattle.Text());
     public readonly Widget inventoryUICanvasGroup = new Widget().Filling().Closed();
     public readonly Widget hintUICanvasGroup = new Widget().Filling().Closed();
+    public readonly BattleSettings settings = new();
     public readonly Widget settingsCanvas = new Widget().Filling().Closed();
 
     /// <summary>Shown while a pop-up is open; a press that then reaches the board closes the bag.</summary>
@@ -61,19 +62,27 @@ public sealed partial class GameUIManager
         cardManager.handArea, boardArea, turnOffButton, gloamfallTime, potionBagButton, moonLayout, fieldDamagePill,
     ];
 
-    /// <summary>Fills a full-screen group with a window, which a press beside it or on its button closes.</summary>
-    private static Widget PopUp(Widget group, Widget content, Label? title, Action close)
+    /// <summary>Fills a full-screen group with a window, which a press beside it closes.</summary>
+    private static Widget PopUp(Widget group, Widget window, Action close) => group.With(
+        new KitButton(Theme.Flat, close) { AnswersPointer = false }.Filling().Tinted(Theme.Ground.WithAlpha(0.72f)),
+        window.At(Anchor.Center));
+
+    /// <summary>A pop-up whose content gets a frame, a title and a close button.</summary>
+    private static Widget TitledPopUp(Widget group, Widget content, Label title, Action close)
     {
-        var backdrop = new KitButton(Theme.Flat, close) { AnswersPointer = false };
-        var window = new Column { Padding = new Vector2(0, title == null ? 0 : 44) }.With(Kit.Panel().Filling(), content);
-        var stack = new Column(28).At(Anchor.Center).With(window, Kit.CloseButton(LanguageCommonKey.Close.Text(), close));
-        if (title != null)
-            content.Add(Kit.Plaque(title, 860).At(Anchor.TopCenter, 0, -84));
-        return group.With(backdrop.Filling().Tinted(Theme.Ground.WithAlpha(0.72f)), stack);
+        var frame = Kit.Panel().Sized(content.Extent.X, content.Extent.Y + 60).With(
+            content.At(Anchor.BottomCenter, 0, -16),
+            Kit.Plaque(title, 800).At(Anchor.TopCenter, 0, -38));
+        return PopUp(group, new Column(28).With(frame, Kit.CloseButton(LanguageCommonKey.Close.Text(), close)), close);
     }
+
+    private static void CloseSettings() => TouchManager.Inst.ChangeStateNone();
 
     private void Build()
     {
+        var hintTitle = Kit.Title(LanguageHudKey.HintTitle.Text()).OfSize(TextSize.Heading);
+        settings.closeButton.Clicked = CloseSettings;
+
         Add(cardManager);
         Add(new UiCanvas().With(
             closeSettingPopBg,
@@ -86,12 +95,12 @@ public sealed partial class GameUIManager
             Orders(),
             AutoPlayStop(),
             topBattleFieldInformation,
-            PopUp(inventoryUICanvasGroup, inventoryUI, inventoryTitleText, InventoryClose),
-            PopUp(hintUICanvasGroup, new HintPage(), Kit.Title(LanguageHudKey.HintTitle.Text()).OfSize(42), HintClose),
-            PopUp(settingsCanvas, new TopUISettings(), null, () => TouchManager.Inst.ChangeStateNone()),
             cardSkillSelectCanvas,
             fieldCleanerShop,
             bottomUIPotionInformation,
+            TitledPopUp(inventoryUICanvasGroup, inventoryUI, inventoryTitleText, InventoryClose),
+            TitledPopUp(hintUICanvasGroup, new HintPage(), hintTitle, HintClose),
+            PopUp(settingsCanvas, settings, CloseSettings),
             battleRevive,
             battleCompletion));
         Add(new UiCanvas { SortingOrder = DrawOrder.Messages - 1 }.With(buttonLock, tutorial, tipWindowCanvas.With(tipWindow)));

@@ -10,7 +10,6 @@ public sealed partial class GameUIManager : Node
     public const float DimmedAlpha = 0.05f;
 
     private const int HighestFocusShown = 30;
-    private const int TowerFocus = 35;
 
     /// <summary>Every label that shows the coins. Screens with a counter of their own add theirs.</summary>
     public readonly List<Label> coin = [];
@@ -47,8 +46,11 @@ public sealed partial class GameUIManager : Node
     public void CurrentFloorCount() =>
         floorCount.Text = $"{Game.currentFloorNumber + 1} / {Store.stage.floorDatas.Length} F";
 
-    public void UpdateMonsterFocusRate() => monsterFocusRate.Text =
-        $"{(Store.hardMode ? TowerFocus : Math.Min(Game.currentStageNumber, HighestFocusShown))}<size=20>%</size>";
+    public void UpdateMonsterFocusRate()
+    {
+        float rate = Store.hardMode ? ConstData.HardModeMonsterRate : Math.Min(Game.currentStageNumber, HighestFocusShown);
+        monsterFocusRate.Text = $"{rate}<size=20>%</size>";
+    }
 
     public void UpdateCatBagCount() =>
         catBagCount.Text = $"{Game.FieldCleanerdropItemsBag.Values.Sum()} / {CatBagCapacity}";

@@ -15,8 +15,11 @@ public sealed class HintPage : Column
         ("icons/FullMoon", Color.White, LanguageHudKey.HintMoons),
     ];
 
-    public HintPage() : base(spacing: 0) => Add(new Column(12) { Padding = new Vector2(32, 14) }.With(Hints.Select(hint =>
-        Kit.Inset().Sized(940, 136).With(
+    public HintPage() : base(spacing: 12)
+    {
+        Padding = new Vector2(32, 14);
+        this.With(Hints.Select(hint => Kit.Inset().Sized(940, 136).With(
             Kit.Icon(hint.Icon, 76).Tinted(hint.Tint).At(Anchor.CenterLeft, 26),
-            Kit.Body(hint.Text.Text()).At(128, 6, 790, 124)))));
+            Kit.Body(hint.Text.Text()).At(128, 6, 790, 124))));
+    }
 }

@@ -13,7 +13,8 @@ public enum Touch
 public sealed partial class TouchManager : Node
 {
     /// <summary>Stands for a press on a tile that has not landed yet, or has already left.</summary>
-    public static readonly Cell NoCell = new(-1, -1);
+    /// <remarks>Boards lie around the origin, so it must be far from there.</remarks>
+    public static readonly Cell NoCell = new(int.MinValue, int.MinValue);
 
     /// <summary>That of the touch state created last.</summary>
     public Touch state;
