@@ -118,8 +118,8 @@ public sealed class InventoryBagSlot : ItemSlot
 
     private void UseOrSell(ItemSaveData potion, bool selling)
     {
-        // The shop may have closed during the spin, and a potion meant for sale must not be drunk.
-        if (selling != IsInCatShop)
+        // The shop may have closed during the spin, or the turn ended.
+        if (!(selling ? IsInCatShop : Hud.TakesOrders))
             return;
 
         if (selling)
