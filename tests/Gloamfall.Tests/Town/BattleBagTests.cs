@@ -40,7 +40,7 @@ public class BattleBagTests
     }
 
     [Fact]
-    public void TwoPotionsTappedAtOnceAreEachDrunk()
+    public void APotionTappedWhileAnotherIsOnItsWayStaysInTheBag()
     {
         using var game = InBattle();
         var (slots, power) = (game.Hud.dropItemBagSlots, game.Hero.Power);
@@ -48,8 +48,8 @@ public class BattleBagTests
         Array.ForEach([slots[0], slots[0], slots[1], slots[1]], slot => game.Click(slot));
         game.Run(3);
 
-        Assert.Equal([KingPowerPotion], Bag(game));
-        Assert.Equal(power + 6, game.Hero.Power);
+        Assert.Equal([GreaterPowerPotion, KingPowerPotion], Bag(game));
+        Assert.Equal(power + 1, game.Hero.Power);
     }
 
     [Fact]

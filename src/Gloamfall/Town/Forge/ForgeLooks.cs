@@ -15,7 +15,7 @@ internal static class ForgeLooks
     /// <summary>Three blows, each harder than the last. A craft takes as long as this does.</summary>
     public static readonly EffectLook Hammering = EffectLook.Once([.. Enumerable.Range(0, 3).SelectMany(Blow)]);
 
-    public static readonly EffectLook FleshAura = Aura(Theme.Alarm, Shapes.Glow, 0.3f);
+    public static readonly EffectLook FleshAura = Aura(Theme.Alarm, Art.Get("effects/Flame"), 0.2f);
     public static readonly EffectLook IceAura = Aura(Theme.Avoid, Shapes.Diamond, 0.1f);
 
     public static ParticleEffect Hearth() => Ambience(
@@ -39,6 +39,13 @@ internal static class ForgeLooks
 
     private static EffectLook Aura(Color color, Sprite speck, float size) => EffectLook.Looping(
         Breathing(color.WithAlpha(0.3f), 1.5f),
-        Motes(color, 18, 0.5f, 0.4f) with { Sprite = speck, Size = (size / 2, size) },
+        Motes(color, 14, 0.5f, 0.45f) with
+        {
+            Sprite = speck,
+            OnRim = true,
+            Speed = 0.06f,
+            Gravity = -0.12f,
+            Size = (size / 2, size),
+        },
         Looks.Shockwave(color.WithAlpha(0.6f), 1.3f, 1.8f));
 }

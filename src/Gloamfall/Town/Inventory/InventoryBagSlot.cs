@@ -11,7 +11,7 @@ public sealed class InventoryBagSlot : ItemSlot
 
     private static readonly PlateStyle Empty = Theme.RoundButton with
     {
-        Face = new Shade(Color.Hex(0xB8A0FF), Color.Hex(0x6C54E0)),
+        Face = new Shade(Color.Hex(0xD8D0FF), Color.Hex(0x8478C8)),
         Edge = Theme.Line,
     };
 
@@ -118,7 +118,7 @@ public sealed class InventoryBagSlot : ItemSlot
 
     private void UseOrSell(ItemSaveData potion, bool selling)
     {
-        // The shop may have closed during the spin, or the turn ended.
+        // During the spin the shop may have closed, or another order been given.
         if (!(selling ? IsInCatShop : Hud.TakesOrders))
             return;
 
