@@ -1,11 +1,11 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>The selected hero's deck, laid out to be looked through. A tapped card explains itself underneath.</summary>
+/// <summary>The selected hero's deck, laid out. A tapped card explains itself underneath.</summary>
 public sealed class CardPreview : Widget
 {
     private const int Columns = 4;
     private const int DeckSize = 8;
-    private const float CardScale = 0.72f;
+    private const float CardScale = 0.7f;
 
     public readonly List<Card> uiCards = [];
     public readonly Label cardInformationText = Kit.Caption().Tinted(Theme.Text).Centered();
@@ -16,7 +16,7 @@ public sealed class CardPreview : Widget
     public CardPreview()
     {
         cardInformationText.LineHeight = 1.15f;
-        var grid = Add(new GridLayout(Columns, new Vector2(200, 238), 10).At(Anchor.TopCenter, 0, 20));
+        var grid = Add(new GridLayout(Columns, new Vector2(200, 232), 10).At(Anchor.TopCenter, 0, 24));
         foreach (int index in Enumerable.Range(0, DeckSize))
         {
             var card = new Card { Scale = new Vector2(CardScale) };

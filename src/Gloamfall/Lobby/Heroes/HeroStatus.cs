@@ -82,7 +82,7 @@ public static class HeroStatus
         label.Text = isFixed ? $"<color=#2C2C2C>{Percent(FixedRate)}</color>" : Percent(Math.Min(rate, FullRate));
 
         // Dark figures need a bright rim to be read on a dark panel.
-        label.Outlined(isFixed ? 5 : 0).OutlineColor = Theme.Gold;
+        label.Outlined(isFixed ? 8 : 0).OutlineColor = Theme.Gold;
     }
 
     private static string Percent(float rate) => Invariant($"{rate:F1}%");

@@ -9,7 +9,7 @@ public sealed class ServantMainSlot : Widget
 
     private const float Left = 372;
 
-    public readonly Image servantImage = Kit.Icon(sprite: null, 330);
+    public readonly Image servantImage = Kit.Icon(sprite: null, 310);
     public readonly Label levelAndName = Kit.Heading().Tinted(Theme.Gold);
     public readonly Label attackPowerValue;
     public readonly Label avoidRateValue;
@@ -33,10 +33,10 @@ public sealed class ServantMainSlot : Widget
         levelAndName.Wraps = false;
 
         this.With(
-            new Showcase(360, ServantColors.Wisp.WithAlpha(0.4f)).At(Anchor.TopLeft, 0, 6).With(
+            new Showcase(336, ServantColors.Wisp.WithAlpha(0.4f)).At(Anchor.TopLeft, 12).With(
                 servantImage.At(Anchor.Center, 0, -8),
                 growth),
-            lockedHint.At(0, 336, 360, 72),
+            lockedHint.At(0, 338, 360, 70),
             levelAndName.At(Left, 4, 624, 60),
             new Row(6).At(Left, 74, 624, 104).With(chips),
             Kit.Inset().At(Left, 194, 408, ReachSize).With(informationScroll.At(18, 12, 384, ReachSize - 24)),

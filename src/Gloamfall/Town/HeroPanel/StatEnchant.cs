@@ -8,6 +8,7 @@ public sealed class StatEnchant : Plate
     private const float RoadStep = 104;
     private const float RoadY = 28;
     private const float DotSize = 30;
+    private const float DotLeft = RoadLeft - DotSize / 2;
 
     private static readonly Color DarkRoad = new(0.04f, 0.04f, 0.04f, 0.9f);
     private static readonly Color Refusal = new(0.83f, 0.21f, 0.11f);
@@ -52,7 +53,7 @@ public sealed class StatEnchant : Plate
         for (int i = 0; i < pointRoad.Length; i++)
             pointRoad[i] = Add(new Plate(Road).At(RoadLeft + i * RoadStep, RoadY - 5, RoadStep, 10));
         for (int i = 0; i < point.Length; i++)
-            point[i] = Add(new Plate(Dot).At(RoadLeft + i * RoadStep - DotSize / 2, RoadY - DotSize / 2, DotSize, DotSize));
+            point[i] = Add(new Plate(Dot).At(DotLeft + i * RoadStep, RoadY - DotSize / 2, DotSize, DotSize));
     }
 
     /// <summary>Lights the dots of the present round of four. Unless forced, a dot that changes sparkles.</summary>

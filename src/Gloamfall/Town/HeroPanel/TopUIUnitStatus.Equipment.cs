@@ -23,7 +23,7 @@ public sealed partial class TopUIUnitStatus
         unequip.Active = true;
     }
 
-    /// <summary>Puts the worn piece into the storage. Where that moves nothing, the player is sent to the Forge.</summary>
+    /// <summary>Stores the worn piece. Where that moves nothing, the player is sent to the Forge.</summary>
     public void EquipmentMoveInventory(string type)
     {
         if (!TakeOff(Worn(type)) && Save.gameSaveData.highestStageAchieved >= 1)

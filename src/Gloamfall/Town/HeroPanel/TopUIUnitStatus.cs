@@ -1,6 +1,6 @@
 namespace Gloamfall.Town;
 
-/// <summary>The selected hero's panel: level points, jobs and worn pieces. With no hero selected it does nothing.</summary>
+/// <summary>The selected hero's level points, jobs and worn pieces. With none selected it does nothing.</summary>
 public sealed partial class TopUIUnitStatus : BuildingPanel
 {
     /// <summary>The points that each stage reached allows in each stat.</summary>
@@ -59,7 +59,7 @@ public sealed partial class TopUIUnitStatus : BuildingPanel
         Hub.bottomUIHeroSlot.NewMarkCheckFieldHeros();
     }
 
-    /// <summary>Gives every spent point back. The stats become those of the hero's first job, whatever it is now.</summary>
+    /// <summary>Gives every spent point back. The stats become those of the hero's first job.</summary>
     public void ResetLevelPoint()
     {
         if (Hub.SelectedHero is not { } hero)
