@@ -77,7 +77,6 @@ public class HeroPanelTests
         });
 
         game.ClickItem(LevelPointReset);
-        game.Click(game.Lobby.inventoryUI.useButton);
         game.Confirm();
 
         var first = game.Store.CreateUnitSaveData(HeroNameList.BraveKnight);

@@ -42,6 +42,8 @@ public sealed class ServantSlot : Widget
 
     private static GameManager Game => GameManager.Inst;
 
+    private static GameUIManager Hud => GameUIManager.Inst;
+
     public void SetServantLobbySlot() => ShowDeployed();
 
     public void SetServantGameSlot()
@@ -63,10 +65,13 @@ public sealed class ServantSlot : Widget
 
     public IEnumerator ReviveServantCoroutine(int index) => Utils.WhenConfirmed(() =>
     {
-        // The battle goes on behind the question, so what was true when it was asked may no longer be.
+        // The strip is only redrawn once a turn, and a full board has no cell to give: look before paying.
         var servant = Deployed[index];
-        if (!IsOnField(servant) && FieldTakesServant() && CheckPrice())
-            GameUIManager.Inst.UpdateCollectedCoins(-Game.servantReviveCost, () => Revive(slots[index], servant));
+        if (IsOnField(servant) || !FieldTakesServant() || !CheckPrice())
+            return;
+
+        var release = Hud.Hold();
+        Hud.UpdateCollectedCoins(-Game.servantReviveCost, () => Revive(slots[index], servant, release));
     });
 
     private static bool IsOnField(UnitSaveData servant) =>
@@ -84,7 +89,7 @@ public sealed class ServantSlot : Widget
         return affordable;
     }
 
-    private static void Revive(ServantPortrait slot, UnitSaveData servant)
+    private static void Revive(ServantPortrait slot, UnitSaveData servant, Action onStanding)
     {
         slot.SetFallen(false);
         TileManager.Inst.EventUnitInitialization(EventSpawnType.Servant, [servant.unitName], () =>
@@ -93,7 +98,8 @@ public sealed class ServantSlot : Widget
             save.gameSaveData.CompleteMission(MissionDayType.ServantRevive);
             Game.SetServantReviveCost();
             BackendSaveDataHandler.SaveData(save);
-            GameUIManager.Inst.statusWindow.UpdateServantFocusRate();
+            Hud.statusWindow.UpdateServantFocusRate();
+            onStanding();
         });
     }
 

@@ -44,8 +44,8 @@ public sealed partial class TopUIUnitStatus
                 LevelPoints().At(Anchor.TopLeft, Side + 4, 380),
                 new Column(10).At(Anchor.TopLeft, Side, 440).With(power, avoid, crit)),
             Kit.Value(LanguageCommonKey.Style.Text()).OfSize(TextSize.Body).Tinted(Theme.SecondText)
-                .At(Side + 4, 764, 110, 120),
-            new Row(12).At(Anchor.TopLeft, 150, 764).With(jobSlot),
+                .At(Side + 4, 764, 126, 120),
+            new Row(12).At(Anchor.TopLeft, 166, 764).With(jobSlot),
             cardButton.At(810, 782, 200, 84));
     }
 
