@@ -4,6 +4,7 @@ public sealed partial class InventoryUI
 {
     private const int Columns = 7;
     private const float TextLeft = 228;
+    private const float FadeHeight = 32;
 
     private static readonly Vector2 CellSize = new(130, 118);
     private static readonly Vector2 TextOverAttributes = new(700, 120);
@@ -47,9 +48,8 @@ public sealed partial class InventoryUI
             mainSlot.lockButton.At(940, 26, 84, 78).With(lockIcon.At(Anchor.Center)),
             equipButton, useButton, unequipButton,
             Kit.Rule(996).At(Anchor.TopCenter, 0, 220),
-            Kit.Scroll(new GridLayout(Columns, CellSize, 10) { Padding = new Vector2(2, 8) }.With(storageSlots))
-                .At(26, 228, 998, 466),
-            new Plate(Fade).At(26, 660, 980, 35));
+            Kit.Scroll(Grid()).At(26, 228, 998, 466),
+            new Plate(Fade).At(26, 695 - FadeHeight, 980, FadeHeight));
         UpdateInventoryMainSlot(null);
     }
 
@@ -58,6 +58,11 @@ public sealed partial class InventoryUI
 
     private static Widget Stat(StatLook stat, Label value, int place) => new Widget().At(92 + 168 * place, 0, 160, 60)
         .With(stat.NewIcon(38).At(Anchor.CenterLeft), value.At(50, 0, 110, 60));
+
+    /// <summary>The slots, with room below for the last row to scroll clear of the fade.</summary>
+    private Column Grid() => new Column().With(
+        new GridLayout(Columns, CellSize, 10) { Padding = new Vector2(2, 8) }.With(storageSlots),
+        new Widget().Sized(1, FadeHeight - 8));
 
     private void ShowAttributes(bool shown)
     {
