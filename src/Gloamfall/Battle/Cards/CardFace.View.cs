@@ -22,7 +22,7 @@ public abstract partial class CardFace
     {
         Corner = 18,
         Face = new Shade(new Color(0.85f, 0.85f, 0.9f), new Color(0.45f, 0.45f, 0.55f)),
-        Edge = new Shade(Color.White, new Color(0.62f, 0.5f, 0.8f)),
+        Edge = new Shade(Color.White, new Color(0.7f, 0.58f, 0.62f)),
         EdgeWidth = 6,
     };
 

@@ -3,6 +3,9 @@ namespace Gloamfall.Battle;
 // The screens and windows over the HUD, and the order of it all.
 public sealed partial class GameUIManager
 {
+    /// <summary>Takes toasts off the board and into the sky.</summary>
+    private const float ToastLift = 380;
+
     public readonly BattleCompletion battleCompletion = new BattleCompletion().Closed();
     public readonly BattleRevive battleRevive = new BattleRevive().Closed();
     public readonly FieldCleanerShop fieldCleanerShop = new FieldCleanerShop().Closed();
@@ -82,6 +85,7 @@ public sealed partial class GameUIManager
     {
         var hintTitle = Kit.Title(LanguageHudKey.HintTitle.Text()).OfSize(TextSize.Heading);
         settings.closeButton.Clicked = CloseSettings;
+        informationMsg.Y = -ToastLift;
 
         Add(cardManager);
         Add(new UiCanvas().With(
