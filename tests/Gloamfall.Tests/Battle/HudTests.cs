@@ -16,7 +16,7 @@ public class HudTests
 
         Assert.Equal(["1", "Free 3", "Free 2", "Free 1", "Free 0"], labels);
         game.Save.gameSaveData.fieldShuffle = 1;
-        game.Click(game.Hud.fieldShuffleButton);
+        game.ClickAt(game.Hud.fieldShuffleButton.ScreenPosition);
         Assert.Equal((false, 1), (game.Hud.IsBusy, game.Save.gameSaveData.fieldShuffle));
     }
 
