@@ -34,7 +34,7 @@ public sealed class CardDescription : Plate
     public sealed class Entry : Widget
     {
         public readonly Label title = Kit.Value().OfSize(31);
-        public readonly Label text = Kit.Caption().OfSize(27).Tinted(Color.Hex(0xFFDD95)).Aligned(Align.Start, Align.Start);
+        public readonly Label text = Kit.Body().Tinted(Color.Hex(0xFFDD95)).Aligned(Align.Start, Align.Start);
 
         private readonly Image icon = new();
 
