@@ -78,7 +78,8 @@ public class CardHandTests
         else
             game.ClickCell(target);
 
-        Widget[] controls = [other, hud.dropItemBagSlots[0], hud.turnOffButton, hud.fieldShuffleButton, hud.autoPlayButton];
+        Widget[] controls =
+            [other, hud.dropItemBagSlots[0], hud.turnOffButton, hud.fieldShuffleButton, hud.autoPlayButton];
         for (int press = 0; hud.IsBusy; press++)
         {
             Assert.True(press < 1000, "The HUD stays busy.");

@@ -80,7 +80,8 @@ public sealed class Card : CardFace
     {
         var preview = LobbyUIManager.Inst.cardPreview;
         preview.currentSelectCard = this;
-        TopBattleFieldInformation.SetInformationText(Utils.CardDescriptionToText(cardData), preview.cardInformationText);
+        TopBattleFieldInformation.SetInformationText(
+            Utils.CardDescriptionToText(cardData), preview.cardInformationText);
         CardSetup.SelectUICardTween();
     }
 

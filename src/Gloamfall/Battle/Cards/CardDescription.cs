@@ -13,7 +13,8 @@ public sealed class CardDescription : Plate
     public CardDescription() : base(HudLayout.NoteStyle)
     {
         Alpha = 0;
-        this.AsNote().With(attack.At(Anchor.TopLeft, Inset), rule.At(Anchor.Center), skill.At(Anchor.TopRight, -Inset + 8));
+        this.AsNote().With(
+            attack.At(Anchor.TopLeft, Inset), rule.At(Anchor.Center), skill.At(Anchor.TopRight, -Inset + 8));
     }
 
     /// <summary>Fades in, describing a card.</summary>

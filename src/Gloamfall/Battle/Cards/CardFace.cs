@@ -43,7 +43,8 @@ public abstract partial class CardFace : Button
         Position = position;
     }
 
-    public void SlideTo(Vector2 position, float seconds) => Move(this.TweenPosition(position, seconds).Eased(Ease.InQuad));
+    public void SlideTo(Vector2 position, float seconds) =>
+        Move(this.TweenPosition(position, seconds).Eased(Ease.InQuad));
 
     /// <summary>Springs to a height, which counts upwards.</summary>
     public void LiftTo(float height) => Move(this.TweenY(-height, LiftSeconds).Eased(Ease.OutBack));

@@ -105,6 +105,7 @@ public sealed partial class CardManager
             return;
 
         offerBadge.Show(offer.originalCardData.skillStyle);
-        TopBattleFieldInformation.SetInformationText(Utils.ChangeCaedDescriptionToText(offer.originalCardData), offerText);
+        TopBattleFieldInformation.SetInformationText(
+            Utils.ChangeCaedDescriptionToText(offer.originalCardData), offerText);
     }
 }

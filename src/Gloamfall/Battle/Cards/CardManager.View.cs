@@ -4,7 +4,7 @@ namespace Gloamfall.Battle;
 public sealed partial class CardManager
 {
     private const float HandCentreY = 2037;
-    private const float OffersCentreY = 1450;
+    private const float OffersCentreY = 1420;
     private const float PileScale = 0.33f;
 
     /// <summary>The hand and the piles, with the controls that the HUD sets among them.</summary>
@@ -19,9 +19,11 @@ public sealed partial class CardManager
     public readonly Widget skillSelectAllCardSlot =
         new GridLayout(4, new Vector2(CardFace.FaceWidth, CardFace.FaceHeight), 40);
 
-    public readonly SkillCard[] skillCards = [.. Enumerable.Range(0, SkillCardSetup.OfferCount).Select(i => new SkillCard(i))];
+    public readonly SkillCard[] skillCards =
+        [.. Enumerable.Range(0, SkillCardSetup.OfferCount).Select(i => new SkillCard(i))];
+
     public readonly Widget skillCardCanvasGroup = new();
-    public readonly TextButton skillCardSelectButtonCanvasGroup = Kit.PrimaryButton(LanguageCommonKey.CardChange.Text());
+    public readonly TextButton skillCardSelectButtonCanvasGroup = Kit.PrimaryButton();
     public readonly TextButton allSkillOfferButton = Kit.RewardButton(LanguageHudKey.TakeAllSkills.Text());
     public readonly TextButton skillCancelButton = Kit.QuietButton(LanguageHudKey.SkipSkill.Text());
 
@@ -45,7 +47,8 @@ public sealed partial class CardManager
     };
 
     private static Widget Pile(Widget slot, LanguageHudKey name, float x) => new Widget().At(x, 2036, 128, 170).With(
-        new Plate(Theme.Slot with { Corner = 8, EdgeWidth = 2 }) { Alpha = 0.6f }.Sized(76, 108).At(Anchor.Center, -12, -22),
+        new Plate(Theme.Slot with { Corner = 8, EdgeWidth = 2 }) { Alpha = 0.6f }
+            .Sized(76, 108).At(Anchor.Center, -12, -22),
         slot.At(Anchor.Center, 0, -22),
         Kit.Caption(name.Text()).Centered().At(0, 128, 128, 36));
 
@@ -61,6 +64,7 @@ public sealed partial class CardManager
     private void BuildOfferScreen()
     {
         var select = skillCardSelectButtonCanvasGroup.Closed();
+        select.Text = LanguageCommonKey.CardChange.Text();
         select.Alpha = GameUIManager.DimmedAlpha;
         select.Clicked = CardSkillSelecteComplete;
         skillCancelButton.Clicked = CancelOppositeSkillSelection;
@@ -78,7 +82,8 @@ public sealed partial class CardManager
             offerHero.At(Anchor.TopCenter, 0, 212),
             skillSelectAllCardSlot.At(Anchor.TopCenter, 0, 390),
             Kit.Divider(984).At(Anchor.TopCenter, 0, 1052),
-            skillCardCanvasGroup.At(Anchor.TopCenter, 0, OffersCentreY + SkillCardSetup.RestingHeight - 30).With(skillCards),
+            skillCardCanvasGroup.At(Anchor.TopCenter, 0, OffersCentreY + SkillCardSetup.RestingHeight)
+                .With(skillCards),
             new Plate(Theme.PlainPanel).At(48, 1668, 984, 196).With(
                 offerPrompt.Centered().Filling(40, 16),
                 offerText.At(190, 14, 760, 168).With(offerBadge.At(Anchor.CenterLeft, -150))),

@@ -36,7 +36,8 @@ public static partial class CardSetup
 
     /// <summary>The deck positions of the pawn cards in the hand.</summary>
     public static List<int> CheckHandCardsToPawnReturnList() =>
-        [.. HandCards.Where(card => card.cardData.moveStyle == MoveStyle.Pawn).Select(card => card.indexInOriginalList)];
+        HandCards.FindAll(card => card.cardData.moveStyle == MoveStyle.Pawn)
+            .ConvertAll(card => card.indexInOriginalList);
 
     /// <summary>Deals the top of the deck to the hand and the rest to the ready pile.</summary>
     public static void DistributeCards(Action? onComplete = null) => Run(Deal(), onComplete);

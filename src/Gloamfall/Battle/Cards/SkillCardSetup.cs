@@ -18,7 +18,8 @@ public static class SkillCardSetup
         TemporaryCardSet.Clear();
         foreach (var (card, view) in Candidates().Zip(Deck.skillCards))
         {
-            var offer = new CardData(card.cardData) { skillStyle = GetUniqueRandomSkillStyle(card.cardData.skillStyle) };
+            var skill = GetUniqueRandomSkillStyle(card.cardData.skillStyle);
+            var offer = new CardData(card.cardData) { skillStyle = skill };
             TemporaryCardSet.Add(offer);
             view.InitializationSkillCardData(offer, card.indexInOriginalList, !HasSkill(card));
             card.SetSkillSelectStateColorTween(true);
@@ -31,7 +32,8 @@ public static class SkillCardSetup
     public static SkillStyle GetUniqueRandomSkillStyle(SkillStyle excludeSkillStyle)
     {
         var entries = Array.FindAll(
-            Deck.skillWeights, entry => entry.skillStyle != SkillStyle.NoneSkill && entry.skillStyle != excludeSkillStyle);
+            Deck.skillWeights,
+            entry => entry.skillStyle != SkillStyle.NoneSkill && entry.skillStyle != excludeSkillStyle);
         return entries[Utils.DrawIndex(Array.ConvertAll(entries, entry => entry.weight))].skillStyle;
     }
 
@@ -45,7 +47,7 @@ public static class SkillCardSetup
         }
     }
 
-    /// <summary>Raises one offer, or none, and greys the others. The select button works only with one raised.</summary>
+    /// <summary>Raises one offer, or none, and greys the others. Select works only with one raised.</summary>
     public static void SelectSkillCardTween(SkillCard? selected)
     {
         SoundUtility.PlaySfx(selected == null ? SfxName.CardCancel : SfxName.CardSelect);

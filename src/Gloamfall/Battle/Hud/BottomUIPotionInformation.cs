@@ -22,7 +22,8 @@ public sealed class BottomUIPotionInformation : Plate
     {
         var row = itemData.Row;
         UpdateInformationUICanvas(true);
-        FinalDisplayInformation([UnitDescription.OfItem(row.translationItemName, row.description)], row.dropItemSlotSprites);
+        FinalDisplayInformation(
+            [UnitDescription.OfItem(row.translationItemName, row.description)], row.dropItemSlotSprites);
     }
 
     /// <summary>Shows the panel, or hides it and lets go of the potion.</summary>

@@ -98,7 +98,8 @@ public sealed partial class GameUIManager
         isShuffle = true;
         topBattleFieldInformation.HideInformation();
         LobbyUIManager.alertConfirm = true;
-        Utils.StartManagedCoroutine(Utils.WhenConfirmed(Progress.fieldShuffle > 0 ? ScrollShuffle : FieldShuffle), this);
+        Action shuffle = Progress.fieldShuffle > 0 ? ScrollShuffle : FieldShuffle;
+        Utils.StartManagedCoroutine(Utils.WhenConfirmed(shuffle), this);
     }
 
     /// <summary>Spends one of the battle's free shuffles.</summary>

@@ -21,8 +21,8 @@ public sealed partial class GameUIManager
 
     public readonly Widget potionBag = Kit.Panel(NoteStyle).Closed();
     public readonly Label potionBagTitleText = Kit.Caption(LanguageGameMessageKey.GivePotionToSave.Text());
-    public readonly KitButton potionBagButton =
-        new KitButton(Theme.GoldRoundButton).Sized(100, 100).With(Kit.Icon("icons/PotionBag", 92).At(Anchor.Center, 0, -3));
+    public readonly KitButton potionBagButton = new KitButton(Theme.GoldRoundButton).Sized(100, 100)
+        .With(Kit.Icon("icons/PotionBag", 92).At(Anchor.Center, 0, -3));
 
     public readonly InventoryBagSlot[] dropItemBagSlots =
         [.. Enumerable.Range(0, ConstData.PotionBagMaxSlotCount).Select(_ => new InventoryBagSlot().Sized(88, 88))];

@@ -11,7 +11,10 @@ public sealed partial class GameUIManager
     public readonly FieldCleanerShop fieldCleanerShop = new FieldCleanerShop().Closed();
 
     public readonly InventoryUI inventoryUI = new();
-    public readonly Label inventoryTitleText = Kit.Value(LanguageGameMessageKey.VillageStorageUnavailableInBattle.Text());
+
+    public readonly Label inventoryTitleText =
+        Kit.Value(LanguageGameMessageKey.VillageStorageUnavailableInBattle.Text());
+
     public readonly Widget inventoryUICanvasGroup = new Widget().Filling().Closed();
     public readonly Widget hintUICanvasGroup = new Widget().Filling().Closed();
     public readonly BattleSettings settings = new();
@@ -107,7 +110,8 @@ public sealed partial class GameUIManager
             PopUp(settingsCanvas, settings, CloseSettings),
             battleRevive,
             battleCompletion));
-        Add(new UiCanvas { SortingOrder = DrawOrder.Messages - 1 }.With(buttonLock, tutorial, tipWindowCanvas.With(tipWindow)));
+        Add(new UiCanvas { SortingOrder = DrawOrder.Messages - 1 }
+            .With(buttonLock, tutorial, tipWindowCanvas.With(tipWindow)));
         Add(new UiCanvas { SortingOrder = DrawOrder.Messages + 20 }.With(blackoutcurtain));
         this.With(messages, stageClear, openParticle);
     }

@@ -9,7 +9,7 @@ public sealed partial class GameUIManager
     public const int CatBagCapacity = 21;
 
     private const int NightSlots = 9;
-    private const float MessageCentreY = 470;
+    private const float MessageCentreY = 410;
 
     public readonly Label floorCount = Kit.Heading().OfSize(38).Tinted(Theme.Gold);
     public readonly Label catBagCount = Kit.Value().OfSize(31).Tinted(Theme.Gold).Centered();
@@ -30,7 +30,9 @@ public sealed partial class GameUIManager
     public readonly Row gloamfallTime = new(10) { Padding = new Vector2(12, 0) };
 
     public readonly Row moonLayout = new(38) { Padding = new Vector2(25, 0) };
-    public readonly Image[] moonIcons = [.. Enumerable.Range(0, MoonSlots).Select(_ => Kit.Icon("icons/FullMoon", 52).Hidden())];
+
+    public readonly Image[] moonIcons =
+        [.. Enumerable.Range(0, MoonSlots).Select(_ => Kit.Icon("icons/FullMoon", 52).Hidden())];
 
     public readonly Image fieldCleanerUnitImage = new(Art.Get("scenes/ThiefCat"));
     public readonly DamageLog damageLog = new();
@@ -96,9 +98,10 @@ public sealed partial class GameUIManager
         tipsButton.Clicked = AllTipWindowOpen;
         storageButton.Clicked = ToggleInventoryVisibility;
 
+        var first = new Row(16).At(Anchor.TopRight, -Margin, 11).With(settingsButton, gameQuitButton);
         var second = new Row(16).At(Anchor.TopRight, -Margin, 124).With(hintButton, tipsButton, storageButton);
         topBattleFieldInformation.fadeOutTransforms.Add(second);
-        return topUICanvas.With(new Row(16).At(Anchor.TopRight, -Margin, 11).With(settingsButton, gameQuitButton), second);
+        return topUICanvas.With(first, second);
     }
 
     /// <summary>The dangers of the floor, the night, and who stands with the hero.</summary>
@@ -133,7 +136,7 @@ public sealed partial class GameUIManager
     {
         ResetSystemMsgState(MessageHeight);
         return new Widget().Filling().With(
-            staticSystemMsg.At(50, 296, 980, 120),
+            staticSystemMsg.OfSize(38).At(50, 468, 980, 56),
             new Widget().At(Anchor.TopCenter, 0, MessageCentreY + MessageHeight)
                 .With(systemMsg.Sized(1000, 70).At(Anchor.Center, 0, -MessageHeight)));
     }

@@ -48,7 +48,8 @@ public sealed partial class GameUIManager : Node
 
     public void UpdateMonsterFocusRate()
     {
-        float rate = Store.hardMode ? ConstData.HardModeMonsterRate : Math.Min(Game.currentStageNumber, HighestFocusShown);
+        int stageRate = Math.Min(Game.currentStageNumber, HighestFocusShown);
+        float rate = Store.hardMode ? ConstData.HardModeMonsterRate : stageRate;
         monsterFocusRate.Text = $"{rate}<size=20>%</size>";
     }
 

@@ -10,7 +10,7 @@ internal static class HudLayout
 
     public static readonly PlateStyle NoteStyle = Theme.PlainPanel with { Corner = 18, Edge = Theme.Line };
 
-    /// <summary>Puts a panel under the board, where the guide, a card and a potion take turns to be explained.</summary>
+    /// <summary>Puts a panel under the board, where the guide and the descriptions take turns.</summary>
     public static T AsNote<T>(this T panel) where T : Widget =>
         panel.At(Margin, BottomTop, Screen.Width - 2 * Margin, 156);
 

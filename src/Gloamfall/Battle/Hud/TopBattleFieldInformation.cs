@@ -72,12 +72,13 @@ public sealed partial class TopBattleFieldInformation : KitButton
             Describe([TileDescription.Text()], tile.pos, tile.spriteRenderer.Sprite);
     }
 
-    /// <summary>Counts the blows that await whoever stands on a cell, and tints the enemies that would strike.</summary>
+    /// <summary>Counts the blows that await a unit on a cell, and tints the enemies that would strike.</summary>
     public int CalculateDamage(Cell pos)
     {
         ResetAttackerSpriteColor();
         var units = UnitManager.Inst;
-        int danger = (units.PoisonPositionsMap.ContainsKey(pos) ? 1 : 0) + (units.FirePositionsMap.ContainsKey(pos) ? 1 : 0);
+        int danger = (units.PoisonPositionsMap.ContainsKey(pos) ? 1 : 0)
+            + (units.FirePositionsMap.ContainsKey(pos) ? 1 : 0);
         if (!Board.AttackablePoints.TryGetValue(pos, out var marker))
             return danger;
 
@@ -90,7 +91,8 @@ public sealed partial class TopBattleFieldInformation : KitButton
         return danger + marker.attackableInfo.attackableCount;
     }
 
-    public void ResetAttackerSpriteColor() => _coloredUnits.ForEach(unit => unit.Visuals.AttackerSpriteColorChanger(false));
+    public void ResetAttackerSpriteColor() =>
+        _coloredUnits.ForEach(unit => unit.Visuals.AttackerSpriteColorChanger(false));
 
     public void SetHeroInformation() =>
         HeroStatus.HeroInformation(GameManager.Inst.currentTurnAllyUnit.Save, heroTopInformation);

@@ -74,7 +74,7 @@ public static class UnitDescription
         return abilities.Where(ability => ability.Has).Select(ability => ability.Line);
     }
 
-    /// <summary>Drops the line breaks at a text's start and end, which would push it off the middle of its box.</summary>
+    /// <summary>Drops the line breaks at a text's ends, which would push it off the middle of its box.</summary>
     public static string WithoutOuterBreaks(string text) => text.Replace(Break, "\n").Trim('\n').Replace("\n", Break);
 
     internal static string Around(LanguageUnitSkillInfoKey before, float number, LanguageUnitSkillInfoKey after) =>
