@@ -47,6 +47,7 @@ public partial class HeadlessGame
         LoadSceneManager.LoadScene(Scene.GameScene);
         Step();
         prepare?.Invoke(Battle);
+        Hud.CurrentFloorCount();
         WaitForPlayer();
     }
 

@@ -21,8 +21,8 @@ public sealed partial class BattleRevive
 
         this.Filling().With(
             Kit.Shroud(0.8f),
-            Kit.Panel().At(110, 560, 860, 1060).With(
-                gems.At(Anchor.TopRight, -30, 92),
+            Kit.Panel().At(110, 590, 860, 1060).With(
+                gems.At(Anchor.TopRight, -30, 76),
                 Kit.Glow(Theme.Alarm.WithAlpha(0.4f), 620).At(Anchor.TopCenter, 0, 20),
                 Kit.Icon("scenes/BloodMoon", 440).At(Anchor.TopCenter, 0, 96),
                 portrait.Sized(380, 380).At(Anchor.TopCenter, 0, 150),
@@ -32,6 +32,6 @@ public sealed partial class BattleRevive
                         .With(Kit.Body(Key.RevivesLeft.Text()).Tinted(Theme.SecondText), reviveCount)),
                 reviveButton.At(Anchor.TopCenter, 0, 772),
                 closeButton.At(Anchor.TopCenter, 0, 924)),
-            new Ribbon(Key.ReviveTitle.Text()).At(Anchor.TopCenter, 0, 490));
+            new Ribbon(Key.ReviveTitle.Text()).At(Anchor.TopCenter, 0, 496));
     }
 }
