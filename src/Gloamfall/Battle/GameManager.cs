@@ -124,7 +124,11 @@ public sealed partial class GameManager : Node
     protected override void OnUpdate()
     {
         _currentState?.Update();
-        if (Input.BackPressed)
+
+        // Backing out would put down the card at which a tutorial is pointing.
+        if (Input.BackPressed && tutorial.IsRunning)
+            Hud.AllGamePopClose();
+        else if (Input.BackPressed)
             Utils.BackButtonClick();
     }
 

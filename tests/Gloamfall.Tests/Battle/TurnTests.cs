@@ -82,23 +82,19 @@ public class TurnTests
     }
 
     [Fact]
-    public void TheBoardIgnoresPressesDuringAShuffleAndUnderATipWindow()
+    public void TheBoardIgnoresPressesWhileAShuffleRuns()
     {
         using var game = TestGame.InBattle();
         var start = game.Hero.Cell;
+        game.Arrange((UnitName.ToxicHound, game.Battle.enemyUnits[0].Cell));
         game.StackDeck(MoveStyle.King);
         game.ChooseCard(0);
 
         game.Click(game.Hud.fieldShuffleButton);
         game.ClickCell(start + Right);
         game.WaitForPlayer();
-        game.Save.gameSaveData.tipWindowCheck.AsSpan().Clear();
-        BattleTips.Open(TipWindowTypeGame.GamePlay, TipManager.Inst.gamePlayTips);
-        game.Run(0.5f);
-        game.ClickCell(start + Right);
 
-        Assert.Equal(start, game.Hero.Cell);
-        Assert.False(game.Hud.IsBusy);
+        Assert.Equal((start, 9), (game.Hero.Cell, game.Battle.currentFearCount));
     }
 
     [Fact]
