@@ -21,10 +21,10 @@ public sealed partial class TopUILake
 
     private readonly ParticleEffect splash = new(EffectLook.Once(
         Looks.Flash(Water, 3),
-        Ripples(4.6f) with { Count = 3, Life = 0.9f, Stagger = 0.4f, Color = Color.White },
+        Ripples(4.6f) with { Count = 3, Life = 0.9f, Stagger = 0.4f },
         Looks.Debris(Shapes.Disc, Theme.Avoid, 26) with { Speed = (2, 4.2f), Life = (0.6f, 0.9f) }));
 
-    private readonly Image catchOfTheDay = Kit.Icon(sprite: null, 190);
+    private readonly Image surfaced = Kit.Icon(sprite: null, 190);
     private RecipeSlot[] _recipeSlots = [];
 
     public TopUILake()
@@ -38,7 +38,7 @@ public sealed partial class TopUILake
                 new Image(Art.Get("scenes/LakePool")) { Fit = ImageFit.Cover }.Filling(),
                 lakeParticle.At(Width / 2 - 28, 300)).With(combineSlots).With(
                 splash.At(Width / 2 - 28, 300),
-                catchOfTheDay.At(Anchor.Center)),
+                surfaced.At(Anchor.Center)),
             recipeButton.At(Anchor.BottomLeft, 28, -32),
             guideDescriptionText.Centered().At(292, 768, 412, 116),
             combineButton.At(Anchor.BottomRight, -28, -24));
@@ -91,9 +91,9 @@ public sealed partial class TopUILake
     private void Surface(DropItemName result)
     {
         splash.Play();
-        catchOfTheDay.KillTweens();
-        (catchOfTheDay.Sprite, catchOfTheDay.Y, catchOfTheDay.Alpha) = (Art.Item(result), 70, 1);
-        catchOfTheDay.TweenY(-120, 0.5f).Eased(Ease.OutBack);
-        catchOfTheDay.TweenAlpha(0, 0.4f).Delayed(1.2f);
+        surfaced.KillTweens();
+        (surfaced.Sprite, surfaced.Y, surfaced.Alpha) = (Art.Item(result), 70, 1);
+        surfaced.TweenY(-120, 0.5f).Eased(Ease.OutBack);
+        surfaced.TweenAlpha(0, 0.4f).Delayed(1.2f);
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class TopUITavern
     private void ShowGuest(JobQuestData? quest)
     {
         speech.Active = quest != null;
+        guestName.Y = quest == null ? 150 : 16;
         lastOrders.Active = favorButton.Dimmed = favorButtonFish.Dimmed = quest == null;
         unitImage.Sprite = quest == null ? DataManager.Inst.blankSprite : Art.Unit(quest.unitName);
         guestName.Text = quest?.unitName.Text() ?? LanguageTradeKey.TavernEmpty.Text();
