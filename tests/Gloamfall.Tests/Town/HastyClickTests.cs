@@ -8,7 +8,7 @@ public sealed class HastyClickTests
     private const int Stock = 600;
     private const int Purse = 20000;
 
-    /// <summary>Random buttons and the back key, a few frames apart, must leave each building's books balanced.</summary>
+    /// <summary>Random buttons and the back key, a few frames apart, must leave the books balanced.</summary>
     [Theory]
     [InlineData(CurrentLobbyState.LakeState)]
     [InlineData(CurrentLobbyState.FoundryState)]

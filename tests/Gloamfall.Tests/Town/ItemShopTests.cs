@@ -40,7 +40,9 @@ public sealed class ItemShopTests
 
         var uploaded = game.UploadedSoon();
         Assert.Equal(75, uploaded.gameSaveData.coin);
-        Assert.Equal([(1, 3), (1, 0)], uploaded.inventory.itemsStorage.Select(mace => (mace.amount, mace.EnchantLevel)));
+        Assert.Equal(
+            [(1, 3), (1, 0)],
+            uploaded.inventory.itemsStorage.Select(mace => (mace.amount, mace.EnchantLevel)));
         Assert.NotNull(game.Storage[1].equipmentAttribute);
         Assert.NotSame(Utils.ItemRow(SteelMace).itemSaveData.equipmentAttribute, game.Storage[1].equipmentAttribute);
     }

@@ -20,7 +20,8 @@ public sealed class TavernTests
         game.ClickItem(Perfume);
         game.Confirm();
 
-        Assert.Equal((stored, 1, 1), (game.Save.job.jobQuestFavorAmount, game.Stored(Perfume), game.Stored(ColdMedicine)));
+        Assert.Equal(
+            (stored, 1, 1), (game.Save.job.jobQuestFavorAmount, game.Stored(Perfume), game.Stored(ColdMedicine)));
     }
 
     [Theory]

@@ -7,7 +7,8 @@ public sealed partial class TestGame
     public const float CountTime = 0.25f;
 
     /// <summary>A player who has opened the whole town and stands in one of its buildings.</summary>
-    public static TestGame At(CurrentLobbyState building, Action<SaveData>? prepare = null, HeadlessMachine? machine = null)
+    public static TestGame At(
+        CurrentLobbyState building, Action<SaveData>? prepare = null, HeadlessMachine? machine = null)
     {
         var game = InTown(save =>
         {

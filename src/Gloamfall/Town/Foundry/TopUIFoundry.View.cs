@@ -55,7 +55,8 @@ public sealed partial class TopUIFoundry
     private static ParticleEffect Roar(Color color) => new(EffectLook.Once(
         Looks.Flash(color, 3.4f, 0.6f), Looks.Shockwave(color, 3, 0.6f), Looks.Burst(color, 30, 1.5f)));
 
-    private static Image Arrow(float x) => Kit.Icon("icons/ChevronRight", 60).At(Anchor.Center, x, 30).Tinted(Theme.Gold);
+    private static Image Arrow(float x) =>
+        Kit.Icon("icons/ChevronRight", 60).At(Anchor.Center, x, 30).Tinted(Theme.Gold);
 
     private void ShowBatch(DropItemName material, DropItemName product, int count)
     {
@@ -83,7 +84,8 @@ public sealed partial class TopUIFoundry
 
         public void Show(DropItemName item, int count)
         {
-            (picture.Sprite, picture.Grey, picture.Color, amount.Text) = (Art.Item(item), false, Color.White, $"x{count}");
+            (picture.Sprite, picture.Grey, picture.Color) = (Art.Item(item), false, Color.White);
+            amount.Text = $"x{count}";
             picture.SetScale(0.3f);
             picture.TweenScale(1, 0.4f).Eased(Ease.OutBack);
         }

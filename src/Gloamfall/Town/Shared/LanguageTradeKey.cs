@@ -1,6 +1,6 @@
 namespace Gloamfall.Town;
 
-/// <summary>Keys of the Lobby table for the labels of the shops, the Lake, the Foundry, the Tomb and the Tavern.</summary>
+/// <summary>Keys of the Lobby table for the shops, the Lake, the Foundry, the Tomb and the Tavern.</summary>
 public enum LanguageTradeKey
 {
     Recipes,

@@ -28,7 +28,8 @@ public sealed partial class AccessoriesShopPop
         int places = _accessoriesSellData.Max(kind => kind.accessoriesInfo.Length);
         diamonds = sign.AddPurse(Tender.Diamonds);
         kindButtons = [.. Kinds.Select((kind, index) => NewTab(kind, index))];
-        accessoriesSlot = [.. Enumerable.Range(0, places).Select(index => new ItemCell(CellWidth, () => SlotClick(index)))];
+        accessoriesSlot =
+            [.. Enumerable.Range(0, places).Select(index => new ItemCell(CellWidth, () => SlotClick(index)))];
         buyButton = Kit.RewardButton(LanguageCommonKey.Buy.Text(), BuyButton);
         this.With(
             sign,

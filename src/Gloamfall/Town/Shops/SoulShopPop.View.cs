@@ -24,7 +24,8 @@ public sealed partial class SoulShopPop
         this.With(
             _sellItemSlots[0].At(Anchor.TopLeft, ShopSign.Margins, ShelfTop),
             Kit.Inset().At(ShopSign.Margins, ShelfTop + SlotSize.Y + Gap, SlotSize.X, 2 * SlotSize.Y + Gap).With(
-                new Showcase(200, Frost).At(Anchor.TopCenter, 0, 70).With(Kit.Icon("icons/Tomb", 132).At(Anchor.Center)),
+                new Showcase(200, Frost).At(Anchor.TopCenter, 0, 70)
+                    .With(Kit.Icon("icons/Tomb", 132).At(Anchor.Center)),
                 Kit.Caption(LanguageTradeKey.SoulShopNote.Text()).Aligned(Align.Center, Align.Start)
                     .At(16, 310, SlotSize.X - 32, 460)),
             new GridLayout(3, SlotSize, Gap).At(Anchor.TopRight, -ShopSign.Margins, ShelfTop)

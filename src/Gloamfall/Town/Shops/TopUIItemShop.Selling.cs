@@ -40,7 +40,8 @@ public sealed partial class TopUIItemShop
     {
         Ui.itemSellMode = sellTransform.Active = selling;
         shopResetButton.Active = offers.Active = !selling;
-        guideDescriptionText.Text = selling ? LanguageTradeKey.ShopNoReturns.Text() : LanguageLobbyKey.GuideTextShop.Text();
+        guideDescriptionText.Text =
+            selling ? LanguageTradeKey.ShopNoReturns.Text() : LanguageLobbyKey.GuideTextShop.Text();
         Select(null);
     }
 

@@ -112,8 +112,9 @@ public sealed partial class TopUISpecialShop : BuildingPanel
     private static bool IsStoragePlace(SellItemName good) =>
         good is SellItemName.ItemStorage or SellItemName.ItemStorageGem;
 
-    private static bool IsSoldOut(SellItemName good) =>
-        good == SellItemName.PotionBag ? !CanExpandPotionBagSlots(1) : IsStoragePlace(good) && !CanExpandStorageSlots(1);
+    private static bool IsSoldOut(SellItemName good) => good == SellItemName.PotionBag
+        ? !CanExpandPotionBagSlots(1)
+        : IsStoragePlace(good) && !CanExpandStorageSlots(1);
 
     private static bool RequireStock(SellItemName good) => Till.Require(
         !IsSoldOut(good),

@@ -73,7 +73,8 @@ public sealed partial class TopUITavern : BuildingPanel
 
     protected override void OnHidden() => FinishCount();
 
-    private static bool RequireAttention() => Till.Require(Utils.JobQuestCheck(), LanguageMessageKey.NoIntentionToSpeak);
+    private static bool RequireAttention() =>
+        Till.Require(Utils.JobQuestCheck(), LanguageMessageKey.NoIntentionToSpeak);
 
     /// <summary>A running count may be about to send this guest away, so it ends before anything is judged.</summary>
     private bool RequireGuest()
