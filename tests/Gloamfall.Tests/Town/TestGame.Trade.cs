@@ -21,13 +21,6 @@ public sealed partial class TestGame
 
     public bool HasDone(MissionDayType mission) => Save.gameSaveData.missionDayClearChecks[(int)mission].clear;
 
-    /// <summary>Clicks, and at once clicks the same pixel again.</summary>
-    public void DoubleClick(Widget widget)
-    {
-        Click(widget);
-        ClickAt(widget.ScreenPosition);
-    }
-
     /// <summary>Clicks, and lets the count that it starts run out.</summary>
     public void ClickAndCount(Widget widget)
     {
