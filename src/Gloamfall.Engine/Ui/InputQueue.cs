@@ -89,6 +89,7 @@ public sealed class InputQueue
         former?.Compose("");
         field?.Compose("");
         Platform.Device.SetTextInput(field?.ScreenBounds);
+        Log.Guard(() => former?.EndedEditing?.Invoke(former.Text));
     }
 
     private static ScrollView? ScrollViewAt(Vector2 point) =>

@@ -34,7 +34,12 @@ public class TextField : Button
     /// <summary>Called after each edit by the player.</summary>
     public Action<string>? Changed { get; set; }
 
+    /// <summary>Called when it loses the focus: by Enter, by Escape or by a press elsewhere.</summary>
+    public Action<string>? EndedEditing { get; set; }
+
     public bool HasFocus => Runtime.Current.Input.Focused == this;
+
+    public void Focus() => Runtime.Current.Input.Focus(this);
 
     internal void Type(string typed)
     {
@@ -50,7 +55,7 @@ public class TextField : Button
 
     internal void Backspace() => Edit(Cut(Text, new StringInfo(Text).LengthInTextElements - 1));
 
-    protected override void OnClick() => Runtime.Current.Input.Focus(this);
+    protected override void OnClick() => Focus();
 
     private static string Cut(string text, int length)
     {

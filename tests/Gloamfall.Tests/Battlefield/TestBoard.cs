@@ -96,7 +96,7 @@ public sealed partial class TestBoard : HeadlessHost
     private static Node BattleScene() => new Node().With(
         new Camera { Background = Theme.Ground },
         new GameUIManager(), new GameManager(), new TouchManager(),
-        new TileManager(), new UnitManager());
+        new TileManager(), new UnitManager(), new TipManager());
 
     private static string[] Rows(string picture) =>
         picture.Replace(" ", "").Split(['\n', '/'], StringSplitOptions.RemoveEmptyEntries);

@@ -44,6 +44,10 @@ public class TextButton : KitButton
         }
     }
 
+    /// <summary>Dresses it as one of a row of tabs.</summary>
+    public void ShowAsTab(bool chosen) =>
+        (Style, Label.Color) = chosen ? (Theme.ActiveTab, Theme.Text) : (Theme.Slot, Theme.SecondText);
+
     /// <summary>Puts an icon at the left end and moves the label aside for it.</summary>
     public TextButton WithIcon(Sprite sprite, float size = 48)
     {

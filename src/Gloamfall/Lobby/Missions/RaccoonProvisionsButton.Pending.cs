@@ -1,3 +1,0 @@
-namespace Gloamfall.Lobby;
-
-public sealed partial class RaccoonProvisionsButton : Widget;

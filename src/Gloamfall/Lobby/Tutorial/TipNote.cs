@@ -1,0 +1,38 @@
+namespace Gloamfall.Lobby;
+
+/// <summary>The captions inside the tips' pictures. Their keys in the tips' table begin with "Note".</summary>
+public enum TipNote
+{
+    Storage,
+    PotionBag,
+    MorePower,
+    SureDodge,
+    SureCritical,
+    ChooseHero,
+    EnterPortal,
+    Craft,
+    Destroyed,
+    Kept,
+    Returned,
+    Gifts,
+    FreeChat,
+    NewJob,
+    DropRate,
+    EveryDay,
+    TowerTickets,
+    OverTheEdge,
+    Safe,
+    Struck,
+    NoAction,
+    FirstAction,
+    SecondAction,
+    Nightfall,
+    WhiteNight,
+    Abandon,
+    RunEnds,
+    CloseGame,
+    Resume,
+    TakeTheBag,
+    ShieldTile,
+    StrikeTile,
+}
