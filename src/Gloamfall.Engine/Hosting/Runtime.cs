@@ -136,6 +136,7 @@ public sealed class Runtime : IDisposable
         SceneName = name;
         Scene = build();
         Root.Insert(0, Scene);
+        Log.Info($"Scene {name} has begun.");
     }
 
     private void StartNodes()
