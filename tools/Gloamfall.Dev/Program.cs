@@ -8,6 +8,7 @@ var root = new RootCommand("Gloamfall's development tools.")
     SoundsVerb.Create(),
     ServerCommand.Create(),
     SheetsVerb.Create(),
+    SoakVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

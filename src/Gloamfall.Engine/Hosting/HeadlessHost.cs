@@ -108,6 +108,14 @@ public class HeadlessHost : IDisposable
         Deliver();
     }
 
+    /// <summary>Turns the wheel over a pixel; positive notches scroll towards the start.</summary>
+    public void Wheel(Vector2 point, float notches)
+    {
+        Runtime.Input.Move(point);
+        Runtime.Input.Wheel(notches);
+        Deliver();
+    }
+
     public void Press(Key key)
     {
         Runtime.Input.Press(key);

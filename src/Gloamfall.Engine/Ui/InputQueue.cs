@@ -20,8 +20,10 @@ public static class Input
 /// <summary>Takes the host's events, in pixels of the picture, and hands them to the widgets or to the world.</summary>
 public sealed class InputQueue
 {
+    /// <summary>The pixels that one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 170;
+
     private const float DragThreshold = 24;
-    private const float WheelStep = 170;
 
     // A frame takes one press or key at most, so that whoever polls sees each of them.
     private readonly Queue<(bool EndsFrame, Action Handle)> events = new();

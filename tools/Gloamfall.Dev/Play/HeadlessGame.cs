@@ -6,7 +6,7 @@ namespace Gloamfall.Dev.Play;
 /// The whole game on the headless host, from the title screen on. For several games in a row, make a
 /// <see cref="HeadlessMachine"/>, pass it to each, and dispose one game before the next begins.
 /// </summary>
-public partial class HeadlessGame : HeadlessHost
+public partial class HeadlessGame : HeadlessHost, IHands
 {
     private readonly bool ownsMachine;
     private bool isDisposed;

@@ -26,4 +26,29 @@ public static class SavePreparation
         save.allUnitSaveData.AddRange(heroes.Select(DataManager.Inst.CreateUnitSaveData));
         return save;
     }
+
+    /// <summary>Fills the roster up to the hero's class, and gives the hero of that class the job.</summary>
+    public static SaveData WithJob(this SaveData save, HeroNameList hero)
+    {
+        int place = PlaceOf(hero);
+        while (save.allUnitSaveData.Count <= place)
+            save.WithHeroes((HeroNameList)save.allUnitSaveData.Count);
+
+        var name = save.allUnitSaveData[place].unitName = RowOf(hero).unitName;
+        save.job.jobDatas[place].jobs.Single(job => job.unitName == name).hasJob = true;
+        return save;
+    }
+
+    /// <summary>Adds tickets for both kinds of tower.</summary>
+    public static SaveData WithTickets(this SaveData save, int count)
+    {
+        save.gameSaveData.towerEntryTicket += count;
+        save.gameSaveData.mythicTowerEntryTicket += count;
+        return save;
+    }
+
+    /// <summary>The place in the roster of the hero that can take a job.</summary>
+    public static int PlaceOf(HeroNameList hero) => RowOf(hero).unitType - UnitType.Knight;
+
+    private static UnitData RowOf(HeroNameList hero) => DataManager.Inst.allyUnitCatalog.data[(int)hero];
 }

@@ -6,9 +6,9 @@ public sealed partial class BattleRevive : Widget
     /// <summary>The price factor of the next revive.</summary>
     private int _reviveCount = 1;
 
-    private static GameManager Game => GameManager.Inst;
+    public int Price => _reviveCount * ConstData.ReviveCost;
 
-    private int Price => _reviveCount * ConstData.ReviveCost;
+    private static GameManager Game => GameManager.Inst;
 
     public void UpdateUIText() => gemCostText.Text = $"{Price}";
 

@@ -7,9 +7,12 @@ public sealed partial class UnitManager
     public static int FloorEnemyPower() => DataManager.Inst.hardMode ? HardModeEnemyPower() : EnemyPower();
 
     /// <summary>The power of an ordinary enemy on this floor by the formula of the normal mode.</summary>
-    public static int EnemyPower()
+    public static int EnemyPower() =>
+        EnemyPower(GameManager.Inst.currentStageNumber, GameManager.Inst.currentFloorNumber);
+
+    /// <summary>The power of an ordinary enemy on a floor of a stage, both counted from 0.</summary>
+    public static int EnemyPower(int stage, int floor)
     {
-        int stage = GameManager.Inst.currentStageNumber;
         int number = stage + 1;
         int fromStageTen = number >= 10 ? number : 0;
         int everyTwentyStages = stage / 20 * 20;
@@ -20,7 +23,7 @@ public sealed partial class UnitManager
             < 39 => 5 * stage - 15,
             _ => 5 * stage + 145,
         };
-        int climb = GameManager.Inst.currentFloorNumber / 2;
+        int climb = floor / 2;
         return 1 + number + (int)(1.5f * stage) + fromStageTen + everyTwentyStages + lateGame + climb;
     }
 

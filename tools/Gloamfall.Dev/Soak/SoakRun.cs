@@ -1,0 +1,76 @@
+using Gloamfall.Dev.Play;
+
+namespace Gloamfall.Dev.Soak;
+
+/// <summary>What one run of the soak came to.</summary>
+public sealed record SoakReport(int Seed, List<RunOutcome> Battles, List<string> Seen, string? Failure);
+
+/// <summary>
+/// One stage or tower with one hero: by hand, and then again on auto play where the game offers it. The seed decides
+/// everything, and any <see cref="FullSize"/> seeds in a row pair each place with each hero.
+/// </summary>
+public sealed class SoakRun(int seed)
+{
+    // The two counts have no common divisor, which is what makes every pair come up.
+    public const int FullSize = (Stages + Towers) * Heroes;
+
+    private const int Stages = 41;
+    private const int Towers = 4;
+    private const int Heroes = 11;
+
+    private readonly RandomSource dice = new(seed);
+    private readonly Sightings sightings = new();
+    private readonly List<RunOutcome> battles = [];
+
+    private int Place => (int)((uint)seed % (Stages + Towers));
+
+    private bool IsTower => Place >= Stages;
+
+    private HeroNameList Hero => (HeroNameList)((uint)seed % Heroes);
+
+    public SoakReport Play()
+    {
+        string? failure = null;
+        try
+        {
+            PlayBattles();
+        }
+        catch (Exception error)
+        {
+            failure = $"{Hero} in {(IsTower ? $"tower {Place - Stages + 1}" : $"stage {Place + 1}")}: {error}";
+        }
+
+        return new(seed, battles, [.. sightings.Seen], failure);
+    }
+
+    private static void CheckCells()
+    {
+        var crowd = UnitManager.GetAllUnits().Where(unit => unit.IsOnBoard).GroupBy(unit => unit.Cell)
+            .FirstOrDefault(units => units.Count() > 1);
+        if (crowd != null)
+            throw new InvalidOperationException($"The turn begins with {string.Join(" and ", crowd)}.");
+    }
+
+    private void PlayBattles()
+    {
+        using var machine = Trial.MachineOnDayOf(Math.Max(0, Place - Stages), seed);
+        using var game = new HeadlessGame(machine, seed);
+        var outfitter = new Outfitter(dice, Hero);
+        game.EnterTown(IsTower ? outfitter.PrepareForTower : save => outfitter.PrepareForStage(save, Place));
+
+        var player = new TestPlayer(game, seed) { Waited = sightings.Look, TurnBegan = CheckCells };
+        var habits = new Habits { BuysRevives = true, Carelessness = dice.Pick([0, 0, 0.1f, 0.3f]) };
+        PlayBattle(player, habits);
+        if (IsTower || game.Save.gameSaveData.highestStageAchieved > Place)
+            PlayBattle(player, habits with { AutoPlays = true });
+        player.GoToTown();
+        game.Close();
+    }
+
+    private void PlayBattle(TestPlayer player, Habits habits)
+    {
+        player.Habits = habits;
+        int hero = SavePreparation.PlaceOf(Hero);
+        battles.Add(IsTower ? player.PlayTower(hero) : player.PlayStage(Place, hero));
+    }
+}
