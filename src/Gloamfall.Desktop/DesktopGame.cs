@@ -73,6 +73,7 @@ public sealed class DesktopGame : IDisposable
     public void Frame(float seconds)
     {
         events.Pump();
+        runtime.PixelDensity = window.PixelDensity;
         runtime.Step(seconds);
         if (!window.IsOutOfSight)
             window.Present(draw);

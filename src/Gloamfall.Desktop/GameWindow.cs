@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Real pixels for each pixel of the picture.</summary>
+    public float PixelDensity => View.Size.X * SDL_GetWindowPixelDensity(Handle) / Screen.Width;
+
     public void SetIcon(SKImage icon)
     {
         using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -31,6 +31,9 @@ public class HeadlessHost : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>Called after each frame, for whoever watches the game.</summary>
+    public Action? Stepped { get; set; }
+
     /// <summary>Every line of the log so far.</summary>
     public IEnumerable<string> LogLines => log.Lines;
 
@@ -49,6 +52,7 @@ public class HeadlessHost : IDisposable
             Device.Now += TimeSpan.FromSeconds(FrameTime);
             Runtime.Step(FrameTime);
             ThrowLoggedErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -44,6 +44,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The locale code by which labels choose among fonts that share a character.</summary>
     public string TextLanguage { get; set; } = "en";
 
+    /// <summary>The device's pixels for each pixel of the picture; 0 on a host that shows nothing.</summary>
+    public float PixelDensity { get; set; }
+
     /// <summary>The routines under way, for telling where a stalled game waits.</summary>
     public IEnumerable<Routine> RunningRoutines => Routines.Running;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Gloamfall.Engine;
 
@@ -44,6 +45,9 @@ public partial class Node : IDestroyable
     public bool IsShown { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>The children, for the walks of each frame and press, which never change the tree.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     internal bool IsRoot { get; init; }
 

@@ -4,9 +4,29 @@ namespace Gloamfall.Engine;
 public static class Picking
 {
     /// <summary>The shown node of these layers whose box holds the point; of several, the nearest.</summary>
-    public static Node? At(Vector2 world, params string[] layers) => Runtime.Current.Root.Descendants<Node>()
-        .Where(node => node.IsShown && layers.Contains(node.Layer) && Holds(node, world))
-        .MinBy(node => Vector2.DistanceSquared(node.WorldPosition, world));
+    public static Node? At(Vector2 world, params ReadOnlySpan<string> layers)
+    {
+        (Node? Node, float Distance) nearest = (null, float.MaxValue);
+        Search(Runtime.Current.Root, world, layers, ref nearest);
+        return nearest.Node;
+    }
+
+    private static void Search(
+        Node node, Vector2 world, ReadOnlySpan<string> layers, ref (Node? Node, float Distance) nearest)
+    {
+        if (node.Layer != null && layers.Contains(node.Layer) && Holds(node, world))
+        {
+            float distance = Vector2.DistanceSquared(node.WorldPosition, world);
+            if (distance < nearest.Distance)
+                nearest = (node, distance);
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.IsShown)
+                Search(child, world, layers, ref nearest);
+        }
+    }
 
     private static bool Holds(Node node, Vector2 world)
     {

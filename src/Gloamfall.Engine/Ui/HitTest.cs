@@ -17,14 +17,14 @@ public static class HitTest
 
     private static void SearchCanvases(Node node, int order, Vector2 point, ref (Widget? Widget, int Order) best)
     {
-        if (!node.IsShown)
-            return;
-
         order += node.SortingOrder;
         if (node is not Widget)
         {
-            for (int i = 0; i < node.Children.Count; i++)
-                SearchCanvases(node.Children[i], order, point, ref best);
+            foreach (var child in node.ChildSpan)
+            {
+                if (child.IsShown)
+                    SearchCanvases(child, order, point, ref best);
+            }
         }
         else if (node.IsScreenFixed && order >= best.Order && Search(node, point) is { } hit)
         {
@@ -34,7 +34,7 @@ public static class HitTest
 
     private static Widget? Search(Node node, Vector2 inParent)
     {
-        if (!node.IsShown || node is Widget { BlocksRaycasts: false } || !Matrix3x2.Invert(node.LocalMatrix, out var toLocal))
+        if (!CouldHit(node) || !Matrix3x2.Invert(node.LocalMatrix, out var toLocal))
             return null;
 
         var point = Vector2.Transform(inParent, toLocal);
@@ -42,14 +42,19 @@ public static class HitTest
             return null;
 
         node.Arrange();
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildSpan;
+        for (int i = children.Length - 1; i >= 0; i--)
         {
-            if (Search(node.Children[i], point) is { } hit)
+            if (Search(children[i], point) is { } hit)
                 return hit;
         }
 
         return node is Widget { TakesPointer: true } widget && Holds(widget, point) ? widget : null;
     }
+
+    // Placing a label means laying its text out, so leaves that take no press are passed over first.
+    private static bool CouldHit(Node node) => node.IsShown && node is not Widget { BlocksRaycasts: false }
+        && (node is Widget { TakesPointer: true } || !node.ChildSpan.IsEmpty);
 
     private static bool Holds(Widget widget, Vector2 point) =>
         Vector2.LessThanOrEqualAll(Vector2.Abs(point), widget.Extent / 2);

@@ -56,7 +56,7 @@ public sealed class InputQueue
 
     /// <summary>Turns the wheel; positive notches scroll towards the start.</summary>
     public void Wheel(float notches) =>
-        events.Enqueue((false, () => ScrollViewAt(Pointer)?.Glide(-notches * WheelStep)));
+        events.Enqueue((false, () => Working<ScrollView>(HitTest.At(Pointer))?.Glide(-notches * WheelStep)));
 
     public void Press(Key key) => events.Enqueue((true, () => OnKey(key)));
 
@@ -94,8 +94,8 @@ public sealed class InputQueue
         Log.Guard(() => former?.EndedEditing?.Invoke(former.Text));
     }
 
-    private static ScrollView? ScrollViewAt(Vector2 point) =>
-        HitTest.At(point)?.Closest<ScrollView>() is { AcceptsInput: true } view ? view : null;
+    private static T? Working<T>(Widget? hit) where T : Widget =>
+        hit?.Closest<T>() is { AcceptsInput: true } control ? control : null;
 
     private void OnMove(Vector2 to)
     {
@@ -120,12 +120,13 @@ public sealed class InputQueue
     {
         Pointer = pressedAt = at;
         isDragging = false;
-        Held = HitTest.ButtonAt(at);
-        scrolling = ScrollViewAt(at);
+        var hit = HitTest.At(at);
+        Held = Working<Button>(hit);
+        scrolling = Working<ScrollView>(hit);
         scrolling?.Drag(Vector2.Zero);
         if (Held != Focused)
             Focus(null);
-        if (HitTest.At(at) == null && new Box(Vector2.Zero, Screen.Size).Contains(at))
+        if (hit == null && new Box(Vector2.Zero, Screen.Size).Contains(at))
             WorldPress = Camera.ScreenToWorld(at);
     }
 

@@ -29,7 +29,7 @@ public abstract class Layout : Widget
     private protected abstract void PlaceChildren();
 
     private protected Widget? Member(int index) =>
-        Children[index] is Widget { Active: true, Fill: not Axes.Both } child ? child : null;
+        ChildSpan[index] is Widget { Active: true, Fill: not Axes.Both } child ? child : null;
 }
 
 /// <summary>Children along one axis. Across it they are centred, unless <see cref="Across"/> says otherwise.</summary>
@@ -46,7 +46,7 @@ public abstract class Line(Vector2 axis, float spacing) : Layout
     {
         float length = -spacing;
         float thickness = 0;
-        for (int i = 0; i < Children.Count; i++)
+        for (int i = 0; i < ChildSpan.Length; i++)
         {
             if (Member(i) is not { } child)
                 continue;
@@ -64,7 +64,7 @@ public abstract class Line(Vector2 axis, float spacing) : Layout
         var room = Extent - 2 * Padding;
         var spare = Extent - Measure();
         var next = (-room / 2 + spare * Along.Share()) * axis;
-        for (int i = 0; i < Children.Count; i++)
+        for (int i = 0; i < ChildSpan.Length; i++)
         {
             if (Member(i) is not { } child)
                 continue;
@@ -90,7 +90,7 @@ public class GridLayout(int columns, Vector2 cellSize, float spacing = 0) : Layo
     private protected override Vector2 Measure()
     {
         int count = 0;
-        for (int i = 0; i < Children.Count; i++)
+        for (int i = 0; i < ChildSpan.Length; i++)
             count += Member(i) == null ? 0 : 1;
         return new Vector2(columns, Math.Max(1, (count + columns - 1) / columns)) * Pitch - new Vector2(spacing)
             + 2 * Padding;
@@ -99,7 +99,7 @@ public class GridLayout(int columns, Vector2 cellSize, float spacing = 0) : Layo
     private protected override void PlaceChildren()
     {
         var first = Padding + (cellSize - Extent) / 2;
-        for (int i = 0, place = 0; i < Children.Count; i++)
+        for (int i = 0, place = 0; i < ChildSpan.Length; i++)
         {
             if (Member(i) is not { } child)
                 continue;

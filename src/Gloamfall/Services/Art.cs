@@ -30,11 +30,15 @@ public static partial class Art
     /// <summary>A card's skill icon, in white.</summary>
     public static Sprite Card(SkillStyle style) => Get(NameOf(style));
 
-    /// <summary>Has sprites lit in the background, at about the width in pixels that they will be shown at.</summary>
+    /// <summary>Has sprites lit in the background, for the width that they will have on the picture.</summary>
     public static void Warm(IEnumerable<Sprite> sprites, int pixelWidth)
     {
+        int onDevice = (int)MathF.Ceiling(pixelWidth * Runtime.Current.PixelDensity);
+        if (onDevice == 0)
+            return;
+
         foreach (var sprite in sprites)
-            sprite.Warm(pixelWidth);
+            sprite.Warm(onDevice);
     }
 
     /// <summary>The name of every picture that a member of an enumeration must have.</summary>
