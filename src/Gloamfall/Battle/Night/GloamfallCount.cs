@@ -6,7 +6,7 @@ public sealed class GloamfallCount : Widget
     private const float IconSize = 44;
     private const float FadeSeconds = 0.3f;
 
-    private static readonly Color Lit = new(0.94f, 0.46f, 0.46f);
+    public static readonly Color Lit = new(0.94f, 0.46f, 0.46f);
 
     private static readonly EffectLook Sparks = EffectLook.Once(
         new Emitter { Sprite = Shapes.Spark, Color = Lit, Count = 7, Life = FadeSeconds, Speed = (0.5f, 0.9f), Size = 0.1f });

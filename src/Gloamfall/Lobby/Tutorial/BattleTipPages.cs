@@ -54,17 +54,18 @@ internal static class BattleTipPages
 
     private static Widget Moons() => Lines(
         Flow(
-            Gauge("icons/NightMoon", lit: 1, of: 5), Then(),
+            Gauge("icons/NightMoon", GloamfallCount.Lit, lit: 2, of: 5), Then(),
             Figure("scenes/BloodMoon", 220).Captioned(TipNote.Nightfall, Theme.Power),
             Figure(BraveKnight, 170).With(Kit.Icon("icons/Skull", 72).At(Anchor.TopRight).Tinted(Theme.Alarm))),
         Flow(
-            Gauge("icons/FullMoon", lit: 3, of: 3).Captioned(TipNote.WhiteNight, Theme.Gold), Then(),
+            Gauge("icons/FullMoon", Color.White, lit: 3, of: 3).Captioned(TipNote.WhiteNight, Theme.Gold), Then(),
             CardOf(MoveStyle.Queen, SkillStyle.ExpandingQueenAttack, 0.85f),
             Figure(DismemberedCrawler, 190).With(Power(1, ally: false))));
 
-    private static Widget Gauge(string art, int lit, int of) => new Plate(Theme.Pill).Sized(of * 70 + 24, 88).With(
-        new Row(6).At(Anchor.Center).With(Enumerable.Range(0, of).Select(index =>
-            Kit.Icon(art, 64).Tinted(Color.White.WithAlpha(index < lit ? 1 : 0.16f)))));
+    private static Widget Gauge(string art, Color color, int lit, int of) =>
+        new Plate(Theme.Pill).Sized(of * 70 + 24, 88).With(
+            new Row(6).At(Anchor.Center).With(Enumerable.Range(0, of).Select(index =>
+                Kit.Icon(art, 64).Tinted(color.WithAlpha(index < lit ? 1 : 0.16f)))));
 
     private static Widget CatsBag() => new Column(36).With(
         Flow(

@@ -1,0 +1,120 @@
+using static Gloamfall.Data.DropItemName;
+
+namespace Gloamfall.Tests.Lobby;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void A_new_player_is_led_from_the_title_to_the_first_move()
+    {
+        using var game = new TestGame();
+        game.PassIntro();
+
+        // Neither the back key nor a press on a control that is not framed may lead astray.
+        game.FollowHelp(() =>
+        {
+            var state = game.LobbyState;
+            game.Press(Key.Back);
+            Assert.Equal(state, game.LobbyState);
+            Assert.False(TestGame.CanClick(game.Lobby.settingsButton));
+        });
+        Assert.Equal([PowerPotion, AvoidPotion, CritPotion], game.Save.inventory.potionBag.Select(item => item.itemName));
+
+        game.WaitUntil(() => game.IsIn(Scene.GameScene) && game.Tutorial.IsRunning, 30);
+        Assert.True(game.Tips.IsOpen);
+        List<LanguageTutorialKey?> read = [];
+        game.FollowHelp(() => read.Add(game.Tutorial.CurrentMessage));
+        Assert.Equal(8, read.Distinct().Count());
+
+        game.WaitUntil(() => game.Hud.guideTipCanvasGroup.IsVisible);
+        Assert.Equal(LanguageManager.GetLocalizedString(LanguageTable.GuideText, "GuideText11"), game.Hud.guideText.Text);
+        game.PlayMove();
+        Assert.False(game.Tutorial.IsRunning);
+        Assert.True(game.Uploaded.gameSaveData.tutorialCheck[(int)TutorialList.GameScene]);
+    }
+
+    [Fact]
+    public void A_bag_that_holds_a_potion_gets_no_more()
+    {
+        using var game = TestGame.InTown(save => Unseen(save.WithBag(Bread), TutorialList.GameStart));
+        game.FollowHelp();
+        Assert.Equal(Bread, Assert.Single(game.Save.inventory.potionBag).itemName);
+    }
+
+    [Theory]
+    [InlineData(CurrentLobbyState.FoundryState, TutorialList.Foundry, 40, new[] { CoalOre })]
+    [InlineData(CurrentLobbyState.ForgeState, TutorialList.Forge, 150, new[] { SteelIngot, Coke })]
+    [InlineData(CurrentLobbyState.TempleState, TutorialList.Temple, 0, new[] { RunePower })]
+    [InlineData(CurrentLobbyState.LakeState, TutorialList.Lake, 0, new[] { PowerPotion, PowerPotion, PowerPotion })]
+    [InlineData(CurrentLobbyState.TavernState, TutorialList.Tavern, 0, new[] { Wildflower })]
+    [InlineData(CurrentLobbyState.TombState, TutorialList.Tomb, 0, new DropItemName[0])]
+    public void A_building_shows_its_tips_and_tutorial_once_and_hands_out_its_gift(
+        CurrentLobbyState building, TutorialList tutorial, int coins, DropItemName[] gifts)
+    {
+        using var game = TestGame.InTown(save =>
+        {
+            Unseen(save.With(coins: 0, stage: 3), tutorial);
+            save.gameSaveData.tipWindowCheck[(int)tutorial] = false;
+        });
+
+        game.Open(building);
+        Assert.True(game.Tips.IsOpen && game.Tutorial.IsRunning);
+        game.FollowHelp();
+        game.BackToTown();
+        game.Open(building);
+
+        Assert.False(game.Tips.IsOpen || game.Tutorial.IsRunning);
+        Assert.Equal(coins, game.Coins);
+        Assert.Equal(gifts.Order(), game.Storage.SelectMany(item => Enumerable.Repeat(item.itemName, item.amount)).Order());
+    }
+
+    [Fact]
+    public void The_forges_gift_makes_a_weapon_which_the_temples_tutorial_takes_off_to_enhance()
+    {
+        using var game = TestGame.InTown(save =>
+            Unseen(save.With(coins: 0, stage: 3), TutorialList.Forge, TutorialList.Temple));
+        game.Open(CurrentLobbyState.ForgeState);
+        game.FollowHelp();
+        game.ClickItem(SteelIngot);
+        game.ClickItem(Coke);
+        game.Click(game.Lobby.topUIForge.craftingButton);
+        game.WaitUntil(() => game.Stored(SteelMace) == 1);
+        game.BackToTown();
+        var mace = game.Storage.Single();
+        game.Storage.Remove(mace);
+        game.Save.allUnitSaveData[0].weapons.Add(mace);
+
+        game.Open(CurrentLobbyState.TempleState);
+        game.FollowHelp();
+        game.ClickItem(SteelMace);
+        game.ClickItem(RunePower);
+        game.Click(game.Lobby.topUITemple.enchantButton);
+
+        game.WaitUntil(() => game.Save.gameSaveData.highestLevelUpgradedEquipment?.EnchantLevel == 1);
+    }
+
+    [Fact]
+    public void Tutorials_that_start_together_play_in_turn_and_frame_their_own_cell()
+    {
+        using var game = TestGame.InTown(save => Unseen(save, TutorialList.QueenZone, TutorialList.MimicZone));
+        game.StartBattle();
+        var board = TileManager.Inst;
+        game.Battle.queenTileSpawnFloor = [0, 0];
+        board.GenerateQueenTile();
+        var mimic = game.Battle.enemyUnits[0];
+        mimic.Visuals.SetRewardUnitAura();
+        Utils.StartTutorial(TutorialList.MimicZone);
+
+        List<(LanguageTutorialKey?, Cell)> shown = [];
+        game.FollowHelp(() => shown.Add((
+            game.Tutorial.CurrentMessage,
+            board.AllTilePositionsMap.Keys.Single(cell =>
+                game.Tutorial.maskRectTransform.Opening!.Value.Contains(Camera.WorldToScreen(board.GetTilePosition(cell)))))));
+
+        Assert.Equal(
+            [(LanguageTutorialKey.QueenZone1, board.queenTilePos[0]), (LanguageTutorialKey.MimicZone1, mimic.Cell)], shown);
+    }
+
+    private static void Unseen(SaveData save, params TutorialList[] tutorials) =>
+        Array.ForEach(tutorials, tutorial => save.gameSaveData.tutorialCheck[(int)tutorial] = false);
+}
