@@ -37,12 +37,14 @@ public sealed class SettingsTests
         game.Click(Row(SettingType.ScreenVibration));
         Assert.False(Panel.saveChangesButton.Interactable);
 
-        game.Machine.Intercept = request => !uploads && request is UpdateUserDataRequest ? HeadlessMachine.Failure() : null;
+        game.Machine.Intercept = request =>
+            !uploads && request is UpdateUserDataRequest ? HeadlessMachine.Failure() : null;
         game.Click(Row(SettingType.Language));
         game.Click(Panel.saveChangesButton);
         game.Run(2);
 
-        Assert.Equal(("Korean", "ko"), (Row(SettingType.Language).text.Text, LanguageManager.GetLocaleSelectedLanguage()));
+        Assert.Equal("Korean", Row(SettingType.Language).text.Text);
+        Assert.Equal("ko", LanguageManager.GetLocaleSelectedLanguage());
         Assert.Equal(uploads, game.Device.QuitRequested);
     }
 
@@ -50,7 +52,7 @@ public sealed class SettingsTests
     [InlineData("달빛ナイト", "달빛ナイト")]
     [InlineData("<br>\tA\r\nB", "<br>AB")]
     [InlineData("👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀", "👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀")]
-    public void A_pasted_nickname_is_cut_to_eight_letters_without_controls_and_shows_literally(string pasted, string name)
+    public void A_pasted_nickname_keeps_eight_letters_and_no_controls_and_shows_literally(string pasted, string name)
     {
         using var game = Opened();
         Rename(game, pasted);
@@ -106,7 +108,8 @@ public sealed class SettingsTests
     public void The_community_button_opens_the_languages_page_or_is_hidden(string language, string? page)
     {
         using var machine = new HeadlessMachine { Device = { SystemLanguage = language } };
-        machine.Settings = machine.Settings with { CommunityUrls = ["https://example.org/ko", "", "https://example.org/ja"] };
+        string[] pages = ["https://example.org/ko", "", "https://example.org/ja"];
+        machine.Settings = machine.Settings with { CommunityUrls = pages };
         using var game = TestGame.InTown(machine: machine);
 
         if (game.Lobby.communityButton.Active)
@@ -126,7 +129,8 @@ public sealed class SettingsTests
         machine.Call(new UpdateStatisticsRequest(new() { ["BattlePoint"] = 70 }), token);
         var slow = new TaskCompletionSource<object>();
         GetLeaderboardRequest? asked = null;
-        machine.Intercept = request => asked == null && (asked = request as GetLeaderboardRequest) != null ? slow.Task : null;
+        machine.Intercept = request =>
+            asked == null && (asked = request as GetLeaderboardRequest) != null ? slow.Task : null;
 
         using var game = TestGame.InTown(machine: machine);
         var ranking = game.Lobby.topUIRanking;

@@ -65,7 +65,8 @@ public sealed class TipTests
         {
             tips.SetTipWindow([page], true);
             Assert.True(page.Title != "" && tips.tipText.Children.Count > 0, $"{page.textData} lacks a text.");
-            Assert.InRange(tips.tipText.Children.Sum(line => ((Widget)line).Extent.Y + 20), 0, tips.tipText.Height + 20);
+            Assert.True(((Widget)tips.tipText.Children[^1]).ScreenBounds.BottomRight.Y
+                < tips.nextButton.ScreenBounds.TopLeft.Y);
             Assert.Empty(game.FaultyLabels());
         }
 

@@ -18,7 +18,8 @@ public sealed class TutorialTests
             Assert.Equal(state, game.LobbyState);
             Assert.False(TestGame.CanClick(game.Lobby.settingsButton));
         });
-        Assert.Equal([PowerPotion, AvoidPotion, CritPotion], game.Save.inventory.potionBag.Select(item => item.itemName));
+        Assert.Equal(
+            [PowerPotion, AvoidPotion, CritPotion], game.Save.inventory.potionBag.Select(item => item.itemName));
 
         game.WaitUntil(() => game.IsIn(Scene.GameScene) && game.Tutorial.IsRunning, 30);
         Assert.True(game.Tips.IsOpen);
@@ -27,7 +28,8 @@ public sealed class TutorialTests
         Assert.Equal(8, read.Distinct().Count());
 
         game.WaitUntil(() => game.Hud.guideTipCanvasGroup.IsVisible);
-        Assert.Equal(LanguageManager.GetLocalizedString(LanguageTable.GuideText, "GuideText11"), game.Hud.guideText.Text);
+        Assert.Equal(
+            LanguageManager.GetLocalizedString(LanguageTable.GuideText, "GuideText11"), game.Hud.guideText.Text);
         game.PlayMove();
         Assert.False(game.Tutorial.IsRunning);
         Assert.True(game.Uploaded.gameSaveData.tutorialCheck[(int)TutorialList.GameScene]);
@@ -65,7 +67,8 @@ public sealed class TutorialTests
 
         Assert.False(game.Tips.IsOpen || game.Tutorial.IsRunning);
         Assert.Equal(coins, game.Coins);
-        Assert.Equal(gifts.Order(), game.Storage.SelectMany(item => Enumerable.Repeat(item.itemName, item.amount)).Order());
+        var stored = game.Storage.SelectMany(item => Enumerable.Repeat(item.itemName, item.amount));
+        Assert.Equal(gifts.Order(), stored.Order());
     }
 
     [Fact]
@@ -106,13 +109,14 @@ public sealed class TutorialTests
         Utils.StartTutorial(TutorialList.MimicZone);
 
         List<(LanguageTutorialKey?, Cell)> shown = [];
-        game.FollowHelp(() => shown.Add((
-            game.Tutorial.CurrentMessage,
-            board.AllTilePositionsMap.Keys.Single(cell =>
-                game.Tutorial.maskRectTransform.Opening!.Value.Contains(Camera.WorldToScreen(board.GetTilePosition(cell)))))));
+        game.FollowHelp(() => shown.Add((game.Tutorial.CurrentMessage, board.AllTilePositionsMap.Keys.Single(Framed))));
 
         Assert.Equal(
-            [(LanguageTutorialKey.QueenZone1, board.queenTilePos[0]), (LanguageTutorialKey.MimicZone1, mimic.Cell)], shown);
+            [(LanguageTutorialKey.QueenZone1, board.queenTilePos[0]), (LanguageTutorialKey.MimicZone1, mimic.Cell)],
+            shown);
+
+        bool Framed(Cell cell) =>
+            game.Tutorial.maskRectTransform.Opening!.Value.Contains(Camera.WorldToScreen(board.GetTilePosition(cell)));
     }
 
     private static void Unseen(SaveData save, params TutorialList[] tutorials) =>

@@ -5,7 +5,8 @@ public sealed class MissionButton : SideButton
 {
     public readonly NewMark newMark = new NewMark().Hidden();
 
-    public MissionButton() : base("icons/Missions", LanguageHubKey.HubMissions.Text(), MissionButtonClick, gold: true) =>
+    public MissionButton()
+        : base("icons/Missions", LanguageHubKey.HubMissions.Text(), MissionButtonClick, gold: true) =>
         Disc.Add(newMark.At(Anchor.TopRight));
 
     public static void MissionButtonClick() => LobbyUIManager.ChangeStateMissionEventState();

@@ -36,7 +36,8 @@ public sealed partial class MissionPop
     {
         foreach (var (index, tab) in tabs.Index())
             tab.ShowAsTab(chosen: index == (int)type);
-        note.Text = (type == MissionType.Day ? LanguagePanelKey.PanelDailyNote : LanguagePanelKey.PanelWeeklyNote).Text();
+        var rules = type == MissionType.Day ? LanguagePanelKey.PanelDailyNote : LanguagePanelKey.PanelWeeklyNote;
+        note.Text = rules.Text();
     }
 
     private MissionSlot[] ShowRows(int count)

@@ -73,7 +73,9 @@ public sealed class RewardSlot : KitButton
 /// <summary>One claim: lit while it is open, and ticked once it is collected.</summary>
 public sealed class DoneButton : TextButton
 {
-    private static readonly PlateStyle Frame = Theme.Slot with { Edge = Color.White, EdgeWidth = 4, Face = Color.White };
+    private static readonly PlateStyle Frame =
+        Theme.Slot with { Edge = Color.White, EdgeWidth = 4, Face = Color.White };
+
     private static readonly Color ClosedFace = Theme.SecondText.WithAlpha(0.5f);
 
     public readonly NewMark newMark = new();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Gloamfall.Lobby;
 
-/// <summary>Hands out a King Power Potion, once in ten minutes of the device's clock.</summary>
+/// <summary>Hands out the best power potion, once in ten minutes of the device's clock.</summary>
 public sealed class RaccoonProvisionsButton : Column
 {
     public const string LastProvisionsButtonClickTime = "LastProvisionsButtonClickTime";

@@ -17,7 +17,7 @@ public class SettingSlot : KitButton
 {
     public readonly Label title;
 
-    /// <summary>The row's value, where it has one in words. It may be the player's own, so it shows literally.</summary>
+    /// <summary>The row's value in words. It may be the player's own text, so it shows literally.</summary>
     public readonly Label text = Kit.Value().Tinted(Theme.Gold).Aligned(Align.End);
 
     public SettingSlot(string icon, LanguageCommonKey name, float width, Action clicked) : base(Theme.Tile, clicked)

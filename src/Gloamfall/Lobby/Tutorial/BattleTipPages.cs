@@ -26,8 +26,8 @@ internal static class BattleTipPages
     private static Widget Attacking() => Flow(
         CardOf(MoveStyle.Rook).Pointed(), Gap(30),
         new TipBoard("o.../o.../.ooo/o...")
-            .Hero(0, 2, 5).Enemy(3, 2, DismemberedCrawler, 2).Lay(3.85f, 2, Then())
-            .Note(3.1f, 1.2f, TipNote.OverTheEdge, Theme.Gold),
+            .Hero(0, 2, 5).Enemy(3, 2, HulkingBrute, 9).Lay(3.85f, 2, Then())
+            .Note(2.9f, 1.1f, TipNote.OverTheEdge, Theme.Gold),
         Gap(70));
 
     private static Widget Threats() => new TipBoard("...!.!/.!..../!.!!.!/.!....", 138)
@@ -36,11 +36,13 @@ internal static class BattleTipPages
 
     private static Widget Drinking() => Lines(
         Flow(
-            Figure("icons/PotionBag", 170).Captioned(TipNote.PotionBag), Then(), Item(DropItemName.PowerPotion).Pointed(),
-            Gap(14), Item(DropItemName.AvoidPotion), Item(DropItemName.CritPotion)),
+            Figure("icons/PotionBag", 170).Captioned(TipNote.PotionBag), Then(),
+            Item(DropItemName.PowerPotion).Pointed(), Gap(14), Item(DropItemName.AvoidPotion),
+            Item(DropItemName.CritPotion)),
         Flow(
-            Figure(BraveKnight, 260).With(Power(5, ally: true)), Gap(30), Then().Captioned(TipNote.NoAction, Theme.Good),
-            Gap(30), Figure(BraveKnight, 260).With(Power(6, ally: true))));
+            Figure(BraveKnight, 260).With(Power(5, ally: true)), Gap(30),
+            Then().Captioned(TipNote.NoAction, Theme.Good), Gap(30),
+            Figure(BraveKnight, 260).With(Power(6, ally: true))));
 
     private static Widget CrossStrike() => Flow(
         CardOf(MoveStyle.Bishop, SkillStyle.PhysicalCross), Gap(10), Then(),
@@ -73,7 +75,8 @@ internal static class BattleTipPages
             new GridLayout(3, new Vector2(SlotSize), 12).With(
                 Item(DropItemName.Coin, "5"), Item(DropItemName.Gem, "2"), Item(DropItemName.PowerPotion, "2"),
                 Item(DropItemName.SteelOre, "3"), Item(DropItemName.CoalOre, "1"), Item(DropItemName.FishyFish, "1"))),
-        Kit.RewardButton(TipNote.TakeTheBag.Text()).Sized(620, 120).WithIcon(Art.Get("icons/Sack"), 76).Inert().Pointed());
+        Kit.RewardButton(TipNote.TakeTheBag.Text()).Sized(620, 120).WithIcon(Art.Get("icons/Sack"), 76)
+            .Inert().Pointed());
 
     private static Widget Leaving() => Lines(
         Flow(

@@ -30,7 +30,8 @@ public sealed class Spotlight : Widget
         get
         {
             var to = Opening is { } box ? Grown(box, Room) : new Box(from.Center, Vector2.Zero);
-            return new Box(Vector2.Lerp(from.TopLeft, to.TopLeft, progress), Vector2.Lerp(from.Size, to.Size, progress));
+            return new Box(
+                Vector2.Lerp(from.TopLeft, to.TopLeft, progress), Vector2.Lerp(from.Size, to.Size, progress));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>Keeps the tip pages and which of them the player has seen, from the first lobby to the game's end.</summary>
+/// <summary>Keeps the tip pages and which of them the player has seen, for the rest of the game.</summary>
 public sealed class TipManager : Node
 {
     /// <summary>By <see cref="TipWindowTypeLobby"/>.</summary>

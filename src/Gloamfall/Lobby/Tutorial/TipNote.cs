@@ -1,6 +1,6 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>The captions inside the tips' pictures. Their keys in the tips' table begin with "Note".</summary>
+/// <summary>The captions inside the tips' pictures. They are keys of the tips' table.</summary>
 public enum TipNote
 {
     Storage,
@@ -35,4 +35,10 @@ public enum TipNote
     TakeTheBag,
     ShieldTile,
     StrikeTile,
+}
+
+/// <summary>Looks those captions up.</summary>
+public static class TipNoteExtensions
+{
+    public static string Text(this TipNote key) => LanguageManager.Text(LanguageTable.TipWindow, key);
 }

@@ -1,12 +1,9 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>The pieces from which the tips' pictures are composed. A caption hangs below its piece and takes no room.</summary>
+/// <summary>The pieces of the tips' pictures. A caption hangs below its piece and takes no room.</summary>
 internal static class TipSketch
 {
     public const float SlotSize = 148;
-
-    public static string Text(this TipNote note) =>
-        LanguageManager.GetLocalizedString(LanguageTable.TipWindow, $"Note{note}");
 
     /// <summary>Pieces that are read from left to right.</summary>
     public static Widget Flow(params IEnumerable<Widget> pieces) => new Row(14).With(pieces);

@@ -55,30 +55,34 @@ internal static class TownTipPages
             Slot(Art.Item(SteelMace), size: 220).Prized().Captioned(SteelMace.Text(), Theme.Gold)));
 
     private static Widget Wearers() => new Row(28).With(
-        Wearer(UnitName.BraveKnight, LanguageMessageKey.Knight, "icons/SlotSwordAndMace", "icons/SlotSteelArmor"),
-        Wearer(UnitName.FineBowman, LanguageMessageKey.Archer, "icons/SlotBow", "icons/SlotLeatherArmor"),
-        Wearer(UnitName.FlutteringPixie, LanguageMessageKey.Fairy, "icons/SlotOrb", "icons/SlotClothArmor"),
-        Wearer(UnitName.WiseWizard, LanguageMessageKey.Magician, "icons/SlotMagicWand", "icons/SlotMagicRobe"));
+        Wearer(UnitName.BraveKnight, LanguageMessageKey.Knight, SteelMace, SteelHelmet),
+        Wearer(UnitName.FineBowman, LanguageMessageKey.Archer, SturdyBow, LeatherHelmet),
+        Wearer(UnitName.FlutteringPixie, LanguageMessageKey.Fairy, MagicOrb, RibbonHeadband),
+        Wearer(UnitName.WiseWizard, LanguageMessageKey.Magician, WoodWand, WiseWizardHat));
 
-    private static Widget Wearer(UnitName hero, LanguageMessageKey name, string weapon, string armor) =>
+    private static Widget Wearer(UnitName hero, LanguageMessageKey name, DropItemName weapon, DropItemName armor) =>
         new Column(18).With(
-            Figure(hero, 200), Kit.Value(name.Text()).Tinted(Theme.Gold).Outlined(),
-            Sign(weapon, Theme.Lilac), Sign(armor, Theme.Lilac));
+            Figure(hero, 200), Kit.Value(name.Text()).Tinted(Theme.Gold).Outlined(), Item(weapon), Item(armor));
 
     private static Widget Enhancing() => Lines(
-        Flow(Item(SteelMace, "+4"), And(), Named(RunePower), Then().Captioned("100%", Theme.Good), Sharpened(5)),
+        Flow(Item(SteelMace, "+4"), And(), Named(RunePower), Odds(100), Sharpened(5)),
         Gamble(RunePower, Item(SteelMace).Crossed().Captioned(TipNote.Destroyed, Theme.Power)),
         Gamble(BlessedRunePower, Item(SteelMace, "+5").Captioned(TipNote.Kept, Theme.Good)));
 
     private static Widget Gamble(DropItemName rune, Widget failure) => Flow(
-        Item(SteelMace, "+5"), And(), Named(rune), Then().Captioned("80%", Theme.Gold), Sharpened(6), Or(), failure);
+        Item(SteelMace, "+5"), And(), Named(rune), Odds(80), Sharpened(6), Or(), failure);
+
+    private static Widget Odds(int percent) =>
+        new Column().Sized(100, 0).With(Kit.Value($"{percent}%").Tinted(Theme.Gold).Outlined(), Then());
 
     private static Widget Sharpened(int level) => Item(SteelMace, $"+{level}").Prized();
 
     private static Widget Combining() => Lines(
         Combine([PowerPotion, PowerPotion, PowerPotion], Named(GreaterPowerPotion).Prized()),
         Combine([Wildflower, Wildflower, EmptyBottle], Named(Perfume).Prized()),
-        Combine([Wood, Cotton, SteelOre], Sign("icons/Refresh", Theme.Lilac).Captioned(TipNote.Returned, Theme.SecondText)));
+        Combine(
+            [Wood, Cotton, SteelOre],
+            Sign("icons/Refresh", Theme.Lilac).Captioned(TipNote.Returned, Theme.SecondText)));
 
     private static Widget Combine(DropItemName[] items, Widget result) =>
         Flow([.. items.Select(item => Item(item)), Then(), Figure("icons/Lake", 110), Then(), result]);
@@ -92,8 +96,8 @@ internal static class TownTipPages
                 Gap(16),
                 Sign("icons/Community", Theme.Lilac, $"×{ConstData.FavorAdViewCount}").Captioned(TipNote.FreeChat)),
             Flow(
-                Kit.Icon("icons/Heart", 72).Tinted(Theme.Alarm), favor.Captioned(LanguageCommonKey.Favor.Text()), Then(),
-                Figure(UnitName.MadBerserker, 290).Captioned(TipNote.NewJob, Theme.Gold)));
+                Kit.Icon("icons/Heart", 72).Tinted(Theme.Alarm), favor.Captioned(LanguageCommonKey.Favor.Text()),
+                Then(), Figure(UnitName.MadBerserker, 290).Captioned(TipNote.NewJob, Theme.Gold)));
     }
 
     private static Widget Offerings() => Lines(
@@ -111,7 +115,9 @@ internal static class TownTipPages
     private static Widget DailyGems() => Gems(ConstData.FreeGemAmount).Prized();
 
     private static Widget MoreRoom() => Lines(
-        Flow(Slot("icons/Coin"), Then(), Growth("icons/PotionBag", TipNote.PotionBag, 3, ConstData.PotionBagMaxSlotCount)),
+        Flow(
+            Slot("icons/Coin"), Then(),
+            Growth("icons/PotionBag", TipNote.PotionBag, 3, ConstData.PotionBagMaxSlotCount)),
         Flow(
             Slot("icons/Coin"), Or(), Slot("icons/Gem"), Then(),
             Growth("icons/Storage", TipNote.Storage, 20, ConstData.ItemsStorageMaxSlotCount)));

@@ -4,7 +4,7 @@ using Target = Gloamfall.Lobby.TutorialTransform;
 
 namespace Gloamfall.Lobby;
 
-/// <summary>The scripts of the guided tutorials. A step's messages explain what the step before it has framed.</summary>
+/// <summary>The tutorials' scripts. A step's messages explain what the step before it has framed.</summary>
 public sealed class TutorialListCatalog
 {
     private const Target Hand = Target.GameScene1;
@@ -63,12 +63,13 @@ public sealed class TutorialListCatalog
 
     /// <summary>Explains a building, hands out something to try it with, and shows that in the storage.</summary>
     private static TutorialCatalog WithGift(
-        LanguageTutorialKey[] about, Target button, Act gift, LanguageTutorialKey offer, LanguageTutorialKey use) => new(
-        Show(Target.TopInfo),
-        Show(button, about),
-        Press(button, gift, offer),
-        Show(Target.Inventory),
-        Show(Target.TopInfo, use));
+        LanguageTutorialKey[] about, Target button, Act gift, LanguageTutorialKey offer, LanguageTutorialKey use) =>
+        new(
+            Show(Target.TopInfo),
+            Show(button, about),
+            Press(button, gift, offer),
+            Show(Target.Inventory),
+            Show(Target.TopInfo, use));
 
     private static IEnumerable<Cell> HeroCell() => GameManager.Inst.allyUnits.Take(1).Select(hero => hero.Cell);
 

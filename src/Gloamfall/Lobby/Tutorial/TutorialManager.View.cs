@@ -44,7 +44,7 @@ public sealed partial class TutorialManager
         pointer.At(Anchor.Center, 50, 70 + 12 * bob);
     }
 
-    /// <summary>Puts the message under a highlight in the upper half of the screen, and over one in the lower.</summary>
+    /// <summary>Puts the message under a highlight in the screen's upper half, and over one in the lower.</summary>
     private void PlaceMessageClearOf(Box? highlight) => bubble.Y = highlight switch
     {
         null => (Screen.Height - BubbleHeight) / 2,

@@ -91,7 +91,9 @@ public sealed partial class TutorialManager : Widget
     /// <summary>Where a step's target is on the screen just now.</summary>
     private static Box Bounds(TutorialData data)
     {
-        var bounds = data.cells?.Invoke().ToList() is [_, ..] cells ? Bounds(cells) : GetTargetTransform(data).ScreenBounds;
+        var bounds = data.cells?.Invoke().ToList() is [_, ..] cells
+            ? Bounds(cells)
+            : GetTargetTransform(data).ScreenBounds;
         return data.box.size == Vector2.Zero ? bounds : new Box(bounds.Center - data.box.size / 2, data.box.size);
     }
 
