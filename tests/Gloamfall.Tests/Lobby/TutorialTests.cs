@@ -36,9 +36,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_bag_that_holds_a_potion_gets_no_more()
+    public void A_press_may_follow_its_message_and_a_bag_that_holds_a_potion_gets_no_more()
     {
         using var game = TestGame.InTown(save => Unseen(save.WithBag(Bread), TutorialList.GameStart));
+        for (int message = 0; message < 3; message++)
+        {
+            game.WaitUntil(() => game.Tutorial.CurrentMessage != null);
+            game.Click(game.Tutorial.nextMessageButton);
+        }
+
         game.FollowHelp();
         Assert.Equal(Bread, Assert.Single(game.Save.inventory.potionBag).itemName);
     }

@@ -31,11 +31,12 @@ public partial class HeadlessGame
             {
                 beforePress?.Invoke();
                 Click(button);
+                Step();
             }
         }
 
-        Button? AwaitedPress() => Tutorial.CurrentMessage != null ? Tutorial.nextMessageButton
-            : Tutorial.tutorialButton.Active ? Tutorial.tutorialButton
+        Button? AwaitedPress() => Tutorial.tutorialButton.Active ? Tutorial.tutorialButton
+            : Tutorial.CurrentMessage != null && CanClick(Tutorial.nextMessageButton) ? Tutorial.nextMessageButton
             : null;
     }
 }

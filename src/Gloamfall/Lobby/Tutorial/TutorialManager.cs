@@ -57,6 +57,7 @@ public sealed partial class TutorialManager : Widget
     {
         _tutorialButtonClick = true;
         tutorialButton.Active = false;
+        NextMessage();
         MaskOff();
     }
 
@@ -152,15 +153,27 @@ public sealed partial class TutorialManager : Widget
         if (HidesGuideLine(step))
             Utils.OffCnavasGroup(GameUIManager.Inst.guideTipCanvasGroup);
         if (!ShowMessage())
+            yield return ReadMessages(step);
+
+        if (!_tutorialButtonClick)
         {
-            PlaceMessageClearOf(maskRectTransform.Opening);
-            Utils.OnCnavasGroup(messageBox);
-            yield return Wait.Until(() => CurrentMessage == null);
+            SetMask(step);
+            SetButton(step);
+            yield return step.autoPass ? Utils.Seconds05 : Wait.Until(() => _tutorialButtonClick);
         }
 
-        SetMask(step);
-        SetButton(step);
-        yield return step.autoPass ? Utils.Seconds05 : Wait.Until(() => _tutorialButtonClick);
         yield return Pause();
+    }
+
+    private IEnumerator ReadMessages(TutorialData step)
+    {
+        PlaceMessageClearOf(maskRectTransform.Opening);
+        Utils.OnCnavasGroup(messageBox);
+        yield return Wait.Until(() => _currentMessageIndex >= _currentMessages.Length - 1);
+
+        // The last message asks for the press, so a target that is framed already takes it at once.
+        if (maskRectTransform.Opening == Bounds(step))
+            SetButton(step);
+        yield return Wait.Until(() => CurrentMessage == null);
     }
 }
