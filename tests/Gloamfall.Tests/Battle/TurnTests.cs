@@ -82,7 +82,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void TheBoardIgnoresPressesWhileAShuffleRuns()
+    public void AShufflePutsTheCardDownAndTakesNoOrdersWhileItRuns()
     {
         using var game = TestGame.InBattle();
         var start = game.Hero.Cell;
@@ -91,10 +91,11 @@ public class TurnTests
         game.ChooseCard(0);
 
         game.Click(game.Hud.fieldShuffleButton);
+        game.ClickAt(game.Hand[1].ScreenPosition);
         game.ClickCell(start + Right);
         game.WaitForPlayer();
 
-        Assert.Equal((start, 9), (game.Hero.Cell, game.Battle.currentFearCount));
+        Assert.Equal((start, Touch.NoneState), (game.Hero.Cell, TouchManager.Inst.state));
     }
 
     [Fact]
