@@ -87,6 +87,7 @@ public sealed partial class GameManager : Node
 
         Hud.gameQuitButton.Clicked = GameQuit;
         Hud.UpdateDamageText();
+        Hud.UpdateCatBagCount();
         Hud.UpdateAutoPlayButton();
     }
 
