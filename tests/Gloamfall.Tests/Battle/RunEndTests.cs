@@ -140,6 +140,32 @@ public class RunEndTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    public void TheTextsOfTheShopTheReviveAndTheResultFit(string language)
+    {
+        using var machine = new HeadlessMachine();
+        machine.Device.SystemLanguage = language;
+        using var game = TestGame.InBattle(TestGame.LongStage, floor: 4, machine: machine);
+        game.ClearFloor();
+        game.TakeOffer();
+
+        Check(game.Hud.fieldCleanerShop.closeButton);
+        game.WaitForPlayer();
+        game.Fall();
+        Check(game.Hud.battleRevive.closeButton);
+        game.WaitForPlayer();
+        Check(game.Hud.battleCompletion.battleResultConfirmButton);
+
+        void Check(Widget exit)
+        {
+            Assert.Empty(game.FaultyLabels());
+            game.Click(exit);
+        }
+    }
+
+    [Theory]
     [InlineData(2, 30, 0, 0, false)]
     [InlineData(3, 0, 40, 50, false)]
     [InlineData(19, 29, 500, 1515, true)]

@@ -99,6 +99,30 @@ public class TurnTests
     }
 
     [Fact]
+    public void APressOnATipOrATutorialDoesNotReachTheBoard()
+    {
+        using var game = TestGame.InBattle();
+        var (start, progress) = (game.Hero.Cell, game.Save.gameSaveData);
+        game.Arrange((UnitName.ToxicHound, game.Battle.enemyUnits[0].Cell));
+        game.StackDeck(MoveStyle.King);
+        game.ChooseCard(0);
+        Array.Clear(progress.tipWindowCheck);
+        Array.Clear(progress.tutorialCheck);
+
+        BattleTips.Open(TipWindowTypeGame.FireTrap, TipManager.Inst.gamePlayFireTrap);
+        game.Run(0.5f);
+        game.ClickCell(start + Right);
+        game.ReadTips();
+        Utils.StartTutorial(TutorialList.FireTrap);
+        game.ClickCell(start + Right);
+        Assert.Equal(start, game.Hero.Cell);
+
+        game.FollowHelp();
+        game.ClickCell(start + Right);
+        Assert.Equal(start + Right, game.Hero.Cell);
+    }
+
+    [Fact]
     public void AutoPlayStartsWithAFreeTurnAndWinsAStageWithoutTheMerchant()
     {
         using var game = TestGame.InBattle(TestGame.LongStage);

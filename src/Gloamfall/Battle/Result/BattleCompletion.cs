@@ -111,9 +111,16 @@ public sealed partial class BattleCompletion : Widget
     private static string Explain(RunReward reward) =>
         $"{Key.ReachedFloor.Text()} {reward.Floors} × {Key.FloorReward.Text()} {ConstData.BaseFloorRewardCoin}  +  "
         + $"{Key.JourneyStage.Text()} {reward.Stage} × {Key.BasicReward.Text()} {ConstData.BaseStageRewardCoin}  =  "
-        + Highlight($"{reward.Coins}{(reward.IsCapped ? " (MAX)" : "")}")
+        + Highlight($"{reward.Coins}{Remark(reward)}")
         + $"<br>{Key.JourneyPointsFinalAttackPower.Text()} {reward.Power} × {Key.Stage.Text()} {reward.Stage} ÷ 2  =  "
         + Highlight($"{reward.BattlePoints}");
+
+    private static string Remark(RunReward reward) => reward switch
+    {
+        { IsCapped: true } => " (MAX)",
+        { Floors: 0 } => " " + string.Format(Key.PaidFromFloor.Text(), RunReward.UnpaidFloors + 1),
+        _ => "",
+    };
 
     private static string Highlight(string text) => $"<color=#FFF299>{text}</color>";
 

@@ -4,7 +4,7 @@ namespace Gloamfall.Battle;
 public readonly record struct RunReward(int Floors, int Stage, int Power)
 {
     /// <summary>A run that gets no further than this pays nothing.</summary>
-    private const int UnpaidFloors = 3;
+    public const int UnpaidFloors = 3;
 
     public int Coins => Math.Min(
         ConstData.BaseFloorRewardCoin * Floors + ConstData.BaseStageRewardCoin * Stage, ConstData.BattleRewardMaxCount);

@@ -31,7 +31,7 @@ public sealed partial class TileManager
 
     /// <summary>A random cell without obstacle, unit or drop; null on a full board.</summary>
     public Cell? EventUnitSpawnPosReturn() =>
-        RandomCell(CellsWithout(obstaclesPos, AllyCells, EnemyCells, DropItems.Keys));
+        RandomCell(CellsWithout(obstaclesPos, UnitManager.GetAllUnits().Select(unit => unit.Cell), DropItems.Keys));
 
     /// <summary>Where the thieving cat comes onto the board.</summary>
     public Vector2 FieldCleanerSpawnPos() =>

@@ -64,6 +64,8 @@ public partial class Unit
 
         for (int step = 0; step < unitData.maxStep && IsOnBoard; step++)
         {
+            // Between two steps, something else may have refreshed the registry for another unit.
+            UnitManager.Inst.UpdateBlockedPositions(this);
             var cell = unitData.attackType == AttackType.Range
                 ? Move.FindMovePositionRangeUnit(this, targetUnitList)
                 : Move.FindMovePositionMeleeUnit(this, targetUnitList);

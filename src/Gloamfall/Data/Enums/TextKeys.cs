@@ -376,6 +376,7 @@ public enum LanguageBattleCompletionKey
     JourneyPointsFinalAttackPower,
     Stage,
     ReturnToTown,
+    PaidFromFloor,
     TakeTheBag,
     ReviveTitle,
     ReviveQuestion,
