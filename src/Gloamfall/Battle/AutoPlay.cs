@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-/// <summary>Plays the hand as a player would: it attacks where it can, and otherwise steps to the safest cell.</summary>
+/// <summary>Plays the hand as a player would: it attacks where it can, and else steps to the safest cell.</summary>
 public static class AutoPlay
 {
     /// <summary>The skills that it likes, best first. All others come after these.</summary>
@@ -19,7 +19,8 @@ public static class AutoPlay
     {
         Registry.UpdateAllPositions(Hero);
         var hand = CardSetup.HandCards.ToList();
-        if (hand.Exists(card => TryAttackWithCard(card, onComplete)) || hand.Exists(card => TryMoveWithCard(card, onComplete)))
+        if (hand.Exists(card => TryAttackWithCard(card, onComplete))
+            || hand.Exists(card => TryMoveWithCard(card, onComplete)))
             return;
 
         GameUIManager.Inst.BeginAction();
@@ -58,8 +59,8 @@ public static class AutoPlay
     }
 
     /// <summary>Takes the offer with the best skill; of equals, the first.</summary>
-    public static void AutoSkillCardSelect() =>
-        CardManager.Inst.TakeOffer(SkillCardSetup.TemporaryCardSet.Index().MinBy(offer => Rank(offer.Item.skillStyle)).Index);
+    public static void AutoSkillCardSelect() => CardManager.Inst.TakeOffer(
+        SkillCardSetup.TemporaryCardSet.Index().MinBy(offer => Rank(offer.Item.skillStyle)).Index);
 
     /// <summary>Leaves the chosen card in view for a moment before acting.</summary>
     public static IEnumerator DelayedAction(Action action)
@@ -68,7 +69,8 @@ public static class AutoPlay
         action();
     }
 
-    private static int Rank(SkillStyle skill) => SkillPriority.IndexOf(skill) is >= 0 and var rank ? rank : int.MaxValue;
+    private static int Rank(SkillStyle skill) =>
+        SkillPriority.IndexOf(skill) is >= 0 and var rank ? rank : int.MaxValue;
 
     private static IEnumerable<Cell> Reach(Card card) => Hero.ChangeMoveStyle(card.cardData.moveStyle).Keys;
 

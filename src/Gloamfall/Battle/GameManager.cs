@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-/// <summary>The running battle: its state, its two sides and the counters of the run. Its routines all run here.</summary>
+/// <summary>The running battle: its state, its two sides and the counters of the run.</summary>
 public sealed partial class GameManager : Node
 {
     private const int FirstServantReviveCost = 1000;
@@ -73,7 +73,8 @@ public sealed partial class GameManager : Node
 
     /// <summary>The hero has fallen or the run has ended, so there is nothing left to abandon.</summary>
     private bool IsFightOver =>
-        state is CurrentGameState.Revive or CurrentGameState.Victory or CurrentGameState.Defeat or CurrentGameState.GoLobby;
+        state is CurrentGameState.Revive or CurrentGameState.Victory or CurrentGameState.Defeat
+            or CurrentGameState.GoLobby;
 
     /// <summary>Starts the run that was chosen in the lobby.</summary>
     public void Begin()

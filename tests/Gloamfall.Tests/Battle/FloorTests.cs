@@ -13,7 +13,8 @@ public class FloorTests
         var board = TileManager.Inst;
         game.Battle.FieldCleanerdropItemsBag[Wood] = 19;
         DropItemName[] loot = [SteelOre, Coin, Wood, Ruby, Coin];
-        var drops = loot.Zip(board.AllTilePositionsMap.Keys, (item, cell) => board.LayDrop(Utils.ItemRow(item).itemSaveData, cell))
+        var drops = loot
+            .Zip(board.AllTilePositionsMap.Keys, (item, cell) => board.LayDrop(Utils.ItemRow(item).itemSaveData, cell))
             .ToList();
 
         game.ClearFloor();
@@ -40,7 +41,8 @@ public class FloorTests
         Assert.Equal([2, 0, 2, 1], slots.Select(slot => slot.TakesLeft));
         game.Click(game.Hud.fieldCleanerShop.closeButton);
         game.WaitForPlayer();
-        Assert.Equal([AvoidPotion, AvoidPotion, UnavoidablePotion], game.Uploaded.inventory.potionBag.Select(item => item.itemName));
+        Assert.Equal([AvoidPotion, AvoidPotion, UnavoidablePotion],
+            game.Uploaded.inventory.potionBag.Select(item => item.itemName));
         Assert.Equal(3, game.Hud.dropItemBagSlots.Count(slot => slot.hasItem));
     }
 
@@ -63,7 +65,8 @@ public class FloorTests
     {
         using var game = TestGame.InTown();
         var stages = game.Store.stage.stageData;
-        int stage = Array.FindIndex(stages, row => row.eventUnit.Any(guest => guest.eventUnitName == UnitName.FineBowman));
+        int stage = Array.FindIndex(
+            stages, row => row.eventUnit.Any(guest => guest.eventUnitName == UnitName.FineBowman));
         game.StartBattle(stage);
 
         for (; !TileManager.IsLastFloor; game.NextFloor())
@@ -75,7 +78,8 @@ public class FloorTests
         game.ClearFloor();
         game.LeaveBattle();
 
-        Assert.Equal([UnitName.BraveKnight, UnitName.FineBowman], game.Uploaded.allUnitSaveData.Select(hero => hero.unitName));
+        Assert.Equal([UnitName.BraveKnight, UnitName.FineBowman],
+            game.Uploaded.allUnitSaveData.Select(hero => hero.unitName));
         Assert.Equal(3, game.Stored(UnavoidablePotion));
     }
 
@@ -105,12 +109,14 @@ public class FloorTests
             game.Battle.currentStageNumber, game.Hud.floorCount.Text, game.Hero.Power, game.Battle.currentFearCount,
             game.Hud.moonIcons.Count(icon => icon.Active), game.Battle.reviveCount,
             game.Hud.catBagCount.Text,
-            string.Join(',', CardManager.Inst.cards.Select(card => (card.cardData.moveStyle, card.cardData.skillStyle))));
+            string.Join(',', CardManager.Inst.cards.Select(card => card.cardData)
+                .Select(card => (card.moveStyle, card.attackStyle, card.skillStyle))));
     }
 
     private static TestGame InShop(int gems = 0)
     {
-        var game = TestGame.InBattle(TestGame.LongStage, FloorBeforeShop, save => save.With(gems: gems).inventory.potionBag.Clear());
+        var game = TestGame.InBattle(
+            TestGame.LongStage, FloorBeforeShop, save => save.With(gems: gems).inventory.potionBag.Clear());
         game.ClearFloor();
         game.TakeOffer();
         Assert.Equal(CurrentGameState.FieldCleanerShop, game.BattleState);

@@ -179,22 +179,27 @@ public class RunEndTests
     [Fact]
     public void TheBagIsSettledAgainstTheStorageAndEachPieceBecomesItsOwnEntry()
     {
-        using var game = TestGame.InBattle(stage: 0, LastFloorOfFirstStage, save => save.With(coins: 0, gems: 0).With(SteelOre, 5));
+        using var game = TestGame.InBattle(
+            stage: 0, LastFloorOfFirstStage, save => save.With(coins: 0, gems: 0).With(SteelOre, 5));
         var template = Utils.ItemRow(FlamingEdgeRapier).itemSaveData.equipmentAttribute!;
         int templatePower = template.power;
         game.Save.inventory.currentStorageSlots = game.Storage.Count + 4;
-        game.Battle.FieldCleanerdropItemsBag = new() { [Coin] = 4, [Gem] = 2, [FlamingEdgeRapier] = 3, [Ruby] = 1, [SteelOre] = 2 };
+        game.Battle.FieldCleanerdropItemsBag =
+            new() { [Coin] = 4, [Gem] = 2, [FlamingEdgeRapier] = 3, [Ruby] = 1, [SteelOre] = 2 };
         var result = game.Hud.battleCompletion;
 
         game.ClearFloor();
-        Assert.Equal(["4", "2", "2", "x", "2"], result.fieldCleaneritemSlot.Where(slot => slot.Active).Select(slot => slot.Amount.Text));
+        Assert.Equal(["4", "2", "2", "x", "2"],
+            result.fieldCleaneritemSlot.Where(slot => slot.Active).Select(slot => slot.Amount.Text));
         Assert.Equal(LanguageBattleCompletionKey.StorageFullDiscard.Text(), result.fieldCleanerMsg.Text);
         game.DoubleClick(result.bonusButton);
         game.WaitUntil(() => !result.fieldCleaner.Active);
 
         var saved = game.Uploaded;
-        Assert.Equal((40 + 20, 6, 7, 0), (saved.gameSaveData.coin, saved.gameSaveData.gem, game.Stored(SteelOre), game.Stored(Ruby)));
-        Assert.Equal([1, 1], saved.inventory.itemsStorage.Where(item => item.itemName == FlamingEdgeRapier).Select(item => item.amount));
+        Assert.Equal((40 + 20, 6, 7, 0),
+            (saved.gameSaveData.coin, saved.gameSaveData.gem, game.Stored(SteelOre), game.Stored(Ruby)));
+        Assert.Equal([1, 1],
+            saved.inventory.itemsStorage.Where(item => item.itemName == FlamingEdgeRapier).Select(item => item.amount));
         Assert.Equal(templatePower, template.power);
     }
 

@@ -7,7 +7,8 @@ public class TurnTests
     private static readonly Cell Right = new(1, 0);
     private static readonly Cell Up = new(0, 1);
 
-    private static int Pointers => ObjectPooler.GetAllPools(PoolObject.MovableHighlightPointer).Count(node => node.Active);
+    private static int Pointers =>
+        ObjectPooler.GetAllPools(PoolObject.MovableHighlightPointer).Count(node => node.Active);
 
     [Fact]
     public void ACycleRunsItsPhasesInOrderAndBringsTheNightNearer()
@@ -48,7 +49,8 @@ public class TurnTests
         var start = game.Hero.Cell;
         game.StackDeck(MoveStyle.King);
 
-        foreach (var cancel in new Action[] { () => game.ClickCell(game.Battle.enemyUnits[0].Cell), () => game.Press(Key.Back) })
+        Action[] ways = [() => game.ClickCell(game.Battle.enemyUnits[0].Cell), () => game.Press(Key.Back)];
+        foreach (var cancel in ways)
         {
             game.ChooseCard(0);
             game.Run(0.5f);

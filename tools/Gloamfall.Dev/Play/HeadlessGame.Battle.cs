@@ -138,7 +138,7 @@ public partial class HeadlessGame
         }
     }
 
-    /// <summary>Leaves the result screen, with the bag where there is one, and plays to the town's first frame.</summary>
+    /// <summary>Leaves the result screen, with the bag where there is one, and plays to the town.</summary>
     public void LeaveBattle()
     {
         var result = Hud.battleCompletion;

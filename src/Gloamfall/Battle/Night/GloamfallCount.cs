@@ -8,8 +8,15 @@ public sealed class GloamfallCount : Widget
 
     public static readonly Color Lit = new(0.94f, 0.46f, 0.46f);
 
-    private static readonly EffectLook Sparks = EffectLook.Once(
-        new Emitter { Sprite = Shapes.Spark, Color = Lit, Count = 7, Life = FadeSeconds, Speed = (0.5f, 0.9f), Size = 0.1f });
+    private static readonly EffectLook Sparks = EffectLook.Once(new Emitter
+    {
+        Sprite = Shapes.Spark,
+        Color = Lit,
+        Count = 7,
+        Life = FadeSeconds,
+        Speed = (0.5f, 0.9f),
+        Size = 0.1f,
+    });
 
     public readonly Image image = Kit.Icon("icons/Crescent", IconSize).Tinted(Lit.WithAlpha(0));
     public readonly ParticleEffect destroyParticle = new(Sparks);

@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-/// <summary>The moon over the board. It turns red and stares while its eye plays, and blazes in a white night.</summary>
+/// <summary>The moon over the board. It stares, red, while its eye plays, and blazes in a white night.</summary>
 public sealed class Moon : Node
 {
     public const float GlideSeconds = 0.5f;
@@ -14,12 +14,12 @@ public sealed class Moon : Node
     private static readonly Color Blood = Color.Hex(0xFF3850);
 
     private static readonly EffectLook Embers = EffectLook.Looping(
-        new Emitter { Color = Blood.WithAlpha(0.5f), Count = 2, Life = 2.4f, Size = 1.8f, Growth = 1.6f, FadeIn = 0.4f },
+        Pulse(Blood),
         Rays(Blood, 14) with { Sprite = Shapes.Diamond, Size = (0.04f, 0.08f) });
 
     private static readonly EffectLook Radiance = EffectLook.Looping(
-        new Emitter { Color = Theme.Gold.WithAlpha(0.5f), Count = 2, Life = 2.4f, Size = 2, Growth = 1.7f, FadeIn = 0.4f },
-        new Emitter { Sprite = Shapes.Ring, Color = Color.White.WithAlpha(0.3f), Count = 2, Life = 3, Size = 0.9f, Growth = 3 },
+        Pulse(Theme.Gold),
+        Pulse(Color.White) with { Sprite = Shapes.Ring, Size = 0.9f, Growth = 2.6f, FadeIn = 0.1f, FadeOut = 0.9f },
         Rays(Color.White, 18));
 
     private readonly SpriteNode halo = new() { Sprite = Art.Get("scenes/MoonHalo"), Width = 2 * Size };
@@ -57,6 +57,9 @@ public sealed class Moon : Node
         halo.Alpha = 1 - red.Alpha;
         pupil.Scale = new Vector2(1, red.Alpha);
     }
+
+    private static Emitter Pulse(Color color) =>
+        new() { Color = color.WithAlpha(0.45f), Count = 2, Life = 2.4f, Size = 1.9f, Growth = 1.6f, FadeIn = 0.4f };
 
     private static Emitter Rays(Color color, int count) => new()
     {

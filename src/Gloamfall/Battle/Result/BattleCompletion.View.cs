@@ -54,7 +54,8 @@ public sealed partial class BattleCompletion
             Kit.Glow(Theme.Violet.WithAlpha(0.4f), 560).At(Anchor.TopLeft, -60, 830),
             bubble.At(450, 938, 602, 184),
             fish.At(Anchor.TopRight, -30, 1160),
-            new Plate(Theme.PlainPanel with { Edge = Theme.GoldEdge }).At(18, 1248, 1044, 474).With(itemBox.At(Anchor.Center)),
+            new Plate(Theme.PlainPanel with { Edge = Theme.GoldEdge }).At(18, 1248, 1044, 474)
+                .With(itemBox.At(Anchor.Center)),
             fieldCleaner.At(Anchor.TopLeft, 10, 866),
             bonusGroup.At(0, 1786, Screen.Width, 200).With(BonusGlow(), bonusButton.At(Anchor.Center)),
             battleResultConfirmButton.At(Anchor.TopCenter, 0, 2022));

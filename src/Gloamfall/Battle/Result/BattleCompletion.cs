@@ -2,7 +2,7 @@ using Key = Gloamfall.Data.LanguageBattleCompletionKey;
 
 namespace Gloamfall.Battle;
 
-/// <summary>The result screen. It books the run's coins and points, and offers what the thieving cat has gathered.</summary>
+/// <summary>The result screen. It books the run's coins and points, and offers the thieving cat's bag.</summary>
 public sealed partial class BattleCompletion : Widget
 {
     private const float ExitSeconds = 0.5f;

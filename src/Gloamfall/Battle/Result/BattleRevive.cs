@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-/// <summary>The offer to bring a fallen hero back for gems. Each revive in a battle scene costs more than the last.</summary>
+/// <summary>The offer to bring a fallen hero back for gems. Each costs more than the last.</summary>
 public sealed partial class BattleRevive : Widget
 {
     /// <summary>The price factor of the next revive.</summary>

@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-/// <summary>What a run outside the towers pays, from the floors reached, the stage's number and the hero's power.</summary>
+/// <summary>What a run outside the towers pays, by the floors reached, the stage and the hero's power.</summary>
 public readonly record struct RunReward(int Floors, int Stage, int Power)
 {
     /// <summary>A run that gets no further than this pays nothing.</summary>

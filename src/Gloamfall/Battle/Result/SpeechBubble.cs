@@ -3,7 +3,8 @@ namespace Gloamfall.Battle;
 /// <summary>What a cat that stands to its left has to say.</summary>
 public sealed class SpeechBubble : Plate
 {
-    private static readonly PlateStyle Paper = Theme.PlainPanel with { Face = Theme.Text, Edge = Theme.Ink, EdgeWidth = 6 };
+    private static readonly PlateStyle Paper =
+        Theme.PlainPanel with { Face = Theme.Text, Edge = Theme.Ink, EdgeWidth = 6 };
 
     public SpeechBubble(string text) : base(Paper)
     {

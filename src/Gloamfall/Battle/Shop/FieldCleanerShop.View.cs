@@ -17,7 +17,10 @@ public sealed partial class FieldCleanerShop
 
     public FieldCleanerShop()
     {
-        slots = [.. Goods.Select((good, i) => new FieldCleanerShopSellItemSlot(Utils.ItemRow(good), () => BuyADItem(i)))];
+        slots =
+        [
+            .. Goods.Select((good, i) => new FieldCleanerShopSellItemSlot(Utils.ItemRow(good), () => BuyADItem(i))),
+        ];
         bagSlots =
         [
             .. Enumerable.Range(0, ConstData.PotionBagMaxSlotCount)

@@ -3,7 +3,7 @@ namespace Gloamfall.Battle;
 /// <summary>The turn of a side whose units act by themselves.</summary>
 public abstract class AutomaticTurnState(GameManager game, CurrentGameState kind) : GameState(game, kind)
 {
-    /// <summary>Lets the units act one after another while they have opponents, and waits for all that follows.</summary>
+    /// <summary>Lets the units act in turn while they have opponents, and waits for all that follows.</summary>
     protected IEnumerator Act(List<Unit> units, Func<bool> hasOpponents)
     {
         bool finished = false;

@@ -53,7 +53,7 @@ public sealed class FieldCleanerState(GameManager game) : GameState(game, Curren
         }
     }
 
-    /// <summary>The cat runs from item to item. It takes them all off the board, also those that do not fit its bag.</summary>
+    /// <summary>The cat runs from item to item. Those that do not fit its bag leave the board too.</summary>
     public static IEnumerator FieldCleanerPlay(List<DropItem> items)
     {
         FillBag(items.ConvertAll(drop => drop.itemData));
@@ -81,7 +81,8 @@ public sealed class FieldCleanerState(GameManager game) : GameState(game, Curren
     {
         foreach (var coin in coins)
         {
-            ObjectPooler.SpawnFromPool<GetItemTween>(PoolObject.GetTweenItem, coin.Position).GetTweenPlay(coin.itemData);
+            ObjectPooler.SpawnFromPool<GetItemTween>(PoolObject.GetTweenItem, coin.Position)
+                .GetTweenPlay(coin.itemData);
             coin.Active = false;
             yield return Utils.Seconds02;
         }

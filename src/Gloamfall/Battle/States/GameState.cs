@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-/// <summary>One step of a battle. Its start sequence ends by creating its successor and asking for the change.</summary>
+/// <summary>One step of a battle. Its start sequence ends by changing to its successor.</summary>
 public abstract class GameState
 {
     private const float Grey = -100;

@@ -21,7 +21,8 @@ public sealed class GloamfallAndRewardState(GameManager game) : GameState(game, 
         {
             Game.rewardEnemySpawn = true;
             yield return Spawn(EventSpawnType.Reward, UnitName.HungryMimic);
-            BattleTips.Introduce(TipWindowTypeGame.MimicZone, TipManager.Inst.gamePlayMimicZone, TutorialList.MimicZone);
+            BattleTips.Introduce(
+                TipWindowTypeGame.MimicZone, TipManager.Inst.gamePlayMimicZone, TutorialList.MimicZone);
         }
 
         if (Game.HasLivingHero)

@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-/// <summary>Opens a new floor: with a white night once the moon slots are full, else perhaps with a queen tile.</summary>
+/// <summary>Opens a floor: with a white night once the moons are all in, else perhaps with a queen tile.</summary>
 public sealed class WhiteNightState(GameManager game) : GameState(game, CurrentGameState.WhiteNight)
 {
     private const float OrbitRadius = 0.5f;

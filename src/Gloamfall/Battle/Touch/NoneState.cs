@@ -20,7 +20,8 @@ public sealed class NoneState(TouchManager touch) : TouchState(touch, Battle.Tou
         if (cell == TouchManager.NoCell)
             return;
 
-        if ((Registry.EnemyPositionsMap.GetValueOrDefault(cell) ?? Registry.AllyPositionsMap.GetValueOrDefault(cell)) is { } unit)
+        if (Registry.EnemyPositionsMap.TryGetValue(cell, out var unit)
+            || Registry.AllyPositionsMap.TryGetValue(cell, out unit))
             Inspect(unit);
         else if (TileManager.Inst.AllTilePositionsMap.TryGetValue(cell, out var tile))
             Inspect(tile);
