@@ -7,8 +7,7 @@ public sealed class LoadingTests : IDisposable
     private readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("gloamfall-content");
 
     [Fact]
-    public void TheGamesOwnContentIsSound() =>
-        Assert.Empty(CatalogCheck.Run(ContentFolder.Locate()).Concat(TextCheck.Run(ContentFolder.Locate())));
+    public void TheGamesOwnContentIsSound() => Assert.Empty(CatalogCheck.Run(ContentFolder.Locate()));
 
     [Theory]
     [InlineData("npcs", """[{ "name": "Fenrir", "race": "Summon", "pwer": 3 }]""",

@@ -3,6 +3,8 @@ namespace Gloamfall.Lobby;
 /// <summary>Keeps the tip pages and which of them the player has seen, for the rest of the game.</summary>
 public sealed class TipManager : Node
 {
+    public static readonly IReadOnlyList<int> GuideLinesPerFloor = [4, 3, 3, 3];
+
     /// <summary>By <see cref="TipWindowTypeLobby"/>.</summary>
     public readonly TipWindowDatas[] allLobbyTipWindowDatasList = TownTipPages.Create();
 
@@ -13,7 +15,7 @@ public sealed class TipManager : Node
     public readonly List<TipWindowData> allLobbyTipWindows = [];
     public readonly List<TipWindowData> allGameTipWindows = [];
 
-    public readonly GuideText[] guideTexts = [new(4), new(3), new(3), new(3)];
+    public readonly GuideText[] guideTexts = [.. GuideLinesPerFloor.Select(lines => new GuideText(lines))];
 
     public static TipManager Inst => Instances.Get<TipManager>();
 
