@@ -6,6 +6,8 @@ namespace Gloamfall.Lobby;
 /// </summary>
 public static class EntryRewards
 {
+    public static bool OwesCoins => OwedCoins > 0;
+
     private static DataManager Store => DataManager.Inst;
 
     private static GameSaveData Progress => Store.saveData.gameSaveData;

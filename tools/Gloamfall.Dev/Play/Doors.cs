@@ -29,4 +29,7 @@ public static class Doors
         CurrentLobbyState.TowerInfoState => Lobby.stageControls.hardModeButton.hintButton,
         _ => throw new ArgumentOutOfRangeException(nameof(state), state, "No button leads there."),
     };
+
+    /// <summary>Whether the player has earned the building.</summary>
+    public static bool IsOpen(CurrentLobbyState state) => To(state).Interactable;
 }

@@ -47,6 +47,18 @@ public static class SavePreparation
         return save;
     }
 
+    /// <summary>Takes over all the progress of a written save, such as one of a <see cref="Career"/>.</summary>
+    public static SaveData Restore(this SaveData save, string written)
+    {
+        if (!SaveJson.TryRead(written, out SaveData? other))
+            throw new ArgumentException("It is no save.", nameof(written));
+
+        other.gameSaveData.LastLoginTime = save.gameSaveData.LastLoginTime;
+        (save.gameSaveData, save.inventory, save.job) = (other.gameSaveData, other.inventory, other.job);
+        (save.allUnitSaveData, save.servantUnitSaveData) = (other.allUnitSaveData, other.servantUnitSaveData);
+        return save;
+    }
+
     /// <summary>The place in the roster of the hero that can take a job.</summary>
     public static int PlaceOf(HeroNameList hero) => RowOf(hero).unitType - UnitType.Knight;
 

@@ -4,7 +4,9 @@ namespace Gloamfall.Dev.Play;
 public sealed partial class TestPlayer
 {
     /// <summary>Long enough for a tapped item to finish its spin.</summary>
-    private const float TapSeconds = 0.25f;
+    internal const float TapSeconds = 0.25f;
+
+    public Errands Errands => new(this);
 
     private static LobbyManager Town => LobbyManager.Inst;
 
@@ -40,6 +42,22 @@ public sealed partial class TestPlayer
         Click(Doors.To(place), $"the door to {place}");
         Until(() => Town.state == place && Lobby.isPopOpenTweenEnd, $"{place} is open");
     }
+
+    /// <summary>Opens the panel of a hero of the roster.</summary>
+    public void OpenHero(int hero)
+    {
+        if (IsInTown && Town.state == CurrentLobbyState.HeroStatusState && Lobby.currentSelectedHeroIndex == hero)
+            return;
+
+        GoToTown();
+        Click(Lobby.bottomUIHeroSlot.bottomHeroSlots[hero]);
+        Until(() => Town.state == CurrentLobbyState.HeroStatusState && Lobby.isPopOpenTweenEnd);
+    }
+
+    /// <summary>
+    /// Claims what is due, and makes the best of it for one hero of the roster: points, equipment, potions and servants.
+    /// </summary>
+    public void DoChores(int hero = 0) => new Chores(this, hero).DoAll();
 
     /// <summary>From anywhere, sends a hero of the roster into a stage, counted from 0. Returns on its first frame.</summary>
     public void StartRun(int stage, int hero = 0)
@@ -121,16 +139,6 @@ public sealed partial class TestPlayer
 
         Click(Lobby.stageControls.hardModeButton);
         Until(() => Store.hardMode == shown, shown ? "the tower opens" : "the tower is left");
-    }
-
-    private void OpenHero(int hero)
-    {
-        if (Town.state == CurrentLobbyState.HeroStatusState && Lobby.currentSelectedHeroIndex == hero)
-            return;
-
-        GoToTown();
-        Click(Lobby.bottomUIHeroSlot.bottomHeroSlots[hero]);
-        Until(() => Town.state == CurrentLobbyState.HeroStatusState && Lobby.isPopOpenTweenEnd);
     }
 
     private void EnterPortal(int hero)

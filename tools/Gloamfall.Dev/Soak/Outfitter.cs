@@ -8,7 +8,7 @@ internal sealed class Outfitter(RandomSource dice, HeroNameList hero)
     private const int GemsForRevives = 600;
 
     /// <summary>The hero's power before equipment, in enemies.</summary>
-    private static readonly float[] Strengths = [0.8f, 1.5f, 2, 3, 5];
+    private static readonly float[] Strengths = [0, 0.5f, 1, 2, 4];
 
     private static DataManager Store => DataManager.Inst;
 

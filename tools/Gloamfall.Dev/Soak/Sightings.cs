@@ -72,12 +72,16 @@ internal sealed class Sightings
 
     private static string Name(Type kind, int value) => $"{kind.Name}.{Enum.GetName(kind, value)}";
 
+    /// <summary>A spell lands within one frame, so only its effect can be seen.</summary>
+    private static bool IsSpellShowing(MagicStyle spell) => spell != MagicStyle.NoneMagic
+        && ObjectPooler.GetAllPools(Enum.Parse<PoolObject>(spell.ToString())).Any(effect => effect.Active);
+
     private void Look(Unit unit)
     {
         var data = unit.unitData;
         members.Add((typeof(UnitName), (int)data.unitName));
         members.Add((typeof(MoveStyle), (int)data.moveStyle));
-        if (!unit.isAttacking && Array.IndexOf(PassiveStyles, data.attackStyle) < 0)
+        if (!unit.isAttacking && !IsSpellShowing(data.magicStyle) && Array.IndexOf(PassiveStyles, data.attackStyle) < 0)
             return;
 
         members.Add((typeof(AttackStyle), (int)data.attackStyle));

@@ -25,6 +25,8 @@ public sealed class HardModeButton : KitButton
             hintButton.At(Anchor.TopCenter, 0, -84));
     }
 
+    public static bool CanEnter => Refusal == null;
+
     private static DataManager Store => DataManager.Inst;
 
     private static LobbyUIManager Ui => LobbyUIManager.Inst;

@@ -19,6 +19,9 @@ public static partial class Utils
     /// <summary>The gems left once the payments still counting down are made. Test prices against this.</summary>
     public static int SpendableGems => Spendable(Currency.Gem);
 
+    /// <summary>Whether coins or gems are still on their way into or out of the save.</summary>
+    public static bool IsCounting => RunningCounts.Count > 0;
+
     private static List<Counting> RunningCounts => Instances.State<Counters>().Running;
 
     /// <summary>Counts the labels up or down by <paramref name="value"/>, then adds it to the save's coins.</summary>

@@ -11,6 +11,9 @@ public sealed partial class TopUIItemShop : BuildingPanel
     private bool _isAnimating;
     private bool _isResetAnim;
 
+    /// <summary>New offers have been drawn, and cannot be bought yet.</summary>
+    public bool IsRefreshing => _isResetAnim;
+
     private static LobbyUIManager Ui => LobbyUIManager.Inst;
 
     private static DataManager Store => DataManager.Inst;

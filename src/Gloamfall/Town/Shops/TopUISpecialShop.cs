@@ -14,6 +14,9 @@ public sealed partial class TopUISpecialShop : BuildingPanel
     /// <summary>A storage place is being paid for. Two goods sell the next one, and only one of them may.</summary>
     private bool isStoragePlaceOnOrder;
 
+    /// <summary>Whether one of the day's free claims is left.</summary>
+    public static bool HasFreeGems => FirstClaims <= 0 || FurtherClaims < FurtherFreeClaims;
+
     private static LobbyUIManager Ui => LobbyUIManager.Inst;
 
     private static GameSaveData Progress => DataManager.Inst.saveData.gameSaveData;
@@ -54,7 +57,7 @@ public sealed partial class TopUISpecialShop : BuildingPanel
 
     public void GetFreeGem()
     {
-        if (!Till.Require(FirstClaims <= 0 || FurtherClaims < FurtherFreeClaims, LanguageMessageKey.TomorrowAgain))
+        if (!Till.Require(HasFreeGems, LanguageMessageKey.TomorrowAgain))
             return;
 
         if (FirstClaims <= 0)
