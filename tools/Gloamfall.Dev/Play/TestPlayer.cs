@@ -100,10 +100,10 @@ public sealed partial class TestPlayer(IHands hands, int seed = 1)
             return true;
         }
 
-        if (tutorial.CurrentMessage != null)
-            TryClick(tutorial.nextMessageButton);
-        else if (tutorial.tutorialButton.IsShown)
+        if (tutorial.tutorialButton.IsShown)
             TryClick(tutorial.tutorialButton);
+        else if (tutorial.CurrentMessage != null)
+            TryClick(tutorial.nextMessageButton);
         return tutorial.IsRunning;
     }
 }
