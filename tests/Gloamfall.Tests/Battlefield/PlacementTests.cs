@@ -71,6 +71,20 @@ public class PlacementTests
     }
 
     [Fact]
+    public void On_a_board_without_a_centre_the_fire_trap_takes_the_first_spawn_cell()
+    {
+        using var board = new TestBoard("....", stage: 1);
+        Plan(board, floors: 4, floor: 1, (BonySoldier, 2));
+
+        for (int i = 0; i < 20 && board.Game.enemyUnits.Count < 3; i++)
+            board.Do(board.Grid.EnemyUnitInitialization);
+
+        Assert.Equal(
+            [(FireTrap, 0), (BonySoldier, 3), (BonySoldier, 1)],
+            board.Game.enemyUnits.Select(unit => (unit.unitData.unitName, unit.Cell.X)));
+    }
+
+    [Fact]
     public void A_revived_hero_keeps_its_progress_and_its_companions()
     {
         using var board = new TestBoard(Open, stage: 9);

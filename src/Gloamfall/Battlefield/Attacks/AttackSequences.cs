@@ -28,37 +28,41 @@ public sealed class AttackSequenceManager
 /// <summary>The attack style's animation, then the main blow and the attacker's gain.</summary>
 public sealed class BasicAttack(Unit attacker, Unit target, IAttackStyle attackStyle) : IAttackSequence
 {
+    private readonly Unit _attacker = attacker;
+    private readonly Unit _target = target;
+    private readonly IAttackStyle _attackStyle = attackStyle;
+
     /// <summary>The player keeps one dominated unit at a time, and never the last boss or a trap.</summary>
-    private bool CanDominate => target is { IsEnemy: true, isTheLastBoss: false, Auto.fireTrap: false }
+    private bool CanDominate => _target is { IsEnemy: true, isTheLastBoss: false, Auto.fireTrap: false }
         && !GameManager.Inst.allyUnits.Exists(ally => ally.isDomination);
 
     public void Execute(Action onComplete) =>
-        attackStyle.ExecuteAttack(attacker, target, () => LandBlow(() => Reward(onComplete)));
+        _attackStyle.ExecuteAttack(_attacker, _target, () => LandBlow(() => Reward(onComplete)));
 
     /// <summary>Goes by the style held now: a dodged curse or domination has become an ordinary blow.</summary>
     private void LandBlow(Action onComplete)
     {
-        var style = attacker.unitData.attackStyle;
+        var style = _attacker.unitData.attackStyle;
         if (style == AttackStyle.Throw)
-            attacker.ShowBlowOn(target);
+            _attacker.ShowBlowOn(_target);
 
         if (style == AttackStyle.DominationAttack && CanDominate)
-            target.Status.TakeDomination(attacker, onComplete);
+            _target.Status.TakeDomination(_attacker, onComplete);
         else if (style == AttackStyle.RabbitTransformation)
-            target.Status.TakeTransformation(attacker, onComplete);
+            _target.Status.TakeTransformation(_attacker, onComplete);
         else
-            target.Status.TakeDamage(attacker, onComplete);
+            _target.Status.TakeDamage(_attacker, onComplete);
     }
 
     private void Reward(Action onComplete)
     {
-        if (!target.isAvoid)
+        if (!_target.isAvoid)
         {
-            attacker.AttackSuccessPowerUp(1, onComplete);
+            _attacker.AttackSuccessPowerUp(1, onComplete);
             return;
         }
 
-        attacker.isAttacking = false;
+        _attacker.isAttacking = false;
         onComplete();
     }
 }
@@ -66,5 +70,9 @@ public sealed class BasicAttack(Unit attacker, Unit target, IAttackStyle attackS
 /// <summary>The skill that follows an attack or a move.</summary>
 public sealed class BasicSkill(Unit attacker, Unit target, ISkillStyle skillStyle) : IAttackSequence
 {
-    public void Execute(Action onComplete) => skillStyle.ExecuteSkill(attacker, target, onComplete);
+    private readonly Unit _attacker = attacker;
+    private readonly Unit _target = target;
+    private readonly ISkillStyle _skillStyle = skillStyle;
+
+    public void Execute(Action onComplete) => _skillStyle.ExecuteSkill(_attacker, _target, onComplete);
 }

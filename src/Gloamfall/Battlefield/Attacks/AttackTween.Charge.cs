@@ -31,7 +31,7 @@ public static partial class AttackTween
         }
         else if (Attack.UnitAt(to) is { } behind && behind != defender)
         {
-            attacker.unitData.pos = from;
+            attacker.Cell = from;
             PushInto(behind, attacker, defender, onComplete);
         }
         else
@@ -50,8 +50,8 @@ public static partial class AttackTween
         var slide = defender.TweenToCell(pushEndPosition, pushDuration).Eased(Ease.InOutQuad);
         Tween.Sequence().Append(slide).OnComplete(() =>
         {
-            defender.unitData.pos = pushEndPosition;
-            attacker.unitData.pos = originalDefenderPosition;
+            defender.Cell = pushEndPosition;
+            attacker.Cell = originalDefenderPosition;
             ResetScale(attacker, defender);
             defender.DropItems.CheckGetDropItem(onComplete);
         });
@@ -62,8 +62,8 @@ public static partial class AttackTween
         bool counter, Unit attacker, Unit defender, Cell originalDefenderPosition, Cell pushEndPosition,
         Cell pushDirection, float ejectionDistance, float ejectionDuration, Action? onComplete)
     {
-        defender.unitData.pos = pushEndPosition;
-        attacker.unitData.pos = originalDefenderPosition;
+        defender.Cell = pushEndPosition;
+        attacker.Cell = originalDefenderPosition;
 
         var board = TileManager.Inst;
         var overshoot = new Vector2(pushDirection.X + 0.5f, pushDirection.Y + 0.5f) * board.tilemap.CellSize;

@@ -13,7 +13,7 @@ public static partial class AttackTween
         Settle(attacker);
         Dodge(defender, avoidPos, onComplete).Join(attacker.TweenToCell(vacated, DodgeTime)
             .Eased(Ease.InExpo)
-            .OnComplete(() => attacker.unitData.pos = vacated));
+            .OnComplete(() => attacker.Cell = vacated));
     }
 
     /// <summary>The weapon lands where the defender stood.</summary>
@@ -39,7 +39,7 @@ public static partial class AttackTween
         var sequence = Tween.Sequence().Append(defender.TweenToCell(avoidPos, DodgeTime).Eased(Ease.InExpo));
         sequence.OnComplete(() =>
         {
-            defender.unitData.pos = avoidPos;
+            defender.Cell = avoidPos;
             defender.DropItems.CheckGetDropItem(onComplete);
         });
         return sequence;

@@ -47,7 +47,7 @@ public static partial class AttackTween
             .Append(attacker.TweenScale(UnitManager.UnitScale, SwapStep))
             .OnComplete(() =>
             {
-                (attacker.unitData.pos, defender.unitData.pos) = (to, from);
+                (attacker.Cell, defender.Cell) = (to, from);
                 ResetScale(attacker, defender);
                 onComplete?.Invoke();
             });
@@ -78,7 +78,7 @@ public static partial class AttackTween
             .Append(attacker.TweenScale(UnitManager.UnitScale, HoldGroundStep))
             .OnComplete(() =>
             {
-                attacker.unitData.pos = stop;
+                attacker.Cell = stop;
                 onComplete?.Invoke();
             });
     }
@@ -131,13 +131,12 @@ public static partial class AttackTween
         ObjectPooler.SpawnFromPool<ThrowWeapon>(PoolObject.ThrowWeapon, thrower.Position)
             .Fire(thrower, target, onLanded);
 
-    /// <summary>Stops whatever else moves the units, such as the spin of an entry, and stands them upright.</summary>
+    /// <summary>Stops the units' own tweens, such as a bomb's throb, and gives them their size back.</summary>
     private static void Settle(params ReadOnlySpan<Unit> units)
     {
         foreach (var unit in units)
         {
             unit.KillTweens();
-            unit.Turn = 0;
             unit.RestoreScale();
         }
     }

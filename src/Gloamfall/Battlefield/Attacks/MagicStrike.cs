@@ -21,11 +21,4 @@ internal static class MagicStrike
         var kind = Enum.Parse<PoolObject>(attacker.unitData.magicStyle.ToString());
         ObjectPooler.SpawnFromPool<OnePointMagicHit>(kind, target.Position).Fire(onEnded);
     }
-
-    /// <summary>Sets a cell and the eight around it on fire.</summary>
-    public static void BurnBlock(Cell centre)
-    {
-        foreach (var cell in UnitPathfinding.CellsAround(centre, UnitPathfinding.AllDirections()).Prepend(centre))
-            UnitManager.Inst.LayFire(cell);
-    }
 }

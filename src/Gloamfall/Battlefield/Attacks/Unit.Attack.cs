@@ -1,7 +1,7 @@
 namespace Gloamfall.Battlefield;
 
 // One attack from start to end: the rolls, the side effects, the queued steps and the attacker's gain.
-public partial class Unit
+public sealed partial class Unit
 {
     private const string HoldGroundWord = "<color=#6E2AFF>Wham!</color>";
 

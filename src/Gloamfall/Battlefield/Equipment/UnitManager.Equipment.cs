@@ -1,7 +1,7 @@
 namespace Gloamfall.Battlefield;
 
 // What worn equipment does to a hero as it enters. Only the hero's own copy changes, never the save.
-public partial class UnitManager
+public sealed partial class UnitManager
 {
     /// <summary>Applies the skills of the worn weapon, armour and accessory, in that order.</summary>
     public static void SetEquipmentSkills(Unit unit)

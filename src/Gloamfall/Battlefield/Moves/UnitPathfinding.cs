@@ -29,8 +29,7 @@ public static class UnitPathfinding
     public static bool IsOpenGround(Cell position) => IsPositionInsideField(position) && !IsPositionObstacle(position);
 
     /// <summary>Open ground on which no unit stands. Drops do not count.</summary>
-    public static bool IsPositionValid(Cell pos) =>
-        IsOpenGround(pos) && UnitManager.GetAllUnits().TrueForAll(unit => unit.Cell != pos);
+    public static bool IsPositionValid(Cell pos) => IsOpenGround(pos) && Attack.UnitAt(pos) == null;
 
     /// <summary>The board cells one step from <paramref name="centre"/>, in the order of the steps.</summary>
     public static IEnumerable<Cell> CellsAround(Cell centre, IEnumerable<Cell> steps) =>

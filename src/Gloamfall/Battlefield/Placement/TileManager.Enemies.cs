@@ -23,8 +23,9 @@ public sealed partial class TileManager
         var free = CellsWithout(obstaclesPos, AllyCells);
         var cells = GetEnemySpawnPositions(free, kinds.Count);
 
-        if (RollFireTrap() && FireTrapCell(free, cells) is { } trapCell)
+        if (RollFireTrap() && free.Count > cells.Count)
         {
+            (var trapCell, cells) = MakeRoomForFireTrap(free, cells);
             BattleTips.Introduce(TipWindowTypeGame.FireTrap, TipManager.Inst.gamePlayFireTrap, TutorialList.FireTrap);
             var trap = UnitCreate.CreateUnit(UnitName.FireTrap, trapCell, Utils.Enemy);
             trap.Power = 1;
@@ -53,10 +54,15 @@ public sealed partial class TileManager
         GameManager.Inst is { currentStageNumber: > 0, currentFloorNumber: > 0 }
         && !IsLastFloor && !DataManager.Inst.hardMode && Rng.Range(0, 2) == 1;
 
-    /// <summary>A central cell that no enemy will take, else the cell that one more enemy would get.</summary>
-    private static Cell? FireTrapCell(List<Cell> free, List<Cell> enemyCells) =>
-        RandomCell([.. GetCentralPositions(free, 1).Except(enemyCells)])
-        ?? (free.Count > enemyCells.Count ? GetEnemySpawnPositions(free, enemyCells.Count + 1)[^1] : null);
+    /// <summary>A central cell that no enemy will take; else the first spawn cell, and the enemies move on.</summary>
+    private static (Cell Trap, List<Cell> Enemies) MakeRoomForFireTrap(List<Cell> free, List<Cell> enemyCells)
+    {
+        if (RandomCell([.. GetCentralPositions(free, 1).Except(enemyCells)]) is { } central)
+            return (central, enemyCells);
+
+        var spawnCells = GetEnemySpawnPositions(free, enemyCells.Count + 1);
+        return (spawnCells[0], spawnCells[1..]);
+    }
 
     private static Unit CreateFloorEnemy(UnitName kind, Cell cell, bool boss)
     {

@@ -8,7 +8,10 @@ public sealed class MoveShadow(Unit unit)
 
     public const float SlideTime = 0.01f;
 
-    private static readonly Color PlacedColor = Color.White.WithAlpha(0.5f);
+    /// <summary>A silhouette that has not been placed yet.</summary>
+    internal static readonly Color _startColor = Color.White.WithAlpha(0);
+
+    private static readonly Color _color = Color.White.WithAlpha(0.5f);
     private static readonly Wait Step = Wait.Seconds(SlideTime);
 
     private readonly Unit _unit = unit;
@@ -62,7 +65,7 @@ public sealed class MoveShadow(Unit unit)
         var silhouette = _silhouetteList[_limit++];
         var (copy, body) = (silhouette.spriteRenderer, _unit.spriteRenderer);
         silhouette.Position = body.WorldPosition;
-        (copy.Sprite, copy.FlipX, copy.Width, copy.Color) = (body.Sprite, body.FlipX, body.Width, PlacedColor);
+        (copy.Sprite, copy.FlipX, copy.Width, copy.Color) = (body.Sprite, body.FlipX, body.Width, _color);
         Active = _limit < SlideEa;
     }
 
@@ -79,9 +82,7 @@ public sealed class MoveShadow(Unit unit)
 /// <summary>One silhouette of a hero's trail.</summary>
 public sealed class UnitShadow : Node
 {
-    private static readonly Color Unseen = Color.White.WithAlpha(0);
-
-    public readonly SpriteNode spriteRenderer = new() { Color = Unseen };
+    public readonly SpriteNode spriteRenderer = new() { Color = MoveShadow._startColor };
 
     public UnitShadow()
     {
@@ -90,5 +91,5 @@ public sealed class UnitShadow : Node
         Add(spriteRenderer);
     }
 
-    protected override void OnHidden() => spriteRenderer.Color = Unseen;
+    protected override void OnHidden() => spriteRenderer.Color = MoveShadow._startColor;
 }

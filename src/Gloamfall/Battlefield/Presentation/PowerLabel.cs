@@ -44,7 +44,7 @@ public sealed class PowerLabel : Node
         Wraps = false,
     };
 
-    private Tween? _pulse;
+    private Tween? _textScaleYoYoTween;
 
     public PowerLabel() => Add(_body.With(_tab, _pill.With(_label)));
 
@@ -75,8 +75,8 @@ public sealed class PowerLabel : Node
     /// <summary>Swells and settles, unless it is doing so already.</summary>
     public void Pulse()
     {
-        if (_pulse is not { IsActive: true })
-            _pulse = _body.TweenScale(1.5f, 0.3f).Looped(2, LoopKind.Yoyo);
+        if (_textScaleYoYoTween is not { IsActive: true })
+            _textScaleYoYoTween = _body.TweenScale(1.5f, 0.3f).Looped(2, LoopKind.Yoyo);
     }
 
     public void Jolt() => _body.Shake(0.4f, 0.1f, vibrato: 20, randomness: 10);

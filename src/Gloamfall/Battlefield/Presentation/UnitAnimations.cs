@@ -29,8 +29,8 @@ public static class UnitAnimations
         new AnimationClip(0.25f, share => new Pose(default, new Vector2(0.7f + 0.5f * share), 0, 1 - share * share)),
         new AnimationClip(1, _ => Pose.Rest with { Alpha = 0 }));
 
-    public static AnimationSet For(UnitData unit) =>
-        unit.unitRace == UnitRace.Angel || Airborne.Contains(unit.unitName) ? Hovering : Breathing;
+    public static AnimationSet For(UnitName kind, UnitRace race) =>
+        race == UnitRace.Angel || Airborne.Contains(kind) ? Hovering : Breathing;
 
     private static AnimationSet WithStrike(AnimationClip strike, AnimationClip idle) =>
         new(idle, new Dictionary<string, AnimationClip> { [Utils.Play] = strike });

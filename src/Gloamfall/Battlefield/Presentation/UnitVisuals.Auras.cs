@@ -3,8 +3,6 @@ namespace Gloamfall.Battlefield;
 // Auras and one-shot effects. Where an effect stands for a condition, showing it also sets that condition.
 public sealed partial class UnitVisuals
 {
-    private const float CritPotionMultiplier = 2;
-
     /// <summary>Shows or hides an aura, and plays or stops it.</summary>
     public static void UpdateAura(bool shown, ParticleEffect aura, bool playing)
     {
@@ -73,7 +71,7 @@ public sealed partial class UnitVisuals
         _unit.critPotionAura.Play();
         _unit.critPotionAddPower = addPower;
         _unit.potionCrit = Math.Min(_unit.potionCrit + addCrit, ConstData.MaxRate);
-        _unit.crit = CritPotionMultiplier;
+        _unit.crit = UnitStatus.CritMultiplier;
     }
 
     public void UnavoidablePotionDrink()

@@ -140,12 +140,8 @@ public sealed partial class UnitVisuals(Unit unit)
     /// <summary>A bomb about to go off flashes and throbs.</summary>
     public void TimeBombAnim()
     {
-        // A bomb that is kept from its turn is told again; it must not start from the middle of a throb.
-        TimeBombAnimStop();
-        _unit.spriteRenderer.Color = Color.White;
-        _unit.SetScale(UnitManager.UnitScale);
         _unit.spriteRenderer.TweenColor(Color.Red, 0.1f).Looped(Tween.Forever, LoopKind.Yoyo);
-        _unit.TweenScale(_unit.Scale * 1.1f, 0.3f).Looped(Tween.Forever, LoopKind.Yoyo);
+        _unit.TweenScale(UnitManager.UnitScale * 1.1f, 0.3f).Looped(Tween.Forever, LoopKind.Yoyo);
     }
 
     public void TimeBombAnimStop()

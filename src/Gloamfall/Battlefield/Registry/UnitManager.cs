@@ -97,6 +97,13 @@ public sealed partial class UnitManager : Node
     /// <summary>Sets open ground on fire; false where it burns already or cannot burn.</summary>
     public bool LayFire(Cell cell) => Lay(FirePositionsMap, PoolObject.FieldFire, cell);
 
+    /// <summary>Sets a cell and the eight around it on fire.</summary>
+    public void LayFireAround(Cell centre)
+    {
+        foreach (var cell in UnitPathfinding.CellsAround(centre, UnitPathfinding.AllDirections()).Prepend(centre))
+            LayFire(cell);
+    }
+
     /// <summary>Poisons open ground; false where it is poisoned already or cannot be.</summary>
     public bool LayPoison(Cell cell) => Lay(PoisonPositionsMap, PoolObject.FieldPoison, cell);
 

@@ -11,7 +11,7 @@ public static partial class Move
     {
         var start = unit.Cell;
         var style = unit.unitData.moveStyle;
-        unit.unitData.pos = end;
+        unit.Cell = end;
         switch (style)
         {
             case MoveStyle.Teleport:
@@ -81,8 +81,7 @@ public static partial class Move
             .AppendCallback(() =>
             {
                 trail.ForEach(cell => UnitManager.Inst.LayFire(cell));
-                unit.unitData.pos = end;
-                unit.Position = TileManager.Inst.GetTilePosition(end);
+                unit.PlaceOn(end);
                 SoundUtility.PlaySfx(SfxName.TeleportOn);
                 Utils.UIPaticlePlay(PoolObject.AllySpawnPaticle, unit.Position);
             })

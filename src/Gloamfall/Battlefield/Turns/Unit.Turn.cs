@@ -1,7 +1,7 @@
 namespace Gloamfall.Battlefield;
 
 // A move with all that follows it, and the whole turn of a unit that acts by itself.
-public partial class Unit
+public sealed partial class Unit
 {
     /// <summary>Runs the actions one after another; each must call its completion exactly once.</summary>
     public static void ProcessQueue(Queue<Action<Action>> actionsQueue, Action? onComplete)
@@ -29,9 +29,10 @@ public partial class Unit
     /// <summary>One step of an automatic turn, as a routine that ends when the step is over.</summary>
     public IEnumerator MoveToCoroutine(Unit unit, Cell end)
     {
-        var arrival = Wait.For(done => MoveTo(unit, end, done));
+        bool isMoveCompleted = false;
+        MoveTo(unit, end, () => isMoveCompleted = true);
         yield return Utils.Seconds02;
-        yield return arrival;
+        yield return Wait.Until(() => isMoveCompleted);
     }
 
     /// <summary>

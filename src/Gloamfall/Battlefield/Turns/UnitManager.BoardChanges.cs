@@ -1,7 +1,7 @@
 namespace Gloamfall.Battlefield;
 
 // What units leave on the board: trees behind those that walk, reward tiles behind those that die.
-public partial class UnitManager
+public sealed partial class UnitManager
 {
     private const int MaxObstacles = 10;
 

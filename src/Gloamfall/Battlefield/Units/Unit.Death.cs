@@ -88,7 +88,7 @@ public sealed partial class Unit
 
         FireExplosionParticlePlay();
         var registry = UnitManager.Inst;
-        foreach (var cell in BlastCells(UnitPathfinding.CrossDirections()))
+        foreach (var cell in UnitPathfinding.CellsAround(Cell, UnitPathfinding.CrossDirections()).Append(Cell))
         {
             if (registry.EnemyPositionsMap.TryGetValue(cell, out var enemy) && enemy.Active)
                 enemy.Status.TakeFieldDamage(UnitManager.FloorEnemyPower(), null);
@@ -103,8 +103,7 @@ public sealed partial class Unit
     public void Explosion(Action? onComplete)
     {
         FireExplosionParticlePlay();
-        foreach (var cell in BlastCells(UnitPathfinding.AllDirections()))
-            UnitManager.Inst.LayFire(cell);
+        UnitManager.Inst.LayFireAround(Cell);
         UnitManager.AllUnitsDeathCheck(onComplete);
     }
 
@@ -122,9 +121,6 @@ public sealed partial class Unit
             SoundUtility.PlaySfx(SfxName.PoisonSpawn);
         onComplete?.Invoke();
     }
-
-    private IEnumerable<Cell> BlastCells(List<Cell> directions) =>
-        UnitPathfinding.CellsAround(Cell, directions.Append(default));
 
     private bool TryRebirth()
     {

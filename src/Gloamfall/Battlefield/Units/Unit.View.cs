@@ -23,7 +23,7 @@ public sealed partial class Unit
     public readonly SpriteNode spriteRenderer = new() { Lit = true };
     public readonly SpriteNode hitSpriteRenderer = new() { Sprite = Art.Get("effects/Slash"), Width = 2 };
     public readonly Animator unitAnimator = new() { Y = GroundY };
-    public readonly Animator hitAnimator = new() { Animations = UnitAnimations.Slash, Y = 0.1f, SortingOrder = 3 };
+    public readonly Animator hitAnimator = new() { Y = 0.1f, SortingOrder = 3 };
     public readonly Node unitPowerUI = new() { SortingOrder = BoardLayout.LabelOrder - BoardLayout.UnitOrder };
     public readonly PowerLabel power = new();
     public readonly Label timeBomb = WorldText.Make(72, Color.Hex(0xFFD23E));
@@ -139,7 +139,7 @@ public sealed partial class Unit
         spriteRenderer.Sprite = look.unitAsset.unitSprite;
         spriteRenderer.Width = look.autoUnit.bigUnit ? BigBodyWidth : BodyWidth;
         spriteRenderer.Y = spriteRenderer.Width * BodyLift;
-        unitAnimator.Animations = UnitAnimations.For(look);
+        unitAnimator.Animations = look.unitAsset.unitAnim;
     }
 
     private static ParticleEffect Shown(EffectLook look) => new(look) { Active = false, PlaysWhenShown = true };
@@ -163,6 +163,7 @@ public sealed partial class Unit
     private void InitializeLooks()
     {
         WearLookOf(unitData);
+        hitAnimator.Animations = unitData.unitAsset.hitAnim;
         spriteRenderer.FlipX = !IsAlly;
         power.Color = IsAlly ? PowerLabel.AllyColor : PowerLabel.EnemyColor;
         Visuals.UpdateFaceLightScale(false);
@@ -180,7 +181,7 @@ public sealed partial class Unit
             animated.KillTweens();
         MoveShadow?.DefaultSet();
 
-        SetScale(UnitManager.UnitScale);
+        RestoreScale();
         Rotation = Turn = 0;
         Alpha = 1;
         spriteRenderer.Color = Color.White;

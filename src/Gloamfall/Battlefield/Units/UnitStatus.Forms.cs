@@ -77,16 +77,16 @@ public sealed partial class UnitStatus
     }
 
     /// <summary>Takes another definition, keeping the cell and the place in the party (hero, NPC, servant).</summary>
-    private void Become(UnitData data, int power)
+    private void Become(UnitData newData, int power)
     {
         StopTimeBombPulse();
-        data.pos = _unit.Cell;
-        data.unitSaveData.npc = _unit.Save.npc;
-        data.unitSaveData.deploy = _unit.Save.deploy;
-        data.unitSaveData.power = power;
+        newData.pos = _unit.Cell;
+        newData.unitSaveData.npc = _unit.Save.npc;
+        newData.unitSaveData.deploy = _unit.Save.deploy;
+        newData.unitSaveData.power = power;
 
-        _unit.unitData = data;
-        AdoptAttackStyle(data.attackStyle);
+        _unit.unitData = newData;
+        AdoptAttackStyle(newData.attackStyle);
         SetTimeBombCount();
         UnitManager.Inst.UpdateAllPositions(_unit);
     }

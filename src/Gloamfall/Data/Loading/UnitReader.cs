@@ -34,10 +34,11 @@ internal sealed class UnitReader
     private static UnitData Unit(JsonRow row)
     {
         var name = row["name"].Name<UnitName>();
+        var race = row["race"].Name<UnitRace>();
         return new UnitData
         {
             unitName = name,
-            unitRace = row["race"].Name<UnitRace>(),
+            unitRace = race,
             unitType = row.Name<UnitType>("class"),
             unitSaveData = new UnitSaveData
             {
@@ -54,7 +55,7 @@ internal sealed class UnitReader
             magicStyle = row.Name<MagicStyle>("magic"),
             equipmentAuraType = row.Name<EquipmentAuraType>("aura"),
             autoUnit = Abilities(row),
-            unitAsset = new UnitAsset(name),
+            unitAsset = new UnitAsset(name, race),
         };
     }
 

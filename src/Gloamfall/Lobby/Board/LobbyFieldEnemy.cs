@@ -29,7 +29,7 @@ public sealed class LobbyFieldEnemy : Node
             ? ShownStage.BossOf(stage)
             : Rng.Looks.Pick<StageEnemies>([.. stage.stageEliteEnemies, .. stage.stageNormalEnemies]).enemyName;
         unitSprite.Sprite = Art.Unit(enemy);
-        unitAnim.Animations = UnitAnimations.For(Utils.ReturnEnemyUnitData(enemy)!);
+        unitAnim.Animations = Utils.ReturnEnemyUnitData(enemy)!.unitAsset.unitAnim;
     }
 
     public void EnemyReset()

@@ -53,7 +53,7 @@ public sealed class LobbyFieldHero : Node
             return;
 
         unitSprite.Sprite = row.unitAsset.unitSprite;
-        unitAnim.Animations = UnitAnimations.For(row);
+        unitAnim.Animations = row.unitAsset.unitAnim;
 
         var armor = hero.armors is [var worn, ..] ? Utils.ReturnEquipmentData(worn.itemName) : null;
         var aura = armor?.equipmentAttributes.equipmentAuraType ?? EquipmentAuraType.None;

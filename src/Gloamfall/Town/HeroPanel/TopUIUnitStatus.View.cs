@@ -73,6 +73,6 @@ public sealed partial class TopUIUnitStatus
     {
         var row = Utils.ReturnAllyUnitData(hero.unitName)!;
         portrait.Sprite = row.unitAsset.unitSprite;
-        breath.Animations = UnitAnimations.For(row);
+        breath.Animations = row.unitAsset.unitAnim;
     }
 }

@@ -35,5 +35,5 @@ public sealed class OnePointMagicPoisonSpawn : IAttackStyle
 public sealed class NinePointMagicMeteorFire : IAttackStyle
 {
     public void ExecuteAttack(Unit attacker, Unit target, Action? onComplete) =>
-        MagicStrike.Cast(attacker, target, MagicStrike.BurnBlock, onComplete);
+        MagicStrike.Cast(attacker, target, UnitManager.Inst.LayFireAround, onComplete);
 }
