@@ -146,6 +146,13 @@ public sealed partial class LobbyUIManager : Node
 
     public void UpdateInventoryInformation(ItemSaveData? item) => inventoryUI.UpdateInventoryMainSlot(item);
 
+    /// <summary>Shows an item in detail, or none, and withdraws the button offered for the one before.</summary>
+    public void ShowItemAlone(ItemSaveData? item)
+    {
+        AllInventoryButtonOff();
+        UpdateInventoryInformation(item);
+    }
+
     public void AllInventoryButtonOff()
     {
         Button[] buttons = [inventoryUI.equipButton, inventoryUI.useButton, inventoryUI.unequipButton];

@@ -23,7 +23,7 @@ public class HeroPanelTests
         game.Click(Panel.avoid.enchantButton);
         game.Click(Panel.crit.enchantButton);
         Assert.False(HeadlessHost.CanClick(Panel.avoid.enchantButton));
-        Assert.False(Panel.newMark.Active || game.Lobby.bottomUIHeroSlot.newMarks[0].Active);
+        Assert.False(Panel.newMarks[0].Active || game.Lobby.bottomUIHeroSlot.newMarks[0].Active);
 
         game.BackToTown();
         game.Run(2);

@@ -111,6 +111,17 @@ public sealed class ItemShopTests
         Assert.Equal((0, 2), (game.Coins, game.Stored(SteelOre)));
     }
 
+    [Fact]
+    public void ATapFromJustBeforeTheSalesModeMovesNothingIntoTheHiddenBag()
+    {
+        using var game = TestGame.At(CurrentLobbyState.ItemShopState, save => save.WithBag().With(PowerPotion, 2));
+
+        game.Click(game.SlotOf(PowerPotion));
+        game.ClickAndCount(Shop.modeButton);
+
+        Assert.Empty(game.Save.inventory.potionBag);
+    }
+
     private static TestGame Offering(SellItemData offer, Action<SaveData> prepare) =>
         TestGame.At(CurrentLobbyState.ItemShopState, save =>
         {

@@ -63,6 +63,9 @@ public class StorageTests
 
         game.Click(game.Lobby.dropItemBagSlots[1]);
         Assert.Equal((2, 3), (game.Save.inventory.potionBag.Count, game.Stored(PowerPotion)));
+
+        game.Click(game.Lobby.inventoryUI.mainSlot.lockButton);
+        Assert.True(Utils.GetInventoryItem(PowerPotion)!.isLocked);
     }
 
     [Theory]

@@ -180,6 +180,19 @@ public class TempleTests
     }
 
     [Fact]
+    public void AScrollsButtonDoesNotStayBesideTheRuneThatComesBack()
+    {
+        using var game = AtTemple(save => save.With(RunePower).With(RareEquipmentScrollWeapon));
+        game.ClickItem(RunePower);
+        game.ClickItem(RareEquipmentScrollWeapon);
+        Assert.True(game.Lobby.inventoryUI.useButton.Active);
+
+        game.Click(Temple.runeSlot);
+
+        Assert.False(game.Lobby.inventoryUI.useButton.Active);
+    }
+
+    [Fact]
     public void EquipAllHandsOutTheMostEnchantedPiecesAndUnequipAllTakesThemBack()
     {
         using var game = AtTemple(save => save.WithHeroes(HeroNameList.FineBowman)

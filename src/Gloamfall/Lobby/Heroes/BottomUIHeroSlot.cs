@@ -98,7 +98,20 @@ public sealed class BottomUIHeroSlot : Widget
         Hub.fieldHero.AllyUnitOffTween(() => StartRoutine(Teleport(slot, onComplete)));
     }
 
-    private static IEnumerator Teleport(BottomHeroSlot slot, Action? onComplete)
+    /// <summary>Settles the deployed hero's place after its spin.</summary>
+    public void AllyPosReset(Action? onComplete) =>
+        StartRoutine(Return(bottomHeroSlots[LobbyUIManager.currentDeployedHeroIndex], onComplete));
+
+    private static IEnumerator Return(BottomHeroSlot slot, Action? onComplete)
+    {
+        SoundUtility.PlaySfx(SfxName.TeleportOff);
+        yield return Utils.Seconds002;
+
+        yield return slot.TweenScale(1, 0.2f).Eased(Ease.OutBack);
+        onComplete?.Invoke();
+    }
+
+    private IEnumerator Teleport(BottomHeroSlot slot, Action? onComplete)
     {
         SoundUtility.PlaySfx(SfxName.TeleportOn);
         slot.heroImage.KillTweens();
@@ -107,10 +120,6 @@ public sealed class BottomUIHeroSlot : Widget
         yield return Utils.Seconds002;
 
         Utils.UIPaticlePlay(PoolObject.AllyOffPaticle, slot.WorldPosition - new Vector2(0, 0.2f));
-        SoundUtility.PlaySfx(SfxName.TeleportOff);
-        yield return Utils.Seconds002;
-
-        yield return slot.TweenScale(1, 0.2f).Eased(Ease.OutBack);
-        onComplete?.Invoke();
+        AllyPosReset(onComplete);
     }
 }

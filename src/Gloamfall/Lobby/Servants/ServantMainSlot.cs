@@ -9,6 +9,9 @@ public sealed class ServantMainSlot : Widget
 
     private const float Left = 372;
 
+    /// <summary>The light of the servant building.</summary>
+    public static readonly Color Wisp = Color.Hex(0x5CF0C0);
+
     public readonly Image servantImage = Kit.Icon(sprite: null, 310);
     public readonly Label levelAndName = Kit.Heading().Tinted(Theme.Gold);
     public readonly Label attackPowerValue;
@@ -20,8 +23,8 @@ public sealed class ServantMainSlot : Widget
     private readonly Label lockedHint = Kit.Caption(LanguageRosterKey.ServantLocked.Text()).Centered().Outlined();
 
     private readonly ParticleEffect growth = new(EffectLook.Once(
-        Looks.Flash(ServantColors.Wisp, 2.2f, 0.5f),
-        Looks.Shockwave(ServantColors.Wisp, 2),
+        Looks.Flash(Wisp, 2.2f, 0.5f),
+        Looks.Shockwave(Wisp, 2),
         Looks.Burst(Theme.Gold, 18, 1)));
 
     public ServantMainSlot(Widget reach)
@@ -33,7 +36,7 @@ public sealed class ServantMainSlot : Widget
         levelAndName.Wraps = false;
 
         this.With(
-            new Showcase(336, ServantColors.Wisp.WithAlpha(0.4f)).At(Anchor.TopLeft, 12).With(
+            new Showcase(336, Wisp.WithAlpha(0.4f)).At(Anchor.TopLeft, 12).With(
                 servantImage.At(Anchor.Center, 0, -8),
                 growth),
             lockedHint.At(0, 338, 360, 70),

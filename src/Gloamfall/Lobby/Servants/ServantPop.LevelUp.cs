@@ -10,21 +10,29 @@ public sealed partial class ServantPop
     /// <summary>A level has been paid for, and the counter is still running.</summary>
     private bool _isEnchantAnim;
 
-    private ServantMaterial[] Price => Shown.servantMaterials;
+    private ServantMaterial[] Price => _currentServantUnitBaseData.servantMaterials;
 
-    private ServantMaterial? MissingMaterial => Price.Take(ItemMaterials).FirstOrDefault(material => !CanPay(material));
+    private ServantMaterial[] RequiredMaterials => Price[..ItemMaterials];
+
+    /// <summary>The first material that the storage lacks, if any.</summary>
+    private DropItemName? _insufficientItemName => Array.Find(RequiredMaterials, part => !CanPay(part))?.materialName;
+
+    private bool _areMaterialsSufficient => _insufficientItemName == null;
+
+    private bool _isGemSufficient => CanPay(Price[GemEntry]);
 
     /// <summary>The servant shown, if it is opened and can still rise.</summary>
-    private UnitSaveData? Trainee => Owned is { level: < ServantGrowth.MaxLevel } servant ? servant : null;
+    private UnitSaveData? Trainee =>
+        _currentSelectServantUnitSaveData is { level: < ServantGrowth.MaxLevel } servant ? servant : null;
 
     public void MaterialEnchantButton()
     {
         if (_isEnchantAnim || Trainee is not { } servant)
             return;
 
-        if (MissingMaterial is { } missing)
+        if (_insufficientItemName is { } missing)
         {
-            Utils.InformationMsg(missing.materialName.Text(), LanguageMessageKey.Insufficient);
+            Utils.InformationMsg(missing.Text(), LanguageMessageKey.Insufficient);
         }
         else if (!CanPay(Price[CoinEntry]))
         {
@@ -33,7 +41,7 @@ public sealed partial class ServantPop
         else
         {
             _isEnchantAnim = true;
-            foreach (var material in Price.Take(ItemMaterials))
+            foreach (var material in RequiredMaterials)
                 Save.inventory.Take(Utils.GetInventoryItem(material.materialName)!, material.cost);
             Utils.RedrawLobbyStorage();
             Hub.UpdateCoins(-Price[CoinEntry].cost, () => ServantLevelUp(servant));
@@ -45,7 +53,7 @@ public sealed partial class ServantPop
         if (_isEnchantAnim || Trainee is not { } servant)
             return;
 
-        if (!CanPay(Price[GemEntry]))
+        if (!_isGemSufficient)
         {
             Utils.InformationMsg(LanguageMessageKey.NotEnoughGems);
             return;
@@ -76,28 +84,16 @@ public sealed partial class ServantPop
         Hub.bottomUIHeroSlot.UpdateBottomHeroSlots();
         SoundUtility.PlaySfx(SfxName.ItemGet);
         Hub.openParticle.Play();
-
-        // Leaving the building uploads the save, which is too early for a level that lands after that.
-        if (!IsVisited)
-            BackendSaveDataHandler.SaveData(Save);
-        else if (servant == Owned)
+        if (IsVisited && servant == _currentSelectServantUnitSaveData)
             servantMainSlot.Celebrate();
     }
 
     private void CheckMaterialsAndGems()
     {
         foreach (var (slot, part) in materialSlots.Zip(Price))
-        {
-            slot.Show(part.materialName, $"{part.cost}");
             slot.Amount.Color = CanPay(part) ? Theme.Text : Theme.Power;
-        }
 
-        bool[] affordable = [MissingMaterial == null, CanPay(Price[GemEntry])];
-        foreach (var (index, button) in enhanceButtons.Index())
-        {
-            button.Interactable = Trainee != null;
-            button.newMark.Active = button.Interactable && affordable[index];
-            button.Light(button.Interactable ? ServantColors.LevelUp[index] : null);
-        }
+        enhanceButtons[0].newMark.Active = Trainee != null && _areMaterialsSufficient;
+        enhanceButtons[1].newMark.Active = Trainee != null && _isGemSufficient;
     }
 }

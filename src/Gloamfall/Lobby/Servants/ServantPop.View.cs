@@ -6,6 +6,10 @@ public sealed partial class ServantPop
     private const float InnerWidth = 996;
     private const int LongestChain = 5;
 
+    private static readonly Color _enableColor = Theme.Violet;
+    private static readonly Color _removeColor = new(1, 0.37f, 0.52f);
+    private static readonly Color[] _enhanceButtonEnableColors = [new(0.28f, 0.83f, 1), new(0.41f, 1, 0.35f)];
+
     public readonly ServantMainSlot servantMainSlot;
     public readonly ServantKindTab[] kindTabButtons;
     public readonly ServantChainSlot[] monsterKindSlots;
@@ -66,8 +70,8 @@ public sealed partial class ServantPop
 
     private Widget Banner() => new Plate(Theme.Inset) { ClipsChildren = true }.At(Side, 14, InnerWidth, 258).With(
         new Image(Art.Get("scenes/ServantBanner")).Stretched().Filling(),
-        Ambient(TownEffects.Breathing(ServantColors.Wisp.WithAlpha(0.4f), 1.3f)).At(746, 160),
-        Ambient(TownEffects.Motes(ServantColors.Wisp, 16, 1.1f, 0.2f)).At(746, 200),
+        Ambient(TownEffects.Breathing(ServantMainSlot.Wisp.WithAlpha(0.4f), 1.3f)).At(746, 160),
+        Ambient(TownEffects.Motes(ServantMainSlot.Wisp, 16, 1.1f, 0.2f)).At(746, 200),
         Kit.Value(LanguageRosterKey.ServantParty.Text()).Tinted(Theme.Gold).Outlined().At(Side + 6, 20, 330, 46),
         new Row(14).At(Anchor.TopLeft, Side, 74).With(deployMonsterSlots),
         new Row(12).At(Anchor.TopLeft, Side + 6, 202).With(

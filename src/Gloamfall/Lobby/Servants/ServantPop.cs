@@ -9,8 +9,8 @@ public sealed partial class ServantPop : PopupPanel
     /// <summary>Servants that have just been opened and not yet looked at.</summary>
     private readonly HashSet<UnitName> unseen = [];
 
-    private ServantKind kind;
-    private int position;
+    private int _currentServantKindIndex;
+    private int _currentServantIndex;
 
     private static SaveData Save => DataManager.Inst.saveData;
 
@@ -20,12 +20,15 @@ public sealed partial class ServantPop : PopupPanel
 
     private static bool IsVisited => LobbyManager.Inst.state == CurrentLobbyState.ServantState;
 
-    private List<ServantData> Chain => ServantGrowth.Chain(kind);
+    private List<ServantData> Chain => ServantGrowth.Chain((ServantKind)_currentServantKindIndex);
 
-    private ServantData Shown => Chain[position];
+    private ServantData _currentServantUnitBaseData => Chain[_currentServantIndex];
 
     /// <summary>The player's record of the servant shown; null until it is opened.</summary>
-    private UnitSaveData? Owned => Save.GetServantUnitSaveData(Shown.servanName);
+    private UnitSaveData? _currentSelectServantUnitSaveData =>
+        Save.GetServantUnitSaveData(_currentServantUnitBaseData.servanName);
+
+    private bool _openCheck => _currentSelectServantUnitSaveData != null;
 
     public void SetServantPopData()
     {
@@ -38,7 +41,7 @@ public sealed partial class ServantPop : PopupPanel
 
     public void ToggleKindTabButtons(int index)
     {
-        kind = (ServantKind)index;
+        _currentServantKindIndex = index;
         foreach (var (tabIndex, tab) in kindTabButtons.Index())
             tab.SetChosen(tabIndex == index);
         if (IsVisited)
@@ -49,8 +52,8 @@ public sealed partial class ServantPop : PopupPanel
     /// <summary>Shows the servant at a position of the chain.</summary>
     public void CurrentServantUnitButton(int index)
     {
-        position = index;
-        unseen.Remove(Shown.servanName);
+        _currentServantIndex = index;
+        unseen.Remove(_currentServantUnitBaseData.servanName);
         Refresh();
         UpdateMonsterMoveStyle();
         ScrollToTop();
@@ -58,7 +61,7 @@ public sealed partial class ServantPop : PopupPanel
 
     public void DeployButtonClick()
     {
-        if (Owned is not { } servant)
+        if (_currentSelectServantUnitSaveData is not { } servant)
             return;
 
         if (!servant.deploy && Deployed.Count >= Save.gameSaveData.maxDeployServantCount)
@@ -79,10 +82,12 @@ public sealed partial class ServantPop : PopupPanel
     {
         DataManager.Inst.maxServantPower = ServantGrowth.HeroBonus;
         maxBuff.Text = $"{DataManager.Inst.maxServantPower}";
-        maxLevelBuffButton.Light(Owned?.level >= ServantGrowth.MaxLevel ? ServantColors.Enabled : null);
+        bool contributes = _currentSelectServantUnitSaveData?.level >= ServantGrowth.MaxLevel;
+        maxLevelBuffButton.Light(contributes ? _enableColor : null);
     }
 
-    public void UpdateMonsterMoveStyle() => monsterMoveStyle.MonsterMoveStyleChanger(Shown.servanName);
+    public void UpdateMonsterMoveStyle() =>
+        monsterMoveStyle.MonsterMoveStyleChanger(_currentServantUnitBaseData.servanName);
 
     public void ScrollToTop() => servantMainSlot.informationScroll.Offset = 0;
 
@@ -105,11 +110,30 @@ public sealed partial class ServantPop : PopupPanel
     private void Refresh()
     {
         SetServantSlot();
-        servantMainSlot.Show(Shown, Owned);
+        UpdateServantMainInfo();
+        ServantOpenCheckButtonUpdate();
         CheckMaterialsAndGems();
         SetDeployButtonNewMark();
         UpdateFocusRate();
         UpdateMaxBuff();
+    }
+
+    private void UpdateServantMainInfo()
+    {
+        servantMainSlot.Show(_currentServantUnitBaseData, _currentSelectServantUnitSaveData);
+        foreach (var (slot, part) in materialSlots.Zip(Price))
+            slot.Show(part.materialName, $"{part.cost}");
+    }
+
+    /// <summary>Only an opened servant can be deployed, or raised until its last level.</summary>
+    private void ServantOpenCheckButtonUpdate()
+    {
+        deployButton.Interactable = _openCheck;
+        foreach (var (button, color) in enhanceButtons.Zip(_enhanceButtonEnableColors))
+        {
+            button.Interactable = Trainee != null;
+            button.Light(button.Interactable ? color : null);
+        }
     }
 
     private void SetServantSlot()
@@ -121,7 +145,7 @@ public sealed partial class ServantPop : PopupPanel
                 continue;
 
             var name = Chain[index].servanName;
-            slot.Show(name, opened: Save.GetServantUnitSaveData(name) != null, shown: index == position);
+            slot.Show(name, opened: Save.GetServantUnitSaveData(name) != null, shown: index == _currentServantIndex);
             slot.newMark.Active = unseen.Contains(name);
         }
     }
@@ -153,12 +177,10 @@ public sealed partial class ServantPop : PopupPanel
 
     private void SetDeployButtonNewMark()
     {
-        bool opened = Owned != null;
-        bool deployed = Owned is { deploy: true };
-        deployButton.Interactable = opened;
-        deployButton.newMark.Active = opened && !deployed;
+        bool deployed = _currentSelectServantUnitSaveData is { deploy: true };
+        deployButton.newMark.Active = _openCheck && !deployed;
         deployButton.Text =
             (deployed ? LanguageCommonKey.DeployButtonRemove : LanguageCommonKey.DeployButtonRoster).Text();
-        deployButton.Light(deployed ? ServantColors.Remove : opened ? ServantColors.Enabled : null);
+        deployButton.Light(deployed ? _removeColor : _openCheck ? _enableColor : null);
     }
 }

@@ -1,17 +1,5 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>The signal colours of the servant building.</summary>
-public static class ServantColors
-{
-    public static readonly Color Enabled = new(0.48f, 0.29f, 1);
-    public static readonly Color Disabled = new(0.23f, 0.23f, 0.23f);
-    public static readonly Color Remove = new(1, 0.37f, 0.52f);
-    public static readonly Color Wisp = Color.Hex(0x5CF0C0);
-
-    /// <summary>With materials, then with gems.</summary>
-    public static readonly IReadOnlyList<Color> LevelUp = [new(0.28f, 0.83f, 1), new(0.41f, 1, 0.35f)];
-}
-
 /// <summary>The tab of one chain, with the face of the servant that begins it.</summary>
 public sealed class ServantKindTab : KitButton
 {
@@ -39,7 +27,7 @@ public sealed class ServantKindTab : KitButton
     public void SetChosen(bool chosen)
     {
         Style = chosen ? Chosen : Resting;
-        EdgeColor = name.Color = chosen ? ServantColors.Enabled : ServantColors.Disabled;
+        EdgeColor = name.Color = chosen ? Theme.Violet : Theme.Disabled;
         badge.Color = chosen ? Theme.Text : Color.Hex(0xA59ECB);
         face.Color = chosen ? Color.White : Theme.SecondText;
     }
@@ -71,8 +59,8 @@ public sealed class ServantChainSlot : KitButton
     public void Show(UnitName servant, bool opened, bool shown)
     {
         image.Sprite = Art.Unit(servant);
-        image.Color = opened ? Color.White : ServantColors.Disabled;
-        EdgeColor = opened ? ServantColors.Enabled : ServantColors.Disabled;
+        image.Color = opened ? Color.White : Theme.Disabled;
+        EdgeColor = opened ? Theme.Violet : Theme.Disabled;
         text.Text = opened ? "<color=#ffffff>Opened</color>" : "";
         padlock.Active = !opened;
         selection.Active = shown;
@@ -97,6 +85,6 @@ public sealed class GlowButton : TextButton
     public void Light(Color? color)
     {
         Style = color == null ? Unlit : Lit;
-        EdgeColor = Label.Color = color ?? ServantColors.Disabled;
+        EdgeColor = Label.Color = color ?? Theme.Disabled;
     }
 }

@@ -20,6 +20,12 @@ public static class Theme
     public static readonly Color Disabled = Color.Hex(0x3B3B3B);
     public static readonly Color DisabledText = Color.Hex(0x85858C);
 
+    /// <summary>A button that spends something, while it can be pressed.</summary>
+    public static readonly Color Amber = new(0.85f, 0.6f, 0.16f);
+
+    /// <summary>Such a button while it cannot.</summary>
+    public static readonly Color Unlit = new(0.29f, 0.29f, 0.29f);
+
     /// <summary>Text on a gold or orange face.</summary>
     public static readonly Color DarkText = Color.Hex(0x3A1C08);
 

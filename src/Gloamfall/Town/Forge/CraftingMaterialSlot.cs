@@ -31,13 +31,18 @@ public sealed class CraftingMaterialSlot : KitButton
 
     public bool IsPlaced => tick.Active;
 
-    public void Show(ItemData material, bool placed)
+    public void Show(ItemData material)
+    {
+        tooltip = material.translationItemName;
+        materialImage.Sprite = material.dropItemSlotSprites;
+        SetPlaced(false);
+    }
+
+    public void SetPlaced(bool placed)
     {
         if (placed && !IsPlaced)
             Utils.UIPaticlePlay(PoolObject.ActionCountReset, WorldPosition);
 
-        tooltip = material.translationItemName;
-        materialImage.Sprite = material.dropItemSlotSprites;
         materialImage.Color = placed ? _checkColor : Color.White;
         Style = placed ? Placed : Waiting;
         tick.Active = placed;

@@ -6,13 +6,12 @@ public sealed partial class TopUIForge
     private const int MaterialSlots = 5;
 
     public readonly ForgeTab[] jobSlot;
-    public readonly ForgeTab[] equipmentKindSlots;
+    public readonly EquipmentKindSlot[] equipmentKindSlots;
 
     public readonly CraftingMaterialSlot[] craftingMaterialSlots =
         [.. Enumerable.Range(0, MaterialSlots).Select(_ => new CraftingMaterialSlot())];
 
-    public readonly Label informationText =
-        Kit.Body(LanguageLobbyKey.InformationTextForge.Text()).Tinted(Theme.SecondText);
+    public readonly Label informationText = Kit.Body().Tinted(Theme.SecondText);
 
     public readonly Label equipmentName = Kit.Heading();
     public readonly Image equipmentImage = new();
@@ -26,7 +25,7 @@ public sealed partial class TopUIForge
 
     public TopUIForge()
     {
-        jobSlot = [.. Enumerable.Range(0, HeroClasses).Select(index => ForgeTab.Portrait(() => JobSlotClick(index)))];
+        jobSlot = [.. Enumerable.Range(0, HeroClasses).Select(index => new ForgeTab(() => JobSlotClick(index)))];
         equipmentKindSlots = [.. Enumerable.Range(0, Kinds).Select(KindTab)];
         craftingButton = new ServiceButton(LanguageCommonKey.Crafting.Text(), CraftEquipment);
 
@@ -45,9 +44,12 @@ public sealed partial class TopUIForge
             new Row(10).At(Anchor.TopLeft, 28, 748).With(craftingMaterialSlots),
             craftingButton.At(Anchor.TopRight, -28, 756),
             craftingParticle.At(188, 580));
+        UpdateInfoText();
     }
 
     public NewMark newMark => craftingButton.newMark;
 
-    private ForgeTab KindTab(int kind) => ForgeTab.Symbol(crowned: kind == BossKind, () => KindSlotClick(kind));
+    public void UpdateInfoText() => informationText.Text = LanguageLobbyKey.InformationTextForge.Text();
+
+    private EquipmentKindSlot KindTab(int kind) => new(crowned: kind == BossKind, () => KindSlotClick(kind));
 }

@@ -84,6 +84,9 @@ public sealed partial class TopUIForge : BuildingPanel
 
     public void UpdateCraftingButton(bool update) => craftingButton.SetEnabled(update);
 
+    public void LockEquipmentKindSlots(bool interactable) =>
+        Array.ForEach(equipmentKindSlots, tab => tab.Interactable = interactable);
+
     public void UIBossAuraOff()
     {
         equipmentParticle.Stop();
@@ -109,6 +112,11 @@ public sealed partial class TopUIForge : BuildingPanel
     private static int Placed(DropItemName material) =>
         Anvil.Where(entry => entry.itemName == material).Sum(entry => entry.amount);
 
+    /// <summary>Every unit that a recipe needs, numbered from 0 within its material.</summary>
+    private static IEnumerable<(DropItemName Material, int Number)> UnitsOf(EquipmentData recipe) =>
+        recipe.craftingMaterials.SelectMany(material =>
+            Enumerable.Range(0, material.requiredAmount).Select(number => (material.itemName, number)));
+
     private IEnumerator Craft(EquipmentData recipe)
     {
         SetCrafting(true);
@@ -127,8 +135,6 @@ public sealed partial class TopUIForge : BuildingPanel
         Anvil.Clear();
         Save.inventory.Store(piece);
         hasCraftingOccurred = true;
-
-        // Leaving uploads the save, so the player stays until the price has reached it.
         Lobby.UpdateCoins(-recipe.cost, () =>
         {
             cost.MarkAffordable(CheckCost(recipe.cost));
@@ -143,6 +149,7 @@ public sealed partial class TopUIForge : BuildingPanel
     private void SetCrafting(bool crafting)
     {
         isCrafting = crafting;
+        LockEquipmentKindSlots(interactable: !crafting);
         Lobby.LockInput(crafting);
     }
 
@@ -186,22 +193,24 @@ public sealed partial class TopUIForge : BuildingPanel
         cost.Label.Text = recipe.cost.ToString(CultureInfo.InvariantCulture);
         cost.MarkAffordable(CheckCost(recipe.cost));
         StatLook.Write(recipe.equipmentAttributes.equipmentAttributeSaveData, power.Value, avoid.Value, crit.Value);
-        UpdateCraftingMaterialSlot();
+        SetCraftingMaterialSlot(recipe);
     }
 
-    /// <summary>Gives each unit of the recipe a slot, as far as they go, and ticks those on the anvil.</summary>
+    /// <summary>Gives each unit of the recipe a slot, as far as they go.</summary>
+    private void SetCraftingMaterialSlot(EquipmentData recipe)
+    {
+        Array.ForEach(craftingMaterialSlots, slot => slot.Active = false);
+        foreach (var (slot, unit) in craftingMaterialSlots.Zip(UnitsOf(recipe)))
+        {
+            slot.Active = true;
+            slot.Show(Utils.ItemRow(unit.Material));
+        }
+    }
+
+    /// <summary>Ticks the slots whose unit lies on the anvil.</summary>
     private void UpdateCraftingMaterialSlot()
     {
-        var units = ShownRecipe.craftingMaterials
-            .SelectMany(material => Enumerable.Range(0, material.requiredAmount)
-                .Select(unit => (material.itemName, IsPlaced: unit < Placed(material.itemName))))
-            .ToList();
-
-        foreach (var (index, slot) in craftingMaterialSlots.Index())
-        {
-            slot.Active = index < units.Count;
-            if (slot.Active)
-                slot.Show(Utils.ItemRow(units[index].itemName), units[index].IsPlaced);
-        }
+        foreach (var (slot, unit) in craftingMaterialSlots.Zip(UnitsOf(ShownRecipe)))
+            slot.SetPlaced(unit.Number < Placed(unit.Material));
     }
 }

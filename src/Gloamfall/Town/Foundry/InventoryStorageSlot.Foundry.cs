@@ -21,7 +21,10 @@ public sealed partial class InventoryStorageSlot
         Till.Pay(new Price(Tender.Coins, count * ConstData.FoundryCost), () =>
         {
             _isFoundryInProgress = false;
-            LobbyUIManager.Inst.topUIFoundry.Smelt(entry, product, count);
+            Lobby.topUIFoundry.Smelt(entry, product, count);
         });
     }
+
+    private IEnumerator ItemMoveFoundryCoroutine(ItemSaveData entry) =>
+        Utils.WhenConfirmed(WhileAtHand(entry, material => ItemMoveFoundrySlot(material, LobbyUIManager.smeltAll)));
 }

@@ -4,8 +4,8 @@ public sealed partial class TopUIFoundry
 {
     private static readonly Color Ember = Color.Hex(0xFF7A30);
 
-    public readonly Label informationText = Kit.Body(LanguageLobbyKey.InformationTextFoundry.Text());
-    public readonly Label guideDescriptionText = Kit.Caption(LanguageLobbyKey.GuideTextFoundry.Text());
+    public readonly Label informationText = Kit.Body();
+    public readonly Label guideDescriptionText = Kit.Caption();
     public readonly Label blankRecipeInfo = Kit.Value(LanguageMessageKey.NoConfirmedRecipes.Text());
     public readonly RecipeWindow recipeWindow = new();
 
@@ -48,9 +48,16 @@ public sealed partial class TopUIFoundry
             new Plate(Theme.Tile).Sized(250, 108).At(Anchor.BottomRight, -28, -24).With(
                 Kit.Caption(LanguageTradeKey.FoundryPerUnit.Text()).Centered().At(8, 6, 234, 38),
                 tag.At(Anchor.BottomCenter, 0, -10)));
+        UpdateInfoText();
     }
 
     public Label foundryCost => tag.Label;
+
+    public void UpdateInfoText()
+    {
+        informationText.Text = LanguageLobbyKey.InformationTextFoundry.Text();
+        guideDescriptionText.Text = LanguageLobbyKey.GuideTextFoundry.Text();
+    }
 
     private static ParticleEffect Roar(Color color) => new(EffectLook.Once(
         Looks.Flash(color, 3.4f, 0.6f), Looks.Shockwave(color, 3, 0.6f), Looks.Burst(color, 30, 1.5f)));

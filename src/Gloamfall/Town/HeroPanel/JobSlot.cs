@@ -3,8 +3,8 @@ namespace Gloamfall.Town;
 /// <summary>The picture of one of a hero's jobs.</summary>
 public sealed class JobSlot : KitButton
 {
-    private static readonly Color ChosenFrame = new(0.48f, 0.29f, 1);
-    private static readonly Color RestingFrame = new(0.23f, 0.23f, 0.23f);
+    private static readonly Color _enableColor = Theme.Violet;
+    private static readonly Color _disableColor = Theme.Disabled;
     private static readonly PlateStyle Resting = Theme.Slot with { Edge = Color.White, EdgeWidth = 4 };
     private static readonly PlateStyle Chosen = Theme.ActiveTab with { Edge = Color.White };
 
@@ -29,7 +29,7 @@ public sealed class JobSlot : KitButton
     public void SetChosen(bool chosen)
     {
         Style = chosen ? Chosen : Resting;
-        EdgeColor = chosen ? ChosenFrame : RestingFrame;
+        EdgeColor = chosen ? _enableColor : _disableColor;
         image.Color = chosen ? Color.White : Color.Gray;
     }
 }

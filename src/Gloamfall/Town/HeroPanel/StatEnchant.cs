@@ -12,9 +12,7 @@ public sealed class StatEnchant : Plate
 
     private static readonly Color DarkRoad = new(0.04f, 0.04f, 0.04f, 0.9f);
     private static readonly Color Refusal = new(0.83f, 0.21f, 0.11f);
-    private static readonly Color LitRim = new(0.85f, 0.6f, 0.16f);
     private static readonly Color LitText = new(1, 0.82f, 0.29f);
-    private static readonly Color Unlit = new(0.29f, 0.29f, 0.29f);
 
     private static readonly PlateStyle Dot = Theme.Rounded with { Edge = Theme.Line, EdgeWidth = 2.5f };
     private static readonly PlateStyle Road = Theme.Flat with { Edge = Theme.Line.WithAlpha(0.7f), EdgeWidth = 1.5f };
@@ -36,11 +34,12 @@ public sealed class StatEnchant : Plate
     public readonly Label limitInfoText = Kit.Caption().Centered();
 
     private readonly Color pointColor;
+    private readonly Color roadColor;
 
     public StatEnchant(StatLook stat, Label title, Label value, Action enchant) : base(Theme.Inset)
     {
         Size = new Vector2(992, 96);
-        pointColor = stat.Color;
+        pointColor = roadColor = stat.Color;
         enchantButton = Kit.SmallButton(LanguageCommonKey.Enhance.Text(), enchant, UnlitButton);
         limitInfoText.Wraps = false;
         this.With(
@@ -69,7 +68,7 @@ public sealed class StatEnchant : Plate
         }
 
         foreach (var (index, road) in pointRoad.Index())
-            road.Color = index < lit - 1 ? pointColor : DarkRoad;
+            road.Color = index < lit - 1 ? roadColor : DarkRoad;
     }
 
     public void UpdateEnchantButton(bool enabled)
@@ -79,7 +78,7 @@ public sealed class StatEnchant : Plate
         limitInfoText.Color = enabled ? Color.White : Refusal;
         enchantButton.Interactable = enabled;
         enchantButton.Style = enabled ? LitButton : UnlitButton;
-        enchantButton.EdgeColor = enabled ? LitRim : Unlit;
-        enchantButton.Label.Color = enabled ? LitText : Unlit;
+        enchantButton.EdgeColor = enabled ? Theme.Amber : Theme.Unlit;
+        enchantButton.Label.Color = enabled ? LitText : Theme.Unlit;
     }
 }

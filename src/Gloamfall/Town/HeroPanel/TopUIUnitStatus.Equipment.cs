@@ -43,7 +43,7 @@ public sealed partial class TopUIUnitStatus
 
     public void SetSelectionSlot(bool value)
     {
-        if (heroTopInformation.EquipmentSlots.ElementAtOrDefault(currentSelectEquipmentSlotIndex) is { } slot)
+        if (_equipmentSlots.ElementAtOrDefault(currentSelectEquipmentSlotIndex) is { } slot)
             slot.selectBorder.Active = value;
     }
 

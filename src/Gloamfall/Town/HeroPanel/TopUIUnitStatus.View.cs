@@ -17,17 +17,20 @@ public sealed partial class TopUIUnitStatus
     public readonly StatEnchant crit;
     public readonly JobSlot[] jobSlot;
     public readonly TextButton cardButton;
-    public readonly NewMark newMark = new();
+    public readonly Label titleStyle = Kit.Value(LanguageCommonKey.Style.Text());
+    public readonly NewMark[] newMarks = [new()];
 
     public readonly ParticleEffect levelParticle =
         new(EffectLook.Looping(TownEffects.Motes(Theme.Gold, 14, 0.85f, 0.45f)));
 
+    private readonly UnitEquipmentSlot[] _equipmentSlots;
     private readonly Image portrait = Kit.Icon(sprite: null, 330);
     private readonly Animator breath = new();
 
     public TopUIUnitStatus()
     {
         var sheet = heroTopInformation;
+        _equipmentSlots = sheet.EquipmentSlots;
         power = new StatEnchant(StatLook.Power, sheet.titlePower, sheet.unitPower, () => EnchantStat("power"));
         avoid = new StatEnchant(StatLook.Avoid, sheet.titleAvoid, sheet.unitAvoid, () => EnchantStat("avoid"));
         crit = new StatEnchant(StatLook.Crit, sheet.titleCrit, sheet.unitCrit, () => EnchantStat("crit"));
@@ -40,11 +43,10 @@ public sealed partial class TopUIUnitStatus
             sheet.Filling().With(
                 sheet.unitNameAndLevel.Outlined().At(SheetLeft, 14, SheetWidth, 98),
                 sheet.progress.At(Anchor.TopLeft, SheetLeft, 118),
-                new Row(20).At(Anchor.TopLeft, SheetLeft, 176).With(sheet.EquipmentSlots.Select(NamedSlot)),
+                new Row(20).At(Anchor.TopLeft, SheetLeft, 176).With(_equipmentSlots.Select(NamedSlot)),
                 LevelPoints().At(Anchor.TopLeft, Side + 4, 380),
                 new Column(10).At(Anchor.TopLeft, Side, 440).With(power, avoid, crit)),
-            Kit.Value(LanguageCommonKey.Style.Text()).OfSize(TextSize.Body).Tinted(Theme.SecondText)
-                .At(Side + 4, 764, 126, 120),
+            titleStyle.OfSize(TextSize.Body).Tinted(Theme.SecondText).At(Side + 4, 764, 126, 120),
             new Row(12).At(Anchor.TopLeft, 166, 764).With(jobSlot),
             cardButton.At(810, 782, 200, 84));
     }
@@ -67,7 +69,7 @@ public sealed partial class TopUIUnitStatus
         heroTopInformation.titleLevelPoint.OfSize(TextSize.Body),
         new Plate(Theme.Pill with { Edge = Theme.Orange }).Sized(92, 48).With(
             heroTopInformation.levelPoint.OfSize(TextSize.Value).Tinted(Theme.Orange).Centered().Filling(6)),
-        newMark.At(Anchor.Center));
+        newMarks[0].At(Anchor.Center));
 
     private void ShowPortrait(UnitSaveData hero)
     {

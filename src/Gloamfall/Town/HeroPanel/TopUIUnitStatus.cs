@@ -29,8 +29,7 @@ public sealed partial class TopUIUnitStatus : BuildingPanel
         if (Hub.SelectedHero is not { } hero)
             return;
 
-        Hub.AllInventoryButtonOff();
-        Hub.UpdateInventoryInformation(null);
+        Hub.ShowItemAlone(null);
         Hub.UpdateSlotSelection(-1);
         UpdateEquipmentSlotSelection(-1);
 
@@ -74,7 +73,7 @@ public sealed partial class TopUIUnitStatus : BuildingPanel
         Utils.InformationMsg(LanguageMessageKey.LevelPointsReset);
     }
 
-    public void NewMarkCheck(UnitSaveData hero) => newMark.Active = hero.levelPoint > 0;
+    public void NewMarkCheck(UnitSaveData hero) => Array.ForEach(newMarks, mark => mark.Active = hero.levelPoint > 0);
 
     public void LevelParticlePlay(bool play) => levelParticle.SetPlaying(play);
 

@@ -6,8 +6,8 @@ namespace Gloamfall.Town;
 /// </summary>
 public sealed class InventoryBagSlot : ItemSlot
 {
-    private static readonly Color _enableColor = new(0.48f, 0.29f, 1);
-    private static readonly Color _disableColor = new(0.23f, 0.23f, 0.23f);
+    private static readonly Color _enableColor = Theme.Violet;
+    private static readonly Color _disableColor = Theme.Disabled;
 
     private static readonly PlateStyle Empty = Theme.RoundButton with
     {
@@ -51,12 +51,6 @@ public sealed class InventoryBagSlot : ItemSlot
     public void ItemMoveToStorage()
     {
         var potion = itemData;
-        if (LobbyManager.Inst.state != CurrentLobbyState.LobbyMainState)
-        {
-            Lobby.AllInventoryButtonOff();
-            Lobby.UpdateInventoryInformation(potion);
-        }
-
         bool fits = Utils.InventoryCountCheck(potion)
             && (Utils.GetInventoryItem(potion.itemName)?.amount ?? 0) < ConstData.MaxItemAmount;
         if (!fits)
@@ -64,6 +58,9 @@ public sealed class InventoryBagSlot : ItemSlot
         else if (Holdings.potionBag.Remove(potion))
             Holdings.Store(potion);
 
+        // The detail view's lock must act on the stack that the potion has joined.
+        if (LobbyManager.Inst.state != CurrentLobbyState.LobbyMainState)
+            Lobby.ShowItemAlone(fits ? Utils.GetInventoryItem(potion.itemName) : potion);
         Utils.RedrawLobbyPotionBag();
         Utils.RedrawLobbyStorage();
     }
@@ -88,6 +85,8 @@ public sealed class InventoryBagSlot : ItemSlot
         Utils.GameUIItemSpawnTween(DropItemName.Coin);
         Hud.bottomUIPotionInformation.UpdateInformationUICanvas(false);
     }
+
+    private IEnumerator SellItemCoroutine(ItemSaveData potion) => Utils.WhenConfirmed(() => SellItem(potion));
 
     private void ClickInBattle()
     {
@@ -124,7 +123,8 @@ public sealed class InventoryBagSlot : ItemSlot
 
         if (selling)
         {
-            Utils.Confirm(this, LanguageMessageKey.ItemSell, () => SellItem(potion));
+            Utils.AlertMsg(LanguageMessageKey.ItemSell);
+            Utils.StartManagedCoroutine(SellItemCoroutine(potion), this);
             return;
         }
 

@@ -8,9 +8,8 @@ public sealed partial class InventoryStorageSlot
 
     private static CurrentLobbyState Place => LobbyManager.Inst.state;
 
-    /// <summary>Whether a question is open or a building at work: a tap from just before must not upset it.</summary>
-    private static bool IsTownBusy =>
-        Lobby.IsInputLocked || MessageWidgets.Inst.alertMsg.IsAsking || MessageWidgets.Inst.foundryAlertMsg.IsAsking;
+    /// <summary>A question, a building at work or the sales mode: no tap from just before may upset it.</summary>
+    private static bool IsTownBusy => Lobby.IsInputLocked || Confirmation.Inst.IsAsking || Lobby.itemSellMode;
 
     public void ItemMoveToPotionBag(ItemSaveData potion)
     {
@@ -51,8 +50,7 @@ public sealed partial class InventoryStorageSlot
             return;
 
         // Another slot's spin may have ended during this one's, and offered its own button.
-        Lobby.AllInventoryButtonOff();
-        Lobby.UpdateInventoryInformation(entry);
+        Lobby.ShowItemAlone(entry);
         if (Place == CurrentLobbyState.TombState)
         {
             OfferToTomb(entry);
@@ -124,9 +122,8 @@ public sealed partial class InventoryStorageSlot
 
     private void OfferToFoundry(ItemSaveData entry)
     {
-        var smelt = WhileAtHand(entry, material => ItemMoveFoundrySlot(material, Confirmation.Inst.smeltAll));
         Utils.FoundryAlertMsg(LanguageMessageKey.SmeltMaterialsCost);
-        Utils.StartManagedCoroutine(Utils.WhenConfirmed(smelt), this);
+        Utils.StartManagedCoroutine(ItemMoveFoundryCoroutine(entry), this);
     }
 
     private void OfferToTavern(ItemSaveData entry)

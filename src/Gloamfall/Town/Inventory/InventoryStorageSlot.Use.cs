@@ -6,7 +6,7 @@ public sealed partial class InventoryStorageSlot
     private static List<UnitSaveData> Roster => DataManager.Inst.saveData.allUnitSaveData;
 
     public static bool AreLevelPointsAlreadyReset() =>
-        Roster[Lobby.currentSelectedHeroIndex] is { powerPoint: 0, avoidPoint: 0, critPoint: 0 };
+        Lobby.SelectedHero is null or { powerPoint: 0, avoidPoint: 0, critPoint: 0 };
 
     private void ItemMoveEquipmentSlot(ItemSaveData piece) => Ask(
         Utils.Named($"{Wardrobe.WearerText(piece)} ({piece.NameWithLevel})", LanguageMessageKey.AutoEquip),
@@ -36,7 +36,7 @@ public sealed partial class InventoryStorageSlot
         Lobby.topUIUnitStatus.SetHeroInformation();
         Lobby.HeroSelectIndex(heroIndex);
         Lobby.bottomUIHeroSlot.BottomHeroSlotPowerChange(heroIndex);
-        ClearDetail();
+        Lobby.ShowItemAlone(null);
     }
 
     private static Node HeroPanelPlaceOf(ItemSaveData piece) => piece.Row.itemType switch
@@ -100,16 +100,10 @@ public sealed partial class InventoryStorageSlot
     {
         Holdings.Take(entry);
         if (!Holdings.itemsStorage.Contains(entry))
-            ClearDetail();
+            Lobby.ShowItemAlone(null);
 
         Utils.RedrawLobbyStorage();
         SoundUtility.PlaySfx(SfxName.ItemGet);
         Lobby.openParticle.Play();
-    }
-
-    private static void ClearDetail()
-    {
-        Lobby.AllInventoryButtonOff();
-        Lobby.UpdateInventoryInformation(null);
     }
 }

@@ -11,6 +11,6 @@ public sealed partial class InventoryStorageSlot
         else
             MovementDisabled();
 
-        LobbyUIManager.Inst.topUILake.Redraw();
+        Lobby.topUILake.Redraw();
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class TopUILake
     private static readonly Color Water = Color.Hex(0x4AC0F0);
     private static readonly Vector2[] SlotPlaces = [new(-300, 20), new(0, 70), new(300, 20)];
 
-    public readonly Label informationText = Kit.Body(LanguageLobbyKey.InformationTextLake.Text());
-    public readonly Label guideDescriptionText = Kit.Caption(LanguageLobbyKey.GuideTextLake.Text());
+    public readonly Label informationText = Kit.Body();
+    public readonly Label guideDescriptionText = Kit.Caption();
     public readonly OfferingSlot[] combineSlots;
     public readonly ServiceButton combineButton;
     public readonly TextButton recipeButton = RecipeWindow.NewToggle(() => LobbyUIManager.Inst.ChangeStateRecipeLake());
@@ -42,11 +42,18 @@ public sealed partial class TopUILake
             recipeButton.At(Anchor.BottomLeft, 28, -32),
             guideDescriptionText.Centered().At(292, 768, 412, 116),
             combineButton.At(Anchor.BottomRight, -28, -24));
+        UpdateInfoText();
     }
 
     public NewMark newMark => combineButton.newMark;
 
     public IReadOnlyList<RecipeSlot> RecipeSlots => _recipeSlots;
+
+    public void UpdateInfoText()
+    {
+        informationText.Text = LanguageLobbyKey.InformationTextLake.Text();
+        guideDescriptionText.Text = LanguageLobbyKey.GuideTextLake.Text();
+    }
 
     public void LakePaticlePlay(bool play) => lakeParticle.SetPlaying(play);
 
@@ -54,8 +61,10 @@ public sealed partial class TopUILake
     {
         foreach (var (index, slot) in combineSlots.Index())
             slot.Show(Placed.ElementAtOrDefault(index));
-        combineButton.SetEnabled(Placed.Count == SlotCount);
+        UpdateCombineButton();
     }
+
+    public void UpdateCombineButton() => combineButton.SetEnabled(Placed.Count == SlotCount);
 
     // The storage can change under the open list in many ways, and greying its buttons is cheap.
     protected override void OnUpdate()

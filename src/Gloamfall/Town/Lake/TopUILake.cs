@@ -23,8 +23,7 @@ public sealed partial class TopUILake : BuildingPanel
         Holdings.Store(item);
 
         // The detail view's lock must act on the entry that the item has joined.
-        LobbyUIManager.Inst.AllInventoryButtonOff();
-        LobbyUIManager.Inst.UpdateInventoryInformation(item.IsEquipment ? item : Utils.GetInventoryItem(item.itemName));
+        LobbyUIManager.Inst.ShowItemAlone(item.IsEquipment ? item : Utils.GetInventoryItem(item.itemName));
         Redraw();
     }
 

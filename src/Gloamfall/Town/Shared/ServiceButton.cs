@@ -3,9 +3,6 @@ namespace Gloamfall.Town;
 /// <summary>The big button that sets a building to work. It lights up, with a badge, once all is in place.</summary>
 public sealed class ServiceButton : TextButton
 {
-    private static readonly Color LitTint = new(1, 0.64f, 0.26f);
-    private static readonly Color UnlitTint = new(0.29f, 0.29f, 0.29f);
-
     private static readonly PlateStyle Unlit =
         Theme.PrimaryButton with { Face = Theme.Ground, Edge = Color.White, Gloss = 0 };
 
@@ -29,7 +26,7 @@ public sealed class ServiceButton : TextButton
     public void SetEnabled(bool enabled)
     {
         Style = enabled ? Lit : Unlit;
-        EdgeColor = Label.Color = enabled ? LitTint : UnlitTint;
+        EdgeColor = Label.Color = enabled ? Theme.Orange : Theme.Unlit;
         Interactable = newMark.Active = enabled;
     }
 }

@@ -5,8 +5,8 @@ public sealed partial class AccessoriesShopPop
     private const float CellWidth = 243;
     private const float Gap = 12;
 
-    private static readonly Color _enableColor = new(0.48f, 0.29f, 1);
-    private static readonly Color _disableColor = new(0.23f, 0.23f, 0.23f);
+    private static readonly Color _enableColor = Theme.Violet;
+    private static readonly Color _disableColor = Theme.Disabled;
 
     private static readonly LanguageMessageKey[] Kinds =
         [LanguageMessageKey.Knight, LanguageMessageKey.Archer, LanguageMessageKey.Fairy, LanguageMessageKey.Magician];

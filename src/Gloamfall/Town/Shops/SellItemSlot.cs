@@ -5,9 +5,6 @@ public sealed class SellItemSlot : Plate
 {
     private const float FootHeight = 236;
 
-    private static readonly Color OpenTint = new(0.85f, 0.6f, 0.16f);
-    private static readonly Color ClosedTint = new(0.29f, 0.29f, 0.29f);
-
     public readonly Image image;
     public readonly Label itemName = Kit.Value().OfSize(TextSize.Body).Centered();
     public readonly TextButton button;
@@ -22,7 +19,7 @@ public sealed class SellItemSlot : Plate
         Size = new Vector2(width, height);
         image = Kit.Icon(sprite: null, picture);
         particle = TownEffects.Ambience(TownEffects.Motes(Theme.Gold, 4, picture / 400, picture / 500));
-        button = Kit.SmallButton(LanguageCommonKey.Buy.Text(), buy, Theme.TintedButton).Tinted(OpenTint);
+        button = Kit.SmallButton(LanguageCommonKey.Buy.Text(), buy, Theme.TintedButton).Tinted(Theme.Amber);
         button.Label.Outlined(2);
         this.With(
             new Plate(Theme.Inset) { ClipsChildren = true }.At(10, 10, width - 20, stage).With(
@@ -56,7 +53,7 @@ public sealed class SellItemSlot : Plate
     public void SetOpen(bool open)
     {
         button.Interactable = open;
-        button.Color = open ? OpenTint : ClosedTint;
+        button.Color = open ? Theme.Amber : Theme.Unlit;
         buttonText.Color = open ? Theme.Text : Theme.DisabledText;
     }
 

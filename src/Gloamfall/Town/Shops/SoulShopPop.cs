@@ -31,7 +31,7 @@ public sealed partial class SoulShopPop : PopupPanel
     private static Price PriceOf(SoulSellItemData good) => new(Tender.SoulFrost, good.cost);
 
     private static bool CheckIfItemCanBePurchased(SoulSellItemData good) =>
-        good.Item is not { } item || Till.RequireRoom(item);
+        good.Item is not { } item || Till.RequireShelfRoom(item);
 
     private static void Deliver(SoulSellItemData good)
     {

@@ -20,6 +20,10 @@ public static class Till
     public static bool RequireRoom(DropItemName item) =>
         Require(Utils.InventoryCountCheck(Utils.ItemRow(item).itemSaveData), LanguageMessageKey.StorageFull);
 
+    /// <summary>The special and soul shops' test: an overfull storage takes not even what stacks.</summary>
+    public static bool RequireShelfRoom(DropItemName item) =>
+        Require(Utils.InventoryCountCheckList([Utils.ItemRow(item).itemSaveData]), LanguageMessageKey.StorageFull);
+
     /// <summary>
     /// Takes a price that the player can afford, and delivers in the very step in which it leaves the save: at once,
     /// or for coins and gems when their counter has run down. So no upload holds the one without the other.

@@ -21,7 +21,7 @@ public sealed partial class TopUIItemShop
 
     /// <summary>Labels the mode button with the mode that it switches to.</summary>
     public void SwitchModeText(bool buying) =>
-        modeButton.Text = (buying ? LanguageCommonKey.SalesMode : LanguageCommonKey.PurchaseMode).Text();
+        modeButtonText.Text = (buying ? LanguageCommonKey.SalesMode : LanguageCommonKey.PurchaseMode).Text();
 
     public void SellModeOff() => SetMode(selling: false);
 

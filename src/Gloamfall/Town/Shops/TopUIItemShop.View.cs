@@ -5,8 +5,8 @@ public sealed partial class TopUIItemShop
     private const float ShelfTop = 296;
     private const float ShelfHeight = 466;
 
-    public readonly Label informationText = Kit.Body(LanguageLobbyKey.InformationTextShop.Text());
-    public readonly Label guideDescriptionText = Kit.Caption(LanguageLobbyKey.GuideTextShop.Text());
+    public readonly Label informationText = Kit.Body();
+    public readonly Label guideDescriptionText = Kit.Caption();
     public readonly SellItemSlot[] sellItemSlots;
     public readonly TextButton shopResetButton;
     public readonly TextButton modeButton;
@@ -43,6 +43,15 @@ public sealed partial class TopUIItemShop
             guideDescriptionText.At(34, 780, 470, 100),
             shopResetButton.At(520, 786, 240, 88),
             modeButton.At(776, 786, 248, 88));
+        UpdateInfoText();
+    }
+
+    public Label modeButtonText => modeButton.Label;
+
+    public void UpdateInfoText()
+    {
+        informationText.Text = LanguageLobbyKey.InformationTextShop.Text();
+        guideDescriptionText.Text = LanguageLobbyKey.GuideTextShop.Text();
     }
 
     private SellItemSlot NewOffer(int index) => new(322, ShelfHeight, Theme.Brass, () => BuyItem(index));

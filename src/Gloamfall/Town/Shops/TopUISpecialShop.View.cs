@@ -6,8 +6,8 @@ public sealed partial class TopUISpecialShop
     private const float SlotGap = 14;
     private const float SlotHeight = 490;
 
-    public readonly Label informationText = Kit.Body(LanguageLobbyKey.InformationTextSpecialShop.Text());
-    public readonly Label guideDescriptionText = Kit.Caption(LanguageLobbyKey.GuideTextSpecialShop.Text());
+    public readonly Label informationText = Kit.Body();
+    public readonly Label guideDescriptionText = Kit.Caption();
     public readonly Row slotParent = new(SlotGap) { Padding = new Vector2(28, 0) };
     public readonly ScrollView scrollRect;
 
@@ -39,10 +39,17 @@ public sealed partial class TopUISpecialShop
             guideDescriptionText.Centered().At(124, 820, Width - 248, 68),
             PageButton("icons/ChevronLeft", -1).At(Anchor.BottomLeft, 34, -16),
             PageButton("icons/ChevronRight", 1).At(Anchor.BottomRight, -34, -16));
+        UpdateInfoText();
     }
 
     /// <summary>The claims left, where the other goods have their price.</summary>
     public Label freeGemAmountText => SlotOf(SellItemName.FreeGem).cost;
+
+    public void UpdateInfoText()
+    {
+        informationText.Text = LanguageLobbyKey.InformationTextSpecialShop.Text();
+        guideDescriptionText.Text = LanguageLobbyKey.GuideTextSpecialShop.Text();
+    }
 
     public SellItemSlot SlotOf(SellItemName good) => _sellItemSlots[good];
 

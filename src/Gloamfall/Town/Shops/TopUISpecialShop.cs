@@ -47,13 +47,21 @@ public sealed partial class TopUISpecialShop : BuildingPanel
 
     /// <summary>Refuses, with its toast, a good that the storage cannot take.</summary>
     public static bool CheckIfItemCanBePurchased(SellItemName good) =>
-        good != SellItemName.LevelPointReset3 || Till.RequireRoom(DropItemName.LevelPointReset);
+        good != SellItemName.LevelPointReset3 || Till.RequireShelfRoom(DropItemName.LevelPointReset);
 
     public void SetScrollToLeft() => scrollRect.Offset = 0;
 
-    public void UpdateFreeGemButtonText() => freeGemAmountText.Text = FirstClaims <= 0
-        ? "1 / 1"
-        : $"{FurtherFreeClaims - FurtherClaims} / {FurtherFreeClaims}";
+    public void UpdateFreeGemButtonText()
+    {
+        if (!Platform.Prefs.HasKey(ConstData.FreeGemViewCountPreferenceKey))
+        {
+            Utils.SetFreeGemCount(ConstData.FreeGemViewCountPreferenceKey, 0);
+            Utils.SetFreeGemCount(ConstData.AdGemViewCountPreferenceKey, 0);
+        }
+
+        freeGemAmountText.Text =
+            FirstClaims <= 0 ? "1 / 1" : $"{FurtherFreeClaims - FurtherClaims} / {FurtherFreeClaims}";
+    }
 
     public void GetFreeGem()
     {
@@ -83,6 +91,7 @@ public sealed partial class TopUISpecialShop : BuildingPanel
             return;
 
         _isCoinAnimating = true;
+        Till.ParticlePlay();
         Sell(place, () => _isCoinAnimating = false);
     }
 
@@ -133,9 +142,13 @@ public sealed partial class TopUISpecialShop : BuildingPanel
                 break;
             case SellItemName.PotionBag:
                 ExpandPotionBagSlots(1);
-                Celebrate(LanguageMessageKey.PurchaseCompleteSlotExpanded);
+                Utils.InformationMsg(LanguageMessageKey.PurchaseCompleteSlotExpanded);
                 break;
-            case SellItemName.ItemStorage or SellItemName.ItemStorageGem:
+            case SellItemName.ItemStorage:
+                ExpandStorageSlots(1);
+                Utils.InformationMsg(LanguageMessageKey.PurchaseCompleteSlotExpanded);
+                break;
+            case SellItemName.ItemStorageGem:
                 ExpandStorageSlots(1);
                 Celebrate(LanguageMessageKey.PurchaseCompleteSlotExpanded);
                 break;
@@ -145,8 +158,7 @@ public sealed partial class TopUISpecialShop : BuildingPanel
                 break;
             case SellItemName.LevelPointReset3:
                 Till.ItemToStorage(DropItemName.LevelPointReset);
-                Ui.AllInventoryButtonOff();
-                Ui.UpdateInventoryInformation(Utils.GetInventoryItem(DropItemName.LevelPointReset));
+                Ui.ShowItemAlone(Utils.GetInventoryItem(DropItemName.LevelPointReset));
                 Celebrate(LanguageMessageKey.LevelPointResetBookCredited);
                 break;
             case SellItemName.FieldShuffle11:

@@ -6,7 +6,7 @@ public sealed partial class InventoryStorageSlot
     /// <summary>Gives one unit of the entry to the guest, if the guest wants it.</summary>
     public static void ItemMoveTavern(ItemSaveData entry)
     {
-        if (!LobbyUIManager.Inst.topUITavern.Offer(entry.itemName))
+        if (!Lobby.topUITavern.Offer(entry.itemName))
             return;
 
         Holdings.Take(entry);

@@ -68,7 +68,7 @@ public sealed partial class TopUITavern : BuildingPanel
     {
         TavernPaticlePlay(true);
         UpdateTavernUnit();
-        UpdateFavorCountDisplay();
+        InitializeFavorCount();
     }
 
     protected override void OnHidden() => FinishCount();
@@ -131,10 +131,25 @@ public sealed partial class TopUITavern : BuildingPanel
 
     private void UpdateTavernUnit()
     {
-        if (Quest == null)
-            Save.job.jobQuestFavorAmount = 0;
-        ShowGuest(Quest);
+        if (Quest is { } quest)
+            ShowGuest(quest);
+        else
+            NoMoreQuest();
+
         ShowFavor(Favor);
         favorRate.Text = RateText.Precise(Favor);
+    }
+
+    private void NoMoreQuest()
+    {
+        Save.job.jobQuestFavorAmount = 0;
+        ShowGuest(null);
+    }
+
+    private void InitializeFavorCount()
+    {
+        if (!Platform.Prefs.HasKey(ConstData.FavorPreferenceKey))
+            Utils.SetFavorCount(ConstData.FavorAdViewCount);
+        UpdateFavorCountDisplay();
     }
 }

@@ -29,12 +29,11 @@ public static class Enchantment
             BackendEnchantHandler.CalculateEnhancementProbability(Chance(equipment.EnchantLevel), callback);
     }
 
-    /// <summary>Gives the piece a level, and a point of the rune's stat.</summary>
-    public static void Raise(ItemSaveData piece, ItemSaveData rune)
+    /// <summary>Gives the piece a point of the rune's stat.</summary>
+    public static void ReturnRuneTypeToValue(ItemSaveData rune, ItemSaveData equipment)
     {
-        var numbers = piece.equipmentAttribute ??= new();
+        var numbers = equipment.equipmentAttribute ??= new();
         var stat = StatOf(rune);
-        numbers.enchantLevel++;
         if (stat == StatLook.Power)
             numbers.power++;
         else if (stat == StatLook.Avoid)

@@ -60,7 +60,7 @@ public sealed partial class TopUITemple
 
         Save.inventory.enchantRuneStorage.Clear();
         UpdateRuneSlot(null);
-        Lobby.UpdateInventoryInformation(piece);
+        Lobby.ShowItemAlone(piece);
         Utils.RedrawLobbyStorage();
         hasEnchantOccurred = true;
         SetEnchanting(false);
@@ -69,7 +69,8 @@ public sealed partial class TopUITemple
 
     private void Succeed(ItemSaveData piece, ItemSaveData rune)
     {
-        Enchantment.Raise(piece, rune);
+        (piece.equipmentAttribute ??= new()).enchantLevel++;
+        Enchantment.ReturnRuneTypeToValue(rune, piece);
         SuccessParticlePlay(true);
         SoundUtility.PlaySfx(SfxName.ItemGet);
         MessageWidgets.Inst.informationMsg.EnchantShowMessage(

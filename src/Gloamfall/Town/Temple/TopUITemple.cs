@@ -22,8 +22,16 @@ public sealed partial class TopUITemple : BuildingPanel
 
     public void ResetSlot()
     {
-        UpdateEquipmentSlot(null);
-        UpdateRuneSlot(null);
+        UpdateEnchantButton(false);
+        equipmentSlot.Show(null);
+        runeSlot.Show(null);
+        ResetBaseText();
+    }
+
+    public void ResetBaseText()
+    {
+        enchantTarget.Text = "";
+        ShowChance(0);
     }
 
     public void EquipmentMoveInventorySlot()
@@ -38,7 +46,7 @@ public sealed partial class TopUITemple : BuildingPanel
             return;
 
         DataManager.Inst.ReturnMaterialsToStorage(Save.inventory.enchantRuneStorage);
-        Lobby.UpdateInventoryInformation(Utils.GetInventoryItem(rune.itemName));
+        Lobby.ShowItemAlone(Utils.GetInventoryItem(rune.itemName));
         UpdateRuneSlot(null);
     }
 
@@ -68,9 +76,10 @@ public sealed partial class TopUITemple : BuildingPanel
 
     private void UpdateTargetEquipmentName() => enchantTarget.Text = Piece?.NameWithLevel ?? "";
 
-    private void UpdateEnchantRate()
+    private void UpdateEnchantRate() => ShowChance(Piece is { } piece ? Enchantment.Chance(piece.EnchantLevel) : 0);
+
+    private void ShowChance(int chance)
     {
-        int chance = Piece is { } piece ? Enchantment.Chance(piece.EnchantLevel) : 0;
         enchantRate.Text = $"{chance}%";
         enchantRate.Color = ColorOfChance(chance);
     }

@@ -9,7 +9,7 @@ public sealed partial class InventoryStorageSlot
         _isTombAnim = true;
         var gift = Holdings.TakeOne(entry);
         DataManager.Inst.saveData.gameSaveData.CompleteMission(MissionDayType.DonateItem9);
-        LobbyUIManager.Inst.topUITomb.IncreaseDropRate(() => _isTombAnim = false, gift);
+        Lobby.topUITomb.IncreaseDropRate(() => _isTombAnim = false, gift);
         Utils.RedrawLobbyStorage();
     }
 }

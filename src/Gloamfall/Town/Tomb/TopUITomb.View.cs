@@ -4,8 +4,8 @@ public sealed partial class TopUITomb
 {
     private static readonly Color Ghost = Color.Hex(0x58E090);
 
-    public readonly Label informationText = Kit.Body(LanguageLobbyKey.InformationTextTomb.Text());
-    public readonly Label guideDescriptionText = Kit.Caption(LanguageLobbyKey.GuideTextTomb.Text());
+    public readonly Label informationText = Kit.Body();
+    public readonly Label guideDescriptionText = Kit.Caption();
     public readonly Label titleDropRate = Kit.Value(LanguageCommonKey.ItemDropRate.Text()).Tinted(Theme.SecondText);
     public readonly Label dropRate = Kit.Title().OfSize(104).Tinted(Theme.Good);
     public readonly KitButton hintButton;
@@ -46,6 +46,13 @@ public sealed partial class TopUITomb
                 hintButton.At(Anchor.TopRight, -18, 18)),
             guideDescriptionText.OfSize(TextSize.Body).Centered().At(48, 768, Width - 96, 116),
             hintCanvasGroup.At(0, BannerHeight, Width, Height - BannerHeight).With(Terms()));
+        UpdateInfoText();
+    }
+
+    public void UpdateInfoText()
+    {
+        informationText.Text = LanguageLobbyKey.InformationTextTomb.Text();
+        guideDescriptionText.Text = LanguageLobbyKey.GuideTextTomb.Text();
     }
 
     private static Plate Reward(string art, LanguageTradeKey cause, string amount) =>
