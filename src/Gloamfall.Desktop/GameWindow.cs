@@ -53,12 +53,12 @@ public sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSize(Handle, &width, &height);
-            return Screen.Fit(width, height);
+            return CameraResolution.Fit(width, height);
         }
     }
 
     /// <summary>Real pixels for each pixel of the picture.</summary>
-    public float PixelDensity => View.Size.X * SDL_GetWindowPixelDensity(Handle) / Screen.Width;
+    public float PixelDensity => DynamicReferenceResolution.ScaleFor(View) * SDL_GetWindowPixelDensity(Handle);
 
     public void SetIcon(SKImage icon)
     {
@@ -107,7 +107,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect usable;
         var size = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? Screen.Fit(usable.w, usable.h - TitleBarAllowance).Size
+            ? CameraResolution.Fit(usable.w, usable.h - TitleBarAllowance).Size
             : Screen.Size * 0.4f;
         return ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }

@@ -18,10 +18,11 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     /// <summary>Draws a frame, fitted between black bars.</summary>
     public void Draw(SKSurface surface, int width, int height)
     {
-        var view = Screen.Fit(width, height);
+        var view = CameraResolution.Fit(width, height);
         var bounds = SKRect.Create(view.TopLeft.X, view.TopLeft.Y, view.Size.X, view.Size.Y);
         bounds.Inflate(0.5f, 0.5f); // No bar where the window misses the shape by a rounding.
-        screenToDevice = Matrix3x2.CreateScale(view.Size.X / Screen.Width) * Matrix3x2.CreateTranslation(view.TopLeft);
+        screenToDevice = Matrix3x2.CreateScale(DynamicReferenceResolution.ScaleFor(view))
+            * Matrix3x2.CreateTranslation(view.TopLeft);
 
         entries.Clear();
         Collect(Runtime.Current.Root, new Entry(null!, Camera.WorldToScreenMatrix * screenToDevice, 1, 0, 0, 0));
@@ -29,9 +30,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
 
         var canvas = painter.Canvas = surface.Canvas;
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(bounds);
+        LetterboxCamera.Surround(canvas, bounds);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
 
         int next = DrawEntries(0, UiCanvas.DefaultOrder);

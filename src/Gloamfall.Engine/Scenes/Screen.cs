@@ -13,14 +13,6 @@ public static class Screen
 
     public static readonly Vector2 Size = new(Width, Height);
 
-    /// <summary>The largest box of the picture's shape that fits a window, centred between bars.</summary>
-    public static Box Fit(float windowWidth, float windowHeight)
-    {
-        var window = new Vector2(windowWidth, windowHeight);
-        var size = Size * MathF.Min(windowWidth / Width, windowHeight / Height);
-        return new Box((window - size) / 2, size);
-    }
-
     /// <summary>The world position that the resting camera shows at a pixel of the picture.</summary>
     public static Vector2 WorldAt(float x, float y) => ToUnits(new Vector2(x, y) - Size / 2);
 

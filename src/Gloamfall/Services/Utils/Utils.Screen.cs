@@ -1,6 +1,6 @@
 namespace Gloamfall.Services;
 
-// The shapes of screens. A window is fitted whatever its shape, by Screen.Fit; the list is for fixed screens.
+// The shapes of screens. The list is for fixed screens: CameraResolution fits a window whatever its shape.
 public static partial class Utils
 {
     private static readonly HashSet<(int Width, int Height)> FittedShapes =
