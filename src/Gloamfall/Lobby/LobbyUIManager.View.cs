@@ -28,7 +28,7 @@ public sealed partial class LobbyUIManager
     public readonly SideButton settingsButton, tipsButton, newsButton;
 
     /// <summary>The button under the building panels. It returns to the town, then runs what the state added.</summary>
-    public readonly TextButton topUIConfirmButton;
+    public readonly BaseButton topUIConfirmButton;
 
     /// <summary>The way out beside a confirm button that does more than close.</summary>
     public readonly KitButton topUIDismissButton;

@@ -1,10 +1,12 @@
+using Gloamfall.Backend;
+
 namespace Gloamfall.Services;
 
 /// <summary>The addresses and identifiers of one release, as <c>content/settings.json</c> explains them.</summary>
 public sealed record AppSettings
 {
     public string BackendUrl { get; init; } = "";
-    public string BackendTitleId { get; init; } = "";
+    public string BackendTitleId { get; init; } = BackendProtocol.DefaultTitleId;
     public string NetworkTimeUrl { get; init; } = "";
     public string StorePageUrl { get; init; } = "";
     public string StoreAppUrl { get; init; } = "";
@@ -21,7 +23,7 @@ public sealed record AppSettings
         return new AppSettings
         {
             BackendUrl = Text("backendUrl"),
-            BackendTitleId = Text("backendTitleId"),
+            BackendTitleId = Text("backendTitleId") is { Length: > 0 } id ? id : BackendProtocol.DefaultTitleId,
             NetworkTimeUrl = Text("networkTimeUrl"),
             StorePageUrl = Text("storePageUrl"),
             StoreAppUrl = Text("storeAppUrl"),

@@ -51,7 +51,7 @@ public sealed class StageBoardTests
         var shown = Assert.Single(game.Lobby.dropItemInfomation.dropItemInfoSlots, slot => slot.IsShown);
         game.Click(shown);
         Assert.Same(Art.Item(DropItemName.PowerPotion), shown.Icon.Sprite);
-        Assert.Equal(DropItemName.PowerPotion.Text(), game.Lobby.tooltip.msg.Text);
+        Assert.Equal(DropItemName.PowerPotion.Text(), game.Lobby.tooltip.tooltip.msg.Text);
     }
 
     // The 5th is a Saturday and the 6th a Sunday.

@@ -101,9 +101,9 @@ public sealed class MessageTests : IDisposable
         tooltip.TooltipView("second", game.Canvas);
 
         game.Run(0.9f);
-        Assert.Equal((1, 1), (toast.Alpha, tooltip.Alpha));
+        Assert.Equal((1, 1), (toast.Alpha, tooltip.tooltip.Alpha));
         game.Run(0.7f);
-        Assert.Equal((0, 0), (toast.Alpha, tooltip.Alpha));
+        Assert.Equal((0, 0), (toast.Alpha, tooltip.tooltip.Alpha));
     }
 
     public void Dispose() => game.Dispose();

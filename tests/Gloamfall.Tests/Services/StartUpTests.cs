@@ -19,7 +19,7 @@ public class StartUpTests
 
         using var game = new TestServices(device);
 
-        var cancel = game.Messages.alertMsg.cancelButton.Label;
+        var cancel = game.Messages.alertMsg.cancelButton.buttonText;
         Assert.Equal(selected, device.Prefs.GetString("SelectedLanguage"));
         Assert.Equal(new TextTables(ContentFolder.Locate(), selected)[LanguageTable.Common]["Cancel"], cancel.Text);
         Assert.Equal(spacing, cancel.CharacterSpacing);

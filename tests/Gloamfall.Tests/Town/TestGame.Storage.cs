@@ -49,7 +49,7 @@ public sealed partial class TestGame
         return Task.FromResult<object>(Machine.Call(ExecuteFunctionRequest.Enhancement(percent), SignInAside().Token));
     };
 
-    private void Answer(TextButton answer)
+    private void Answer(BaseButton answer)
     {
         Click(answer);
         WaitUntil(() => !Dialog.IsMessageShowing);

@@ -20,7 +20,7 @@ public sealed class HeadlessMachine : IBackend
     public HeadlessDevice Device { get; } = new();
 
     /// <summary>No addresses are set, whatever the content folder says.</summary>
-    public AppSettings Settings { get; set; } = new() { BackendTitleId = BackendProtocol.DefaultTitleId };
+    public AppSettings Settings { get; set; } = new();
 
     /// <summary>Sees each request of the game, and answers in the backend's place unless it gives null.</summary>
     public Func<BackendRequest, Task<object>?>? Intercept { get; set; }

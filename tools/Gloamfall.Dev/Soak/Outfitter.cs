@@ -57,7 +57,7 @@ internal sealed class Outfitter(RandomSource dice, HeroNameList hero)
                 save.AddNewServant(name);
 
             var servant = save.GetServantUnitSaveData(name)!;
-            (servant.deploy, servant.level) = (true, dice.Range(1, ServantGrowth.MaxLevel));
+            (servant.deploy, servant.level) = (true, dice.Range(1, ConstData.ServantMaxLevel));
         }
     }
 }

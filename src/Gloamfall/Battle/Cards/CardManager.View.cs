@@ -23,9 +23,9 @@ public sealed partial class CardManager
         [.. Enumerable.Range(0, SkillCardSetup.OfferCount).Select(i => new SkillCard(i))];
 
     public readonly Widget skillCardCanvasGroup = new();
-    public readonly TextButton skillCardSelectButtonCanvasGroup = Kit.PrimaryButton();
-    public readonly TextButton allSkillOfferButton = Kit.RewardButton(LanguageHudKey.TakeAllSkills.Text());
-    public readonly TextButton skillCancelButton = Kit.QuietButton(LanguageHudKey.SkipSkill.Text());
+    public readonly BaseButton skillCardSelectButtonCanvasGroup = Kit.PrimaryButton();
+    public readonly BaseButton allSkillOfferButton = Kit.RewardButton(LanguageHudKey.TakeAllSkills.Text());
+    public readonly BaseButton skillCancelButton = Kit.QuietButton(LanguageHudKey.SkipSkill.Text());
 
     internal readonly Widget handArea = new Widget().At(150, 1860, 780, 350);
     internal readonly Widget offerScreen = new Widget { TakesPointer = true }.Filling().Closed();
@@ -37,7 +37,7 @@ public sealed partial class CardManager
 
     public Widget allSkillOfferButtonGroup => allSkillOfferButton;
 
-    public Label cardChangeButtonText => skillCardSelectButtonCanvasGroup.Label;
+    public Label cardChangeButtonText => skillCardSelectButtonCanvasGroup.buttonText;
 
     /// <summary>A layout in which the cards overlap, each a little to the right of the last.</summary>
     private static GridLayout Stack() => new(32, new Vector2(18, CardFace.FaceHeight))

@@ -22,9 +22,9 @@ public sealed partial class BattleCompletion
     public readonly ItemCell[] fieldCleaneritemSlot;
 
     /// <summary>Takes the bag.</summary>
-    public readonly TextButton bonusButton;
+    public readonly BaseButton bonusButton;
 
-    public readonly TextButton battleResultConfirmButton;
+    public readonly BaseButton battleResultConfirmButton;
 
     private readonly Widget backdrop = new Widget().Filling().Hidden().With(new NightSky());
     private readonly Widget bonusGroup = new();
@@ -39,7 +39,7 @@ public sealed partial class BattleCompletion
         fieldCleaneritemSlot = [.. Enumerable.Range(0, ConstData.FieldCleanerBagMaxCount).Select(_ => SetSlot())];
         bonusButton = Kit.RewardButton(Key.TakeTheBag.Text(), GrantReward).Sized(750, 148);
         bonusButton.WithIcon(Art.Get("icons/Sack"), 96).Icon!.X = 120;
-        bonusButton.Label.FontSize = 58;
+        bonusButton.buttonText.FontSize = 58;
         battleResultConfirmButton = Kit.QuietButton(Key.ReturnToTown.Text(), BattleResultConfirm).Sized(504, 100);
 
         TakesPointer = true;
@@ -71,7 +71,7 @@ public sealed partial class BattleCompletion
     private void PromoteReturnButton()
     {
         battleResultConfirmButton.Style = Theme.PrimaryButton;
-        battleResultConfirmButton.Label.OfSize(TextSize.Heading).Tinted(Theme.Text);
+        battleResultConfirmButton.buttonText.OfSize(TextSize.Heading).Tinted(Theme.Text);
         battleResultConfirmButton.Sized(620, 120).At(Anchor.TopCenter, 0, 1850);
     }
 }

@@ -4,8 +4,8 @@ namespace Gloamfall.Battle;
 
 public sealed partial class BattleRevive
 {
-    public readonly TextButton reviveButton;
-    public readonly TextButton closeButton;
+    public readonly BaseButton reviveButton;
+    public readonly BaseButton closeButton;
     public readonly Label gemCostText = Kit.Heading().Tinted(Theme.Gold);
     public readonly Label reviveCount = Kit.Value().Tinted(Theme.Gold);
 

@@ -8,8 +8,8 @@ public sealed partial class FieldCleanerShop
 
     public readonly FieldCleanerShopSellItemSlot[] slots;
     public readonly InventoryBagSlot[] bagSlots;
-    public readonly TextButton fishButton;
-    public readonly TextButton closeButton;
+    public readonly BaseButton fishButton;
+    public readonly BaseButton closeButton;
 
     private readonly Counter coins = new(Art.Get("icons/Coin"), 220, 60, Theme.Pill);
     private readonly Counter gems = new(Art.Get("icons/Gem"), 200, 60, Theme.Pill);
@@ -27,7 +27,7 @@ public sealed partial class FieldCleanerShop
                 .Select(_ => new InventoryBagSlot().Sized(BagSlotSize, BagSlotSize)),
         ];
         fishButton = Kit.ActionButton($"{FishPrice}", BuyGemItem).Sized(250, 92).WithIcon(Art.Get("icons/Gem"), 60);
-        fishButton.Label.FontSize = TextSize.Heading;
+        fishButton.buttonText.FontSize = TextSize.Heading;
         closeButton = Kit.PrimaryButton(Key.NextFloor.Text(), FieldCleanerShopClose).Sized(620, 120);
 
         // The HUD describes a tapped potion in the gap between the stall and the bag.

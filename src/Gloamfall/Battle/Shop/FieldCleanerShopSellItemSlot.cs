@@ -19,7 +19,7 @@ public sealed class FieldCleanerShopSellItemSlot : Plate
     public readonly ItemData sellItems;
     public readonly Image image;
     public readonly Label itemName;
-    public readonly TextButton adButton;
+    public readonly BaseButton adButton;
     public readonly ParticleEffect particle = new(Sparkle);
 
     public FieldCleanerShopSellItemSlot(ItemData good, Action take) : base(Theme.Tile)

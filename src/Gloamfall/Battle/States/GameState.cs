@@ -1,7 +1,7 @@
 namespace Gloamfall.Battle;
 
 /// <summary>One step of a battle. Its start sequence ends by changing to its successor.</summary>
-public abstract class GameState
+public abstract class GameState : MachineState
 {
     private const float Grey = -100;
 
@@ -22,28 +22,6 @@ public abstract class GameState
     protected static Wait HandAtRest => Wait.Until(() => CardManager.Inst.alignCardsTweenEnd);
 
     protected GameManager Game { get; }
-
-    public virtual IEnumerator Start()
-    {
-        yield break;
-    }
-
-    public virtual IEnumerator End()
-    {
-        yield break;
-    }
-
-    public virtual void Update()
-    {
-    }
-
-    public virtual void OnStateEnter()
-    {
-    }
-
-    public virtual void OnStateExit()
-    {
-    }
 
     /// <summary>Places units on free cells, one after another.</summary>
     protected static Wait Spawn(EventSpawnType type, params IEnumerable<UnitName> kinds) =>

@@ -1,7 +1,7 @@
 namespace Gloamfall.Battle;
 
 /// <summary>One meaning of a press on the board.</summary>
-public abstract class TouchState
+public abstract class TouchState : MachineState
 {
     protected TouchState(TouchManager touch, Touch kind)
     {
@@ -18,28 +18,6 @@ public abstract class TouchState
     protected static Unit Hero => GameManager.Inst.currentTurnAllyUnit;
 
     protected TouchManager Touch { get; }
-
-    public virtual IEnumerator Start()
-    {
-        yield break;
-    }
-
-    public virtual IEnumerator End()
-    {
-        yield break;
-    }
-
-    public virtual void Update()
-    {
-    }
-
-    public virtual void OnStateEnter()
-    {
-    }
-
-    public virtual void OnStateExit()
-    {
-    }
 
     /// <param name="cell">The cell pressed, or <see cref="TouchManager.NoCell"/>.</param>
     public abstract void HandleInput(Cell cell);

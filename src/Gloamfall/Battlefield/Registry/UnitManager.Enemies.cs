@@ -16,13 +16,9 @@ public sealed partial class UnitManager
         int number = stage + 1;
         int fromStageTen = number >= 10 ? number : 0;
         int everyTwentyStages = stage / 20 * 20;
-        int lateGame = stage switch
-        {
-            < 20 => 0,
-            < 29 => 5 * stage - 95,
-            < 39 => 5 * stage - 15,
-            _ => 5 * stage + 145,
-        };
+        int lateGame = Math.Max(0, number - ConstData.BeginHurdleStage) * ConstData.Stage20AndAboveDamageIncrease
+            + (number >= 30 ? ConstData.Stage30AndAddPower : 0)
+            + (number >= 40 ? ConstData.Stage40AndAddPower : 0);
         int climb = floor / 2;
         return 1 + number + (int)(1.5f * stage) + fromStageTen + everyTwentyStages + lateGame + climb;
     }

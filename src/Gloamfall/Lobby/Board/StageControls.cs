@@ -13,13 +13,13 @@ public sealed class StageControls : Widget
     public readonly KitButton backButton, forwardButton;
     public readonly HardModeButton hardModeButton = new();
 
-    public readonly TextButton stageListButton =
+    public readonly BaseButton stageListButton =
         Tool("icons/List", LanguageHubKey.HubStages, LobbyUIManager.ChangeStateStageList);
 
-    public readonly TextButton dropListButton =
+    public readonly BaseButton dropListButton =
         Tool("icons/Chest", LanguageHubKey.HubDrops, () => LobbyUIManager.Inst.ChangeStateDropItemInfo());
 
-    public readonly TextButton highestStageButton =
+    public readonly BaseButton highestStageButton =
         Tool("icons/Highest", LanguageHubKey.HubHighest, () => LobbyUIManager.Inst.GoHighestStage());
 
     public readonly Widget unopenedText = new Plate(Theme.Pill with { Edge = Theme.Alarm }).Sized(380, 58)
@@ -47,7 +47,7 @@ public sealed class StageControls : Widget
         new KitButton(Theme.RoundButton, () => LobbyTileManager.Inst.ChangeStage(step))
             .Sized(88, 88).At(Anchor.TopCenter, step * ArrowOffset, TitleTop + 13).With(arrow);
 
-    private static TextButton Tool(string art, LanguageHubKey name, Action clicked)
+    private static BaseButton Tool(string art, LanguageHubKey name, Action clicked)
     {
         var button = Kit.SmallButton(name.Text(), clicked, Theme.SmallQuietButton)
             .Sized(206, 70).WithIcon(Art.Get(art), 40);

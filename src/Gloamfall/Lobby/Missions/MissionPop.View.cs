@@ -13,7 +13,7 @@ public sealed partial class MissionPop
     public readonly ScrollView scrollRect;
 
     /// <summary>By <see cref="MissionType"/>.</summary>
-    public readonly TextButton[] tabs;
+    public readonly BaseButton[] tabs;
 
     private readonly Label note = Kit.Caption().Centered();
 
@@ -29,7 +29,7 @@ public sealed partial class MissionPop
         ? Art.Get(DailyEmblems[index])
         : Art.Unit(DataManager.Inst.stage.hardStageData[index].bossFloor.spawnEnemies[0].enemyName);
 
-    private TextButton Tab(LanguagePanelKey name, MissionType type) =>
+    private BaseButton Tab(LanguagePanelKey name, MissionType type) =>
         Kit.SmallButton(name.Text(), () => ToggleMission(type)).Sized(486, 92);
 
     private void ShowTab(MissionType type)

@@ -71,7 +71,7 @@ public sealed class RewardSlot : KitButton
 }
 
 /// <summary>One claim: lit while it is open, and ticked once it is collected.</summary>
-public sealed class DoneButton : TextButton
+public sealed class DoneButton : BaseButton
 {
     private static readonly PlateStyle Frame =
         Theme.Slot with { Edge = Color.White, EdgeWidth = 4, Face = Color.White };
@@ -92,8 +92,8 @@ public sealed class DoneButton : TextButton
     {
         bool open = cleared && !collected;
         newMark.Active = Interactable = open;
-        EdgeColor = Label.Color = open ? MissionSlot.EnableColor : MissionSlot.DisableColor;
+        EdgeColor = buttonText.Color = open ? MissionSlot.EnableColor : MissionSlot.DisableColor;
         Color = open ? Theme.Gold : collected ? Theme.Well : ClosedFace;
-        (tick.Active, Label.Active) = (collected, !collected);
+        (tick.Active, buttonText.Active) = (collected, !collected);
     }
 }

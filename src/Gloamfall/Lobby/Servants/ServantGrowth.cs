@@ -3,16 +3,12 @@ namespace Gloamfall.Lobby;
 /// <summary>What levels do for servants: their stats, the next of their chain, and the heroes' bonus.</summary>
 public static class ServantGrowth
 {
-    public const int MaxLevel = 30;
-
     /// <summary>The level at which a servant opens the next of its chain.</summary>
     public const int OpeningLevel = 5;
 
-    private const int PowerPerMaxedServant = 20;
-
     /// <summary>The power that fully grown servants add to every hero.</summary>
-    public static int HeroBonus =>
-        PowerPerMaxedServant * Save.servantUnitSaveData.Count(servant => servant.level >= MaxLevel);
+    public static int HeroBonus => ConstData.ServantMaxLevelBuffPoint
+        * Save.servantUnitSaveData.Count(servant => servant.level >= ConstData.ServantMaxLevel);
 
     private static SaveData Save => DataManager.Inst.saveData;
 

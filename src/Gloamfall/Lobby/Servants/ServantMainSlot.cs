@@ -52,7 +52,7 @@ public sealed class ServantMainSlot : Widget
     {
         var unit = Utils.ReturnEnemyUnitData(row.servanName)!;
         var servant = owned ?? DataManager.CreateServantUnitSaveData(row.servanName);
-        string level = servant.level >= ServantGrowth.MaxLevel ? "MAX" : $"{servant.level}";
+        string level = servant.level >= ConstData.ServantMaxLevel ? "MAX" : $"{servant.level}";
 
         servantImage.Sprite = unit.unitAsset.unitSprite;
         lockedHint.Active = owned == null;

@@ -23,7 +23,7 @@ public sealed partial class ServantPop
 
     /// <summary>The servant shown, if it is opened and can still rise.</summary>
     private UnitSaveData? Trainee =>
-        _currentSelectServantUnitSaveData is { level: < ServantGrowth.MaxLevel } servant ? servant : null;
+        _currentSelectServantUnitSaveData is { level: < ConstData.ServantMaxLevel } servant ? servant : null;
 
     public void MaterialEnchantButton()
     {

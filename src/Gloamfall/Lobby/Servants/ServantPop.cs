@@ -82,7 +82,7 @@ public sealed partial class ServantPop : PopupPanel
     {
         DataManager.Inst.maxServantPower = ServantGrowth.HeroBonus;
         maxBuff.Text = $"{DataManager.Inst.maxServantPower}";
-        bool contributes = _currentSelectServantUnitSaveData?.level >= ServantGrowth.MaxLevel;
+        bool contributes = _currentSelectServantUnitSaveData?.level >= ConstData.ServantMaxLevel;
         maxLevelBuffButton.Light(contributes ? _enableColor : null);
     }
 

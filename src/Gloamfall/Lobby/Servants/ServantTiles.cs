@@ -68,7 +68,7 @@ public sealed class ServantChainSlot : KitButton
 }
 
 /// <summary>A dark button whose rim and text take the colour of what it does.</summary>
-public sealed class GlowButton : TextButton
+public sealed class GlowButton : BaseButton
 {
     private static readonly PlateStyle Unlit =
         Theme.PrimaryButton with { Corner = 28, Face = Theme.Ground, Edge = Color.White, Gloss = 0 };
@@ -85,6 +85,6 @@ public sealed class GlowButton : TextButton
     public void Light(Color? color)
     {
         Style = color == null ? Unlit : Lit;
-        EdgeColor = Label.Color = color ?? Theme.Disabled;
+        EdgeColor = buttonText.Color = color ?? Theme.Disabled;
     }
 }

@@ -6,7 +6,7 @@ public sealed class BattleSettings : Widget
     public readonly SettingSwitches switches =
         new(1, 800, () => GameManager.Inst.isWhiteNight ? SoundUtility.WhiteNight : SoundUtility.Battle);
 
-    public readonly TextButton closeButton = Kit.CloseButton(LanguageCommonKey.Close.Text());
+    public readonly BaseButton closeButton = Kit.CloseButton(LanguageCommonKey.Close.Text());
 
     public BattleSettings()
     {

@@ -4,7 +4,7 @@ public sealed partial class TopUIRanking
 {
     public readonly Column slotParent = new() { Width = RankSlot.RowWidth };
     public readonly RankSlot myRankSlot = new(Theme.ActiveTab with { Edge = Theme.GoldEdge, EdgeWidth = 3 });
-    public readonly TextButton battlePointLeaderboardButton, highestLevelEquipmentLeaderboardButton;
+    public readonly BaseButton battlePointLeaderboardButton, highestLevelEquipmentLeaderboardButton;
     public readonly Label infoText = Kit.Heading("Loading...").Tinted(Theme.SecondText).Centered();
 
     public readonly Label topInfoText =
@@ -40,6 +40,6 @@ public sealed partial class TopUIRanking
             myRankSlot.At(Anchor.BottomCenter, 0, -22));
     }
 
-    private TextButton Tab(LanguageCommonKey name, LeaderboardType type) =>
+    private BaseButton Tab(LanguageCommonKey name, LeaderboardType type) =>
         Kit.SmallButton(name.Text(), () => SwitchLeaderboard(type)).Sized(493, 84);
 }

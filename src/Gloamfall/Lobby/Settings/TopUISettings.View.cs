@@ -11,7 +11,7 @@ public sealed partial class TopUISettings
     /// <summary>By <see cref="SettingType"/>.</summary>
     public readonly SettingSlot[] settingSlots;
 
-    public readonly TextButton saveChangesButton, copyButton, gameReview, deleteButton;
+    public readonly BaseButton saveChangesButton, copyButton, gameReview, deleteButton;
     public readonly TextField nickNameInputField = Kit.TextField().Hidden();
     public readonly Label infoText = Kit.Body(LanguageLobbyKey.InformationTextSetting.Text()).Tinted(Theme.SecondText);
     public readonly Label backendIdText = Kit.Body().Tinted(Theme.SecondText);
@@ -29,7 +29,7 @@ public sealed partial class TopUISettings
         gameReview = QuietButton(LanguagePanelKey.PanelReview, "icons/Star", Utils.OpenPlayStore);
         gameReview.Active = AppSettings.Inst.StorePageUrl != "";
         deleteButton = QuietButton(LanguagePanelKey.PanelDeleteAccount, "icons/Trash", DeleteAccount);
-        deleteButton.Label.Color = deleteButton.Icon!.Color = Theme.Power;
+        deleteButton.buttonText.Color = deleteButton.Icon!.Color = Theme.Power;
 
         backendIdText.Literal = true;
         nickNameInputField.Style = Theme.SelectedSlot;
@@ -58,6 +58,6 @@ public sealed partial class TopUISettings
 
     private static Image Hint(string icon) => Kit.Icon(icon, 40).At(Anchor.CenterRight, -22).Tinted(Theme.SecondText);
 
-    private static TextButton QuietButton(LanguagePanelKey text, string icon, Action clicked) =>
+    private static BaseButton QuietButton(LanguagePanelKey text, string icon, Action clicked) =>
         Kit.SmallButton(text.Text(), clicked, Theme.SmallQuietButton).Sized(360, 76).WithIcon(Art.Get(icon), 40);
 }

@@ -28,7 +28,7 @@ public enum CurrentLobbyState
 }
 
 /// <summary>One view of the lobby. Constructing it already sets <see cref="LobbyManager.state"/>.</summary>
-public abstract class LobbyState
+public abstract class LobbyState : MachineState
 {
     protected LobbyState(LobbyManager lobby, CurrentLobbyState value)
     {
@@ -46,22 +46,6 @@ public abstract class LobbyState
         get => false;
         set { }
     }
-
-    public virtual IEnumerator Start()
-    {
-        yield break;
-    }
-
-    public virtual IEnumerator End()
-    {
-        yield break;
-    }
-
-    public virtual void Update() { }
-
-    public virtual void OnStateEnter() { }
-
-    public virtual void OnStateExit() { }
 
     /// <summary>The state's own steps before its windows open.</summary>
     protected virtual void Entering() { }

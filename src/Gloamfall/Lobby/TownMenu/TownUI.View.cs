@@ -24,7 +24,7 @@ public sealed partial class TownUI
         new Widget().At(0, BarTop, LobbyLayout.WindowWidth, BarHeight).Closed();
 
     public readonly Widget bgBarRectTransform = Kit.Panel().At(0, BarTop, LobbyLayout.WindowWidth, BarHeight);
-    public readonly TextButton townButton;
+    public readonly BaseButton townButton;
     public readonly KitButton closeButton;
 
     private readonly TownButtonSlot[] _townButtonSlots =

@@ -11,7 +11,7 @@ public sealed partial class TipWindow
     public readonly Widget tipImage = new Widget().Filling();
     public readonly Column tipText = new(20) { Along = Align.Center };
     public readonly KitButton prevButton, nextButton;
-    public readonly TextButton closeButton;
+    public readonly BaseButton closeButton;
 
     private readonly Label title = Kit.Title().OfSize(TextSize.Heading);
     private readonly Row dots = new(14);

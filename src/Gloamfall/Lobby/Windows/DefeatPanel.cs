@@ -13,7 +13,7 @@ public sealed class DefeatPanel : Widget
         ("icons/Pouch", LanguageHubKey.HubDefeatStages),
     ];
 
-    public readonly TextButton closeButton = Kit.CloseButton(LanguageCommonKey.Close.Text());
+    public readonly BaseButton closeButton = Kit.CloseButton(LanguageCommonKey.Close.Text());
 
     public DefeatPanel()
     {

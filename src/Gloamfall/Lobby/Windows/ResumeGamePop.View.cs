@@ -12,8 +12,8 @@ public sealed partial class ResumeGamePop
     public readonly Label resumeCost = Kit.Heading().Tinted(Theme.Gold);
     public readonly Image heroImage = Kit.Icon(sprite: null, 290);
     public readonly Image stageBossImage = Kit.Icon(sprite: null, 310);
-    public readonly TextButton resumeGameButton;
-    public readonly TextButton closeButton = Kit.QuietButton(LanguageHubKey.HubAbandon.Text(), ClosePop).Sized(460, 88);
+    public readonly BaseButton resumeGameButton;
+    public readonly BaseButton closeButton = Kit.QuietButton(LanguageHubKey.HubAbandon.Text(), ClosePop).Sized(460, 88);
 
     public readonly ItemCell[] slotItems =
         [.. Enumerable.Range(0, 2 * BagColumns).Select(_ => new ItemCell(SlotSize) { Interactable = false })];

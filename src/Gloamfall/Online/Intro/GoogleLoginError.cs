@@ -5,8 +5,8 @@ public sealed class GoogleLoginError : Plate
 {
     public readonly Label title = Kit.Title().OfSize(TextSize.Value);
     public readonly Label message = Kit.Body().Centered().Sized(820, 200);
-    public readonly TextButton installButton = Kit.PrimaryButton().Sized(360, 96);
-    public readonly TextButton closeButton = Kit.QuietButton();
+    public readonly BaseButton installButton = Kit.PrimaryButton().Sized(360, 96);
+    public readonly BaseButton closeButton = Kit.QuietButton();
 
     public GoogleLoginError() : base(Theme.Panel)
     {

@@ -6,11 +6,11 @@ public sealed partial class IntroUIManager
     public readonly Label log = Kit.Caption().Centered().Sized(900, 44).At(Anchor.BottomCenter, 0, -46);
     public readonly Label loading = Kit.Value().Tinted(Theme.SecondText).Centered().Sized(600, 60);
 
-    public readonly TextButton gameStartButton = Kit.PrimaryButton().Sized(520, 130);
-    public readonly TextButton platformLoginButton = Kit.PrimaryButton().Sized(640, 104);
-    public readonly TextButton guestLoginButton = Kit.QuietButton().Sized(640, 96);
-    public readonly TextButton termsAgreeButton = Kit.PrimaryButton().Sized(400, 96);
-    public readonly TextButton termsURLButton = Kit.QuietButton().Sized(400, 96);
+    public readonly BaseButton gameStartButton = Kit.PrimaryButton().Sized(520, 130);
+    public readonly BaseButton platformLoginButton = Kit.PrimaryButton().Sized(640, 104);
+    public readonly BaseButton guestLoginButton = Kit.QuietButton().Sized(640, 96);
+    public readonly BaseButton termsAgreeButton = Kit.PrimaryButton().Sized(400, 96);
+    public readonly BaseButton termsURLButton = Kit.QuietButton().Sized(400, 96);
     public readonly Label termsPrivacyTitle = Kit.Title().OfSize(TextSize.Value);
 
     public readonly Widget gameStartButtonCanvas;
@@ -26,7 +26,7 @@ public sealed partial class IntroUIManager
 
     public IntroUIManager()
     {
-        gameStartButton.Label.FontSize = 56;
+        gameStartButton.buttonText.FontSize = 56;
         gameStartButtonCanvas = new Widget().Sized(520, 130).At(Anchor.BottomCenter, 0, -166).Closed().With(
             Kit.Glow(Theme.Violet.WithAlpha(0.45f), 0).Sized(900, 340).Stretched(),
             gameStartButton);
@@ -54,20 +54,20 @@ public sealed partial class IntroUIManager
 
     private (Label Label, LanguageIntroKey Key)[] Texts =>
     [
-        (gameStartButton.Label, LanguageIntroKey.ButtonGameStart),
+        (gameStartButton.buttonText, LanguageIntroKey.ButtonGameStart),
         (termsPrivacyTitle, LanguageIntroKey.TermsPrivacyTitle),
-        (termsURLButton.Label, LanguageIntroKey.TermsPrivacyView),
-        (termsAgreeButton.Label, LanguageIntroKey.TermsPrivacyAgree),
-        (guestLoginButton.Label, LanguageIntroKey.GuestButton),
-        (platformLoginButton.Label, LanguageIntroKey.GoogleButton),
+        (termsURLButton.buttonText, LanguageIntroKey.TermsPrivacyView),
+        (termsAgreeButton.buttonText, LanguageIntroKey.TermsPrivacyAgree),
+        (guestLoginButton.buttonText, LanguageIntroKey.GuestButton),
+        (platformLoginButton.buttonText, LanguageIntroKey.GoogleButton),
         (termsSummary, LanguageIntroKey.TermsSummary),
         (loading, LanguageIntroKey.Loading),
         (updateText, LanguageIntroKey.UpdateAvailable),
         (termsPage.title, LanguageIntroKey.TermsPrivacyTitle),
         (termsPage.body, LanguageIntroKey.TermsText),
-        (termsPage.closeButton.Label, LanguageIntroKey.Close),
+        (termsPage.closeButton.buttonText, LanguageIntroKey.Close),
         (googleLoginErrorPopCanvas.title, LanguageIntroKey.ErrorTitle),
-        (googleLoginErrorPopCanvas.installButton.Label, LanguageIntroKey.Install),
-        (googleLoginErrorPopCanvas.closeButton.Label, LanguageIntroKey.Close),
+        (googleLoginErrorPopCanvas.installButton.buttonText, LanguageIntroKey.Install),
+        (googleLoginErrorPopCanvas.closeButton.buttonText, LanguageIntroKey.Close),
     ];
 }

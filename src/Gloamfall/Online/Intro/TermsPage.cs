@@ -7,7 +7,7 @@ public sealed class TermsPage : Widget
 
     public readonly Label title = Kit.Title().OfSize(TextSize.Heading);
     public readonly Label body = Kit.Body().OfSize(32).Aligned(Align.Start, Align.Start).Sized(TextWidth, 0);
-    public readonly TextButton closeButton;
+    public readonly BaseButton closeButton;
 
     private readonly Label folder = Kit.Caption().Sized(TextWidth, 0);
 

@@ -22,15 +22,34 @@ public sealed class UpdateChecker : Node
         static int Number(string[] version, int i) => int.TryParse(version.ElementAtOrDefault(i), out int n) ? n : 0;
     }
 
+    /// <summary>The check without status lines, for a platform on which the intro does not wait for it.</summary>
+    public static IEnumerator CheckForUpdateIOS()
+    {
+        var query = QueryTitleData();
+        yield return query;
+        if (query.IsCompletedSuccessfully && CompareVersions(query.Result))
+            yield return RedirectToAppStore();
+    }
+
     protected override void OnStart() => StartRoutine(CheckForUpdateAndroid());
 
-    private static string LatestVersion(DataAnswer titleData) =>
-        titleData.Data.GetValueOrDefault(GetTitleDataRequest.LatestVersionKey) ?? "";
+    private static Task<DataAnswer> QueryTitleData() =>
+        BackendLink.AsTask<DataAnswer>((done, fail) => BackendLink.Inst.Call(new GetTitleDataRequest(), done, fail));
+
+    /// <summary>Whether the published version is newer than this one.</summary>
+    private static bool CompareVersions(DataAnswer titleData) =>
+        IsNewerVersion(CurrentVersion, titleData.Data.GetValueOrDefault(GetTitleDataRequest.LatestVersionKey) ?? "");
+
+    private static IEnumerator RedirectToAppStore()
+    {
+        IntroUIManager.Inst.informationMsg.Alpha = 1;
+        yield return Utils.Seconds2;
+        Utils.OpenPlayStore();
+    }
 
     private static IEnumerator CheckForUpdateAndroid()
     {
-        var query = BackendLink.AsTask<DataAnswer>(
-            (done, fail) => BackendLink.Inst.Call(new GetTitleDataRequest(), done, fail));
+        var query = QueryTitleData();
         yield return query;
 
         var title = IntroUIManager.Inst;
@@ -39,13 +58,11 @@ public sealed class UpdateChecker : Node
             title.log.Text = "업데이트 없음";
             Log.Warning($"Update check failed: {error.Error}");
         }
-        else if (IsNewerVersion(CurrentVersion, LatestVersion(query.Result)))
+        else if (CompareVersions(query.Result))
         {
             title.log.Text = "신규버전";
             Log.Info($"Update available. Redirecting to Play Store... {UpdateAvailable}");
-            title.informationMsg.Alpha = 1;
-            yield return Utils.Seconds2;
-            Utils.OpenPlayStore();
+            yield return RedirectToAppStore();
         }
         else
         {

@@ -9,7 +9,7 @@ namespace Gloamfall.Online;
 /// </summary>
 public sealed class RankingDataCacheManager : Node
 {
-    private const int BoardSize = 20;
+    private const int BoardSize = ConstData.MaxRankingDataCount;
     private const int TopRankerCount = 3;
     private const int MaxNameLength = 12;
     private const string OthersColor = "white";

@@ -1,25 +1,25 @@
 namespace Gloamfall.Services;
 
 /// <summary>A button with a label, and perhaps an icon before it.</summary>
-public class TextButton : KitButton
+public class BaseButton : KitButton
 {
+    public readonly Label buttonText;
+
     private PlateStyle? litStyle;
     private Color litText;
 
-    public TextButton(PlateStyle style, Label label, Action? clicked = null) : base(style, clicked)
+    public BaseButton(PlateStyle style, Label label, Action? clicked = null) : base(style, clicked)
     {
-        Label = Add(label.Centered().Filling(style.Shape == PlateShape.Pointed ? 36 : 12, 4));
-        Label.MinScale = 0.6f;
+        buttonText = Add(label.Centered().Filling(style.Shape == PlateShape.Pointed ? 36 : 12, 4));
+        buttonText.MinScale = 0.6f;
     }
-
-    public Label Label { get; }
 
     public Image? Icon { get; private set; }
 
     public string Text
     {
-        get => Label.Text;
-        set => Label.Text = value;
+        get => buttonText.Text;
+        set => buttonText.Text = value;
     }
 
     /// <summary>Greys it out. It still takes clicks, so that its action can say why it refuses.</summary>
@@ -33,27 +33,27 @@ public class TextButton : KitButton
 
             if (value)
             {
-                (litStyle, litText) = (Style, Label.Color);
+                (litStyle, litText) = (Style, buttonText.Color);
                 Style = Style! with { Face = Theme.Disabled, Edge = Theme.DisabledText.WithAlpha(0.5f), Gloss = 0 };
-                Label.Color = Theme.DisabledText;
+                buttonText.Color = Theme.DisabledText;
             }
             else
             {
-                (Style, Label.Color, litStyle) = (litStyle, litText, null);
+                (Style, buttonText.Color, litStyle) = (litStyle, litText, null);
             }
         }
     }
 
     /// <summary>Dresses it as one of a row of tabs.</summary>
     public void ShowAsTab(bool chosen) =>
-        (Style, Label.Color) = chosen ? (Theme.ActiveTab, Theme.Text) : (Theme.Slot, Theme.SecondText);
+        (Style, buttonText.Color) = chosen ? (Theme.ActiveTab, Theme.Text) : (Theme.Slot, Theme.SecondText);
 
     /// <summary>Puts an icon at the left end and moves the label aside for it.</summary>
-    public TextButton WithIcon(Sprite sprite, float size = 48)
+    public BaseButton WithIcon(Sprite sprite, float size = 48)
     {
-        Icon = Add(Kit.Icon(sprite, size).At(Anchor.CenterLeft, Label.Margin.X + 4));
-        Label.Margin += new Vector2(size / 2 + 4, 0);
-        Label.X = size / 2 + 4;
+        Icon = Add(Kit.Icon(sprite, size).At(Anchor.CenterLeft, buttonText.Margin.X + 4));
+        buttonText.Margin += new Vector2(size / 2 + 4, 0);
+        buttonText.X = size / 2 + 4;
         return this;
     }
 }

@@ -110,27 +110,27 @@ public static class Kit
     public static Plate Plaque(Label title, float width, float height = 76) =>
         new Plate(Theme.Plaque).Sized(width, height).With(title.Centered().Filling(40, 6));
 
-    public static TextButton PrimaryButton(string text = "", Action? clicked = null) =>
-        new TextButton(Theme.PrimaryButton, Heading(text), clicked).Sized(440, 104);
+    public static BaseButton PrimaryButton(string text = "", Action? clicked = null) =>
+        new BaseButton(Theme.PrimaryButton, Heading(text), clicked).Sized(440, 104);
 
-    public static TextButton RewardButton(string text = "", Action? clicked = null) =>
-        new TextButton(Theme.RewardButton, Heading(text).Tinted(Theme.DarkText), clicked).Sized(440, 104);
+    public static BaseButton RewardButton(string text = "", Action? clicked = null) =>
+        new BaseButton(Theme.RewardButton, Heading(text).Tinted(Theme.DarkText), clicked).Sized(440, 104);
 
-    public static TextButton QuietButton(string text = "", Action? clicked = null) =>
-        new TextButton(Theme.QuietButton, Value(text).Tinted(Theme.SecondText), clicked).Sized(360, 96);
+    public static BaseButton QuietButton(string text = "", Action? clicked = null) =>
+        new BaseButton(Theme.QuietButton, Value(text).Tinted(Theme.SecondText), clicked).Sized(360, 96);
 
     /// <summary>The wide button under a window that closes it.</summary>
-    public static TextButton CloseButton(string text, Action? clicked = null) =>
-        new TextButton(Theme.Plaque, Value(text), clicked).Sized(460, 88);
+    public static BaseButton CloseButton(string text, Action? clicked = null) =>
+        new BaseButton(Theme.Plaque, Value(text), clicked).Sized(460, 88);
 
-    public static TextButton SmallButton(string text = "", Action? clicked = null, PlateStyle? style = null) =>
-        new TextButton(style ?? Theme.SmallButton, Value(text).OfSize(TextSize.Body), clicked).Sized(200, 76);
+    public static BaseButton SmallButton(string text = "", Action? clicked = null, PlateStyle? style = null) =>
+        new BaseButton(style ?? Theme.SmallButton, Value(text).OfSize(TextSize.Body), clicked).Sized(200, 76);
 
     /// <summary>The small orange button that spends something.</summary>
-    public static TextButton ActionButton(string text = "", Action? clicked = null)
+    public static BaseButton ActionButton(string text = "", Action? clicked = null)
     {
         var button = SmallButton(text, clicked, Theme.ActionButton);
-        button.Label.Color = Theme.DarkText;
+        button.buttonText.Color = Theme.DarkText;
         return button;
     }
 

@@ -6,7 +6,7 @@ public abstract partial class ConfirmDialog
     private const float ButtonGap = 20;
 
     /// <summary>Lays the dialog out around its buttons. It grows with its question.</summary>
-    protected void Build(params TextButton[] buttons)
+    protected void Build(params BaseButton[] buttons)
     {
         float buttonWidth = Math.Min(380, (InnerWidth + ButtonGap) / buttons.Length - ButtonGap);
         msg.OfSize(38).Width = InnerWidth;

@@ -3,8 +3,8 @@ namespace Gloamfall.Services;
 /// <summary>A question over the darkened screen. Its answer goes to <see cref="Confirmation"/>.</summary>
 public abstract partial class ConfirmDialog : RisingMessage
 {
-    public readonly TextButton confirmButton;
-    public readonly TextButton cancelButton;
+    public readonly BaseButton confirmButton;
+    public readonly BaseButton cancelButton;
 
     protected ConfirmDialog()
     {
@@ -71,7 +71,7 @@ public sealed class AlertMsg : ConfirmDialog
 /// <summary>The Foundry's question, which can also be answered with the whole stack.</summary>
 public sealed class FoundryAlertMsg : ConfirmDialog
 {
-    public readonly TextButton allButton;
+    public readonly BaseButton allButton;
 
     public FoundryAlertMsg()
     {

@@ -9,7 +9,7 @@ public sealed partial class TopUIFoundry
     public readonly Label blankRecipeInfo = Kit.Value(LanguageMessageKey.NoConfirmedRecipes.Text());
     public readonly RecipeWindow recipeWindow = new();
 
-    public readonly TextButton recipeButton =
+    public readonly BaseButton recipeButton =
         RecipeWindow.NewToggle(() => LobbyUIManager.Inst.ChangeStateRecipeFoundry());
 
     /// <summary>The sparks of the pour in the banner, and the fire of the furnace.</summary>

@@ -30,7 +30,7 @@ public sealed class StatEnchant : Plate
 
     public readonly Plate[] point = new Plate[Dots];
     public readonly Plate[] pointRoad = new Plate[Dots - 1];
-    public readonly TextButton enchantButton;
+    public readonly BaseButton enchantButton;
     public readonly Label limitInfoText = Kit.Caption().Centered();
 
     private readonly Color pointColor;
@@ -79,6 +79,6 @@ public sealed class StatEnchant : Plate
         enchantButton.Interactable = enabled;
         enchantButton.Style = enabled ? LitButton : UnlitButton;
         enchantButton.EdgeColor = enabled ? Theme.Amber : Theme.Unlit;
-        enchantButton.Label.Color = enabled ? LitText : Theme.Unlit;
+        enchantButton.buttonText.Color = enabled ? LitText : Theme.Unlit;
     }
 }

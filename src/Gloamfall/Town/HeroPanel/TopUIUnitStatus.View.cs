@@ -16,7 +16,7 @@ public sealed partial class TopUIUnitStatus
     public readonly StatEnchant avoid;
     public readonly StatEnchant crit;
     public readonly JobSlot[] jobSlot;
-    public readonly TextButton cardButton;
+    public readonly BaseButton cardButton;
     public readonly Label titleStyle = Kit.Value(LanguageCommonKey.Style.Text());
     public readonly NewMark[] newMarks = [new()];
 

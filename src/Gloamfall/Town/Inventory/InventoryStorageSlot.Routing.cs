@@ -35,7 +35,7 @@ public sealed partial class InventoryStorageSlot
         };
     }
 
-    private static void Offer(TextButton button, ItemSaveData entry, Action<ItemSaveData> action)
+    private static void Offer(BaseButton button, ItemSaveData entry, Action<ItemSaveData> action)
     {
         button.Active = true;
         button.Clicked = WhileAtHand(entry, action);

@@ -16,9 +16,9 @@ public sealed partial class InventoryUI
 
     public readonly InventoryTopSlot mainSlot = new();
     public readonly Widget attributeTrans = Kit.Inset();
-    public readonly TextButton equipButton = ActionButton(LanguageItemKey.ItemEquip);
-    public readonly TextButton useButton = ActionButton(LanguageItemKey.ItemUse);
-    public readonly TextButton unequipButton = ActionButton(LanguageItemKey.ItemUnequip);
+    public readonly BaseButton equipButton = ActionButton(LanguageItemKey.ItemEquip);
+    public readonly BaseButton useButton = ActionButton(LanguageItemKey.ItemUse);
+    public readonly BaseButton unequipButton = ActionButton(LanguageItemKey.ItemUnequip);
 
     public readonly InventoryStorageSlot[] storageSlots =
         [.. Enumerable.Range(0, ConstData.ItemsStorageMaxSlotCount).Select(index => new InventoryStorageSlot(index))];
@@ -53,7 +53,7 @@ public sealed partial class InventoryUI
         UpdateInventoryMainSlot(null);
     }
 
-    private static TextButton ActionButton(LanguageItemKey text) =>
+    private static BaseButton ActionButton(LanguageItemKey text) =>
         Kit.SmallButton(text.Text()).At(844, 126, 180, 78).Hidden();
 
     private static Widget Stat(StatLook stat, Label value, int place) => new Widget().At(92 + 168 * place, 0, 160, 60)

@@ -12,7 +12,7 @@ public sealed partial class TopUILake
     public readonly Label guideDescriptionText = Kit.Caption();
     public readonly OfferingSlot[] combineSlots;
     public readonly ServiceButton combineButton;
-    public readonly TextButton recipeButton = RecipeWindow.NewToggle(() => LobbyUIManager.Inst.ChangeStateRecipeLake());
+    public readonly BaseButton recipeButton = RecipeWindow.NewToggle(() => LobbyUIManager.Inst.ChangeStateRecipeLake());
     public readonly RecipeWindow recipeWindow = new();
 
     public readonly ParticleEffect lakeParticle = new(EffectLook.Looping(

@@ -17,7 +17,7 @@ public sealed class RecipeWindow : Widget
         Kit.Scroll(recipeContent).At(22, HeadHeight, RowWidth + 36, LobbyLayout.StorageHeight - HeadHeight - 10));
 
     /// <summary>The button of a panel that opens and closes its list.</summary>
-    public static TextButton NewToggle(Action toggle) =>
+    public static BaseButton NewToggle(Action toggle) =>
         Kit.SmallButton(LanguageTradeKey.Recipes.Text(), toggle, Theme.SmallQuietButton)
             .WithIcon(Art.Get("icons/Book"), 46).Sized(250, 92);
 }
@@ -32,9 +32,9 @@ public sealed class RecipeSlot : Plate
 
     public readonly Image icon;
     public readonly Label text;
-    public readonly TextButton[] buttons;
+    public readonly BaseButton[] buttons;
 
-    public RecipeSlot(ItemData subject, string particulars, params TextButton[] buttons) : base(Theme.Slot)
+    public RecipeSlot(ItemData subject, string particulars, params BaseButton[] buttons) : base(Theme.Slot)
     {
         this.buttons = buttons;
         icon = Kit.Icon(subject.dropItemSlotSprites, 92);

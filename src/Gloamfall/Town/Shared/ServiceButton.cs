@@ -1,7 +1,7 @@
 namespace Gloamfall.Town;
 
 /// <summary>The big button that sets a building to work. It lights up, with a badge, once all is in place.</summary>
-public sealed class ServiceButton : TextButton
+public sealed class ServiceButton : BaseButton
 {
     private static readonly PlateStyle Unlit =
         Theme.PrimaryButton with { Face = Theme.Ground, Edge = Color.White, Gloss = 0 };
@@ -26,7 +26,7 @@ public sealed class ServiceButton : TextButton
     public void SetEnabled(bool enabled)
     {
         Style = enabled ? Lit : Unlit;
-        EdgeColor = Label.Color = enabled ? Theme.Orange : Theme.Unlit;
+        EdgeColor = buttonText.Color = enabled ? Theme.Orange : Theme.Unlit;
         Interactable = newMark.Active = enabled;
     }
 }

@@ -12,9 +12,9 @@ public sealed partial class AccessoriesShopPop
         [LanguageMessageKey.Knight, LanguageMessageKey.Archer, LanguageMessageKey.Fairy, LanguageMessageKey.Magician];
 
     public readonly AccessoriesMainSlot accessoriesMainSlot = new();
-    public readonly TextButton[] kindButtons;
+    public readonly BaseButton[] kindButtons;
     public readonly ItemCell[] accessoriesSlot;
-    public readonly TextButton buyButton;
+    public readonly BaseButton buyButton;
 
     private readonly ShopSign sign = new(
         "scenes/AccessoriesShopBanner", LanguageTradeKey.AccessoriesGreeting,
@@ -42,7 +42,7 @@ public sealed partial class AccessoriesShopPop
 
     public Label accessoriesCost => tag.Label;
 
-    private TextButton NewTab(LanguageMessageKey kind, int index) =>
+    private BaseButton NewTab(LanguageMessageKey kind, int index) =>
         Kit.SmallButton(kind.Text(), () => KindButton(index), Theme.TintedButton).Sized(CellWidth, 82);
 
     private void ShowKinds()
@@ -50,7 +50,7 @@ public sealed partial class AccessoriesShopPop
         foreach (var (index, button) in kindButtons.Index())
         {
             button.Color = index == _currentKindIndex ? _enableColor : _disableColor;
-            button.Label.Color = index == _currentKindIndex ? Theme.Text : Theme.SecondText;
+            button.buttonText.Color = index == _currentKindIndex ? Theme.Text : Theme.SecondText;
         }
     }
 

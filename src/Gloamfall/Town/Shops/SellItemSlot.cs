@@ -7,7 +7,7 @@ public sealed class SellItemSlot : Plate
 
     public readonly Image image;
     public readonly Label itemName = Kit.Value().OfSize(TextSize.Body).Centered();
-    public readonly TextButton button;
+    public readonly BaseButton button;
     public readonly ParticleEffect particle;
 
     private readonly PriceTag tag = new(size: 44);
@@ -20,7 +20,7 @@ public sealed class SellItemSlot : Plate
         image = Kit.Icon(sprite: null, picture);
         particle = TownEffects.Ambience(TownEffects.Motes(Theme.Gold, 4, picture / 400, picture / 500));
         button = Kit.SmallButton(LanguageCommonKey.Buy.Text(), buy, Theme.TintedButton).Tinted(Theme.Amber);
-        button.Label.Outlined(2);
+        button.buttonText.Outlined(2);
         this.With(
             new Plate(Theme.Inset) { ClipsChildren = true }.At(10, 10, width - 20, stage).With(
                 Kit.Glow(light.WithAlpha(0.75f), picture * 1.7f), image.At(Anchor.Center)),
@@ -34,7 +34,7 @@ public sealed class SellItemSlot : Plate
 
     public Label cost => tag.Label;
 
-    public Label buttonText => button.Label;
+    public Label buttonText => button.buttonText;
 
     public void Show(Sprite picture, string name)
     {

@@ -8,8 +8,8 @@ public sealed partial class TopUIItemShop
     public readonly Label informationText = Kit.Body();
     public readonly Label guideDescriptionText = Kit.Caption();
     public readonly SellItemSlot[] sellItemSlots;
-    public readonly TextButton shopResetButton;
-    public readonly TextButton modeButton;
+    public readonly BaseButton shopResetButton;
+    public readonly BaseButton modeButton;
     public readonly NewMark newMark = new(22);
     public readonly Label fishCount;
 
@@ -46,7 +46,7 @@ public sealed partial class TopUIItemShop
         UpdateInfoText();
     }
 
-    public Label modeButtonText => modeButton.Label;
+    public Label modeButtonText => modeButton.buttonText;
 
     public void UpdateInfoText()
     {

@@ -6,8 +6,8 @@ public sealed class UserSellItemSlot : Widget
     public readonly Image image = Kit.Icon(sprite: null, 240);
     public readonly Label itemName = Kit.Heading();
     public readonly Label amount = Kit.Heading().Outlined(4);
-    public readonly TextButton sellButton;
-    public readonly TextButton allSellButton;
+    public readonly BaseButton sellButton;
+    public readonly BaseButton allSellButton;
 
     private readonly PriceTag tag = new();
 

@@ -14,8 +14,8 @@ public sealed partial class TopUITavern
     public readonly Label topUnitMsg = Kit.Body().Tinted(Theme.DarkText);
     public readonly Label bottomInformationMsg = Kit.Caption();
     public readonly ProgressBar progress = new(530, 44);
-    public readonly TextButton favorButton;
-    public readonly TextButton favorButtonFish;
+    public readonly BaseButton favorButton;
+    public readonly BaseButton favorButtonFish;
     public readonly Label favorCount = Kit.Value().Tinted(Theme.Gold).Centered();
     public readonly Label fishCount = Kit.Value().Tinted(Theme.Gold).Centered();
     public readonly NewMark favorNewMark = new();
@@ -68,10 +68,10 @@ public sealed partial class TopUITavern
             favorButtonFish.At(Anchor.BottomRight, -28, -26).With(fishNewMark));
     }
 
-    private static TextButton CountedButton(LanguageTradeKey text, string art, Label count, Action clicked)
+    private static BaseButton CountedButton(LanguageTradeKey text, string art, Label count, Action clicked)
     {
         var button = Kit.SmallButton(text.Text(), clicked).Sized(486, 104);
-        button.Label.OfSize(TextSize.Value).Filling(112, 4);
+        button.buttonText.OfSize(TextSize.Value).Filling(112, 4);
         return button.With(
             Kit.Icon(art, 80).At(Anchor.CenterLeft, 20),
             new Plate(Theme.Pill).Sized(92, 56).At(Anchor.CenterRight, -18).With(count.Filling(8, 2)));

@@ -7,8 +7,8 @@ public sealed partial class TopUITemple
     public readonly OfferingSlot equipmentSlot;
     public readonly OfferingSlot runeSlot;
     public readonly ServiceButton enchantButton;
-    public readonly TextButton allEquipmentEquipButton;
-    public readonly TextButton allEquipmentUnequipButton;
+    public readonly BaseButton allEquipmentEquipButton;
+    public readonly BaseButton allEquipmentUnequipButton;
     public readonly NewMark allEquipmentEquipButtonNewMark = new();
     public readonly NewMark allEquipmentUnequipButtonNewMark = new();
 

@@ -137,7 +137,7 @@ internal sealed partial class Chores(TestPlayer player, int place)
     private bool RaiseWithMaterials(UnitSaveData servant)
     {
         var price = PriceOfLevel(servant);
-        int batch = Math.Min(ServantBatch, ServantGrowth.MaxLevel - servant.level);
+        int batch = Math.Min(ServantBatch, ConstData.ServantMaxLevel - servant.level);
         foreach (int levels in new[] { batch, 1 })
         {
             var materials = price.Take(2).Select(part => (part.materialName, levels * part.cost));
@@ -155,7 +155,7 @@ internal sealed partial class Chores(TestPlayer player, int place)
     /// <summary>A servant that is fully grown strengthens the hero too, so it finishes one before it starts another.</summary>
     private static List<UnitSaveData> Trainees() =>
     [
-        .. Save.servantUnitSaveData.Where(servant => servant.level < ServantGrowth.MaxLevel)
+        .. Save.servantUnitSaveData.Where(servant => servant.level < ConstData.ServantMaxLevel)
             .OrderByDescending(servant => servant.level).ThenBy(servant => PriceOfLevel(servant)[2].cost),
     ];
 

@@ -4,11 +4,6 @@ namespace Gloamfall.Online;
 public sealed partial class ExistingUserDataLoad(IntroManager intro)
     : IntroState(intro, CurrentIntroState.ExistingUserDataLoad)
 {
-    /// <summary>The drop rate, in percent, with which every day begins.</summary>
-    public const float DailyDropRate = 25;
-
-    private const int DailyFavorUses = 3;
-
     private static DataManager Store => DataManager.Inst;
 
     private static SaveData Save => Store.saveData;
@@ -65,8 +60,8 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
     {
         Utils.SetFreeGemCount(ConstData.FreeGemViewCountPreferenceKey, 0);
         Utils.SetFreeGemCount(ConstData.AdGemViewCountPreferenceKey, 0);
-        Utils.SetFavorCount(DailyFavorUses);
-        Save.gameSaveData.itemDropRate = DailyDropRate;
+        Utils.SetFavorCount(ConstData.FavorAdViewCount);
+        Save.gameSaveData.itemDropRate = ConstData.BaseDropRate;
     }
 
     private void LoadUserData(Action onComplete)

@@ -20,7 +20,7 @@ public enum CurrentIntroState
 }
 
 /// <summary>One step of the way from the title screen into the town.</summary>
-public abstract class IntroState
+public abstract class IntroState : MachineState
 {
     private const float NetworkTimeLimit = 3;
 
@@ -33,22 +33,6 @@ public abstract class IntroState
     protected static IntroUIManager Title => IntroUIManager.Inst;
 
     protected IntroManager Intro { get; }
-
-    public virtual IEnumerator Start()
-    {
-        yield break;
-    }
-
-    public virtual IEnumerator End()
-    {
-        yield break;
-    }
-
-    public virtual void Update() { }
-
-    public virtual void OnStateEnter() { }
-
-    public virtual void OnStateExit() { }
 
     /// <summary>Gives the time a moment to arrive, so that a quick backend cannot cost the player a new day.</summary>
     protected static Wait NetworkTime()

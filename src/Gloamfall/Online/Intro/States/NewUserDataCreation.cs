@@ -3,7 +3,6 @@ namespace Gloamfall.Online;
 /// <summary>Makes, installs and uploads the first save of a new account.</summary>
 public sealed class NewUserDataCreation(IntroManager intro) : IntroState(intro, CurrentIntroState.NewUserDataCreation)
 {
-    private const int StartingCoins = 100;
     private const string NamePrefix = "Gloam_";
     private const int NameDigits = 4;
 
@@ -31,10 +30,10 @@ public sealed class NewUserDataCreation(IntroManager intro) : IntroState(intro, 
 
     private static GameSaveData CreateNewUserInitGameSaveData() => new()
     {
-        coin = StartingCoins,
+        coin = ConstData.StartingCoins,
         highestLevelUpgradedEquipment = DataManager.Inst.dropItemDatas.none.itemSaveData.DeepCopyWithSingleAmount(),
         LastLoginTime = Clock.Now,
-        itemDropRate = ExistingUserDataLoad.DailyDropRate,
+        itemDropRate = ConstData.BaseDropRate,
     };
 
     private void CreateNewUserData(Action onComplete)
