@@ -122,6 +122,17 @@ public sealed class ItemShopTests
         Assert.Empty(game.Save.inventory.potionBag);
     }
 
+    [Fact]
+    public void ACrossedOutSlotDoesNotOfferTheEntryHiddenBehindIt()
+    {
+        using var game = Selling(save => save.Filled().With(SteelMace));
+        game.ClickItem(game.Lobby.dropItemStorageSlots[0]);
+
+        game.ClickItem(game.Lobby.dropItemStorageSlots[ConstData.DefaultStorageSlots]);
+
+        Assert.False(Shop.userSellItemSlot.Active);
+    }
+
     private static TestGame Offering(SellItemData offer, Action<SaveData> prepare) =>
         TestGame.At(CurrentLobbyState.ItemShopState, save =>
         {

@@ -4,7 +4,6 @@ namespace Gloamfall.Lobby;
 public sealed class CardPreview : Widget
 {
     private const int Columns = 4;
-    private const int DeckSize = 8;
     private const float CardScale = 0.7f;
 
     public readonly List<Card> uiCards = [];
@@ -17,7 +16,8 @@ public sealed class CardPreview : Widget
     {
         cardInformationText.LineHeight = 1.15f;
         var grid = Add(new GridLayout(Columns, new Vector2(200, 232), 10).At(Anchor.TopCenter, 0, 24));
-        foreach (int index in Enumerable.Range(0, DeckSize))
+        int deckSize = DataManager.Inst.cards.cardDatas.Max(deck => deck.card.Length);
+        foreach (int index in Enumerable.Range(0, deckSize))
         {
             var card = new Card { Scale = new Vector2(CardScale) };
             card.Clicked = () => card.UpdateLobbyCardCilckInformation(index);

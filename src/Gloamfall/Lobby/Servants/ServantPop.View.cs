@@ -4,7 +4,6 @@ public sealed partial class ServantPop
 {
     private const float Side = 28;
     private const float InnerWidth = 996;
-    private const int LongestChain = 5;
 
     private static readonly Color _enableColor = Theme.Violet;
     private static readonly Color _removeColor = new(1, 0.37f, 0.52f);
@@ -35,7 +34,8 @@ public sealed partial class ServantPop
         servantMainSlot = new ServantMainSlot(monsterMoveStyle);
         kindTabButtons = Several(Enum.GetValues<ServantKind>().Length,
             index => new ServantKindTab((ServantKind)index, () => ToggleKindTabButtons(index)));
-        monsterKindSlots = Several(LongestChain, index => new ServantChainSlot(() => CurrentServantUnitButton(index)));
+        int longestChain = DataManager.Inst.servantDatas.datas.Max(chain => chain.data.Count);
+        monsterKindSlots = Several(longestChain, index => new ServantChainSlot(() => CurrentServantUnitButton(index)));
         deployMonsterSlots = Several(ServantSlot.ServantSlotCount,
             index => new ServantPortrait(116, () => DeployServantSlotButton(index)));
         materialSlots = Several(GemEntry + 1, index => new ItemCell(124, () => NameMaterial(index)));

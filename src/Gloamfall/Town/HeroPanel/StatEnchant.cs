@@ -55,6 +55,8 @@ public sealed class StatEnchant : Plate
             point[i] = Add(new Plate(Dot).At(DotLeft + i * RoadStep, RoadY - DotSize / 2, DotSize, DotSize));
     }
 
+    public static void SetPointActive(Widget graphic, Color color) => graphic.Color = color;
+
     /// <summary>Lights the dots of the present round of four. Unless forced, a dot that changes sparkles.</summary>
     public void InitializeStatDisplay(int currentPoints, bool forceUpdate)
     {
@@ -64,11 +66,11 @@ public sealed class StatEnchant : Plate
             var color = index < lit ? pointColor : Color.Black;
             if (!forceUpdate && dot.Color != color)
                 Utils.UIPaticlePlay(PoolObject.LevelPointUp, dot.WorldPosition);
-            dot.Color = color;
+            SetPointActive(dot, color);
         }
 
         foreach (var (index, road) in pointRoad.Index())
-            road.Color = index < lit - 1 ? roadColor : DarkRoad;
+            SetPointActive(road, index < lit - 1 ? roadColor : DarkRoad);
     }
 
     public void UpdateEnchantButton(bool enabled)

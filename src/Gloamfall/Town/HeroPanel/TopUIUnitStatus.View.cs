@@ -6,7 +6,6 @@ public sealed partial class TopUIUnitStatus
     private const float StageHeight = 364;
     private const float SheetLeft = 436;
     private const float SheetWidth = 586;
-    private const int MostJobs = 4;
 
     private static readonly LanguageRosterKey[] SlotNames =
         [LanguageRosterKey.HeroWeapon, LanguageRosterKey.HeroArmor, LanguageRosterKey.HeroAccessory];
@@ -34,7 +33,8 @@ public sealed partial class TopUIUnitStatus
         power = new StatEnchant(StatLook.Power, sheet.titlePower, sheet.unitPower, () => EnchantStat("power"));
         avoid = new StatEnchant(StatLook.Avoid, sheet.titleAvoid, sheet.unitAvoid, () => EnchantStat("avoid"));
         crit = new StatEnchant(StatLook.Crit, sheet.titleCrit, sheet.unitCrit, () => EnchantStat("crit"));
-        jobSlot = [.. Enumerable.Range(0, MostJobs).Select(index => new JobSlot(() => UpdateJobSlotButton(index)))];
+        int mostJobs = DataManager.Inst.jobData.jobDatas.Max(hero => hero.jobs.Count);
+        jobSlot = [.. Enumerable.Range(0, mostJobs).Select(index => new JobSlot(() => UpdateJobSlotButton(index)))];
         cardButton = Kit.SmallButton(LanguageCommonKey.Card.Text(), () => Hub.ChangeStateCards())
             .WithIcon(Art.Get("icons/Cards"), 44);
 

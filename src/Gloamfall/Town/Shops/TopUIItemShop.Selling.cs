@@ -29,7 +29,7 @@ public sealed partial class TopUIItemShop
     public void UpdateSellItemSlot(int slotIndex)
     {
         Select(slotIndex < Holdings.currentStorageSlots ? Holdings.itemsStorage.ElementAtOrDefault(slotIndex) : null);
-        Ui.UpdateInventoryInformation(selected);
+        Ui.ShowItemAlone(selected);
     }
 
     public void UserItemSell() => Sell(all: false);
