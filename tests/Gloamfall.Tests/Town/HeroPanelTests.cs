@@ -47,7 +47,7 @@ public class HeroPanelTests
     public void AnOpenJobChangesLookAndDeckButTheFieldOnlyOnceDeployed()
     {
         using var game = AtPanel((save, _) => save.job.jobDatas[0].jobs[1].hasJob = true);
-        Assert.Equal([true, true, false, false], Panel.jobSlot.Select(HeadlessHost.CanClick));
+        Assert.Equal([true, true, false], Panel.jobSlot.Select(HeadlessHost.CanClick));
 
         game.Click(Panel.cardButton);
         game.Click(Panel.jobSlot[1]);

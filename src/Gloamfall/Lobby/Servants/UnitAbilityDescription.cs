@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Gloamfall.Battle.UnitDescription;
 using static Gloamfall.Data.LanguageUnitSkillInfoKey;
 
@@ -12,7 +13,7 @@ public static class UnitAbilityDescription
         var auto = unit.autoUnit;
         (bool Has, string Line)[] abilities =
         [
-            (auto.poison, PoisonDescription1.Text() + PoisonDescription2.Text()),
+            (auto.poison, WithoutNumber(PoisonDescription1, PoisonDescription2)),
             (auto.avoidSplit, AvoidSplit.Text()),
             (auto.fire, ResistanceFire.Text()),
             (auto.counterAttack, CounterAttackDescription.Text()),
@@ -30,4 +31,8 @@ public static class UnitAbilityDescription
         ];
         return [.. abilities.Where(ability => ability.Has).Select(ability => ability.Line)];
     }
+
+    /// <summary>Joins the halves that the battle writes around a number, with one blank where they bring two.</summary>
+    private static string WithoutNumber(LanguageUnitSkillInfoKey before, LanguageUnitSkillInfoKey after) =>
+        Regex.Replace(before.Text() + after.Text(), " ((?:<[^>]+>)*) ", "$1 ");
 }
