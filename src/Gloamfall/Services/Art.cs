@@ -9,7 +9,7 @@ public static partial class Art
 
     /// <summary>The sprite called <c>group/Name</c>.</summary>
     public static Sprite Get(string name) =>
-        Find(name) ?? Library.Find("icons/Blank")!; // PENDING: throw once every picture is drawn.
+        Find(name) ?? throw new KeyNotFoundException($"There is no picture named {name}.");
 
     /// <summary>The sprite called <c>group/Name</c>, or null.</summary>
     public static Sprite? Find(string name) => Library.Find(name);
