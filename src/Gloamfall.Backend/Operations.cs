@@ -34,6 +34,19 @@ internal sealed class Operations
         _ => RunFor(accounts.Authenticate(token), request),
     };
 
+    /// <summary>NaN where the parameter holds no such number.</summary>
+    private static double ProbabilityIn(JsonElement parameter)
+    {
+        try
+        {
+            return parameter.GetProperty("probability").GetDouble();
+        }
+        catch (Exception error) when (error is InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            return double.NaN;
+        }
+    }
+
     private object RunFor(string player, BackendRequest request) => request switch
     {
         UnlinkRequest r => accounts.Unlink(player, r),
@@ -49,13 +62,7 @@ internal sealed class Operations
 
     private FunctionAnswer Roll(JsonElement parameter)
     {
-        double percent = double.NaN;
-        if (parameter.ValueKind == JsonValueKind.Object
-            && parameter.TryGetProperty("probability", out var field)
-            && field.ValueKind == JsonValueKind.Number
-            && field.TryGetDouble(out double number))
-            percent = number;
-
+        double percent = ProbabilityIn(parameter);
         Limits.RequireRange(percent, 0, 100, "The probability");
         return new(JsonSerializer.SerializeToElement(new { isSuccess = dice.Chance(percent) }));
     }

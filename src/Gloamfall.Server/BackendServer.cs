@@ -85,6 +85,10 @@ public sealed class BackendServer : IAsyncDisposable
         {
             throw new BackendException(BackendError.TooLarge, $"A body holds at most {Limits.MaxBodyBytes} bytes.");
         }
+        catch (BadHttpRequestException error)
+        {
+            throw new BackendException(BackendError.BadRequest, $"The body cannot be read: {error.Message}");
+        }
     }
 
     private static string? TokenOf(HttpContext context)

@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using Gloamfall.Server;
 
 namespace Gloamfall.Backend.Tests;
@@ -26,6 +27,35 @@ public sealed class HttpTests : ContractTests
 
         Assert.Equal((int)expected, (int)response.StatusCode);
         Assert.NotEmpty((await response.Content.ReadFromJsonAsync<ErrorReport>(BackendProtocol.Json))!.Report);
+    }
+
+    [Fact]
+    public async Task So_does_a_body_that_is_not_even_sound_HTTP()
+    {
+        var address = new Uri(server.Addresses[0]);
+        using var client = new TcpClient(address.Host, address.Port);
+        using var reader = new StreamReader(client.GetStream());
+
+        client.GetStream().Write(
+            "POST /v1/account/login HTTP/1.1\r\nHost: a\r\nTransfer-Encoding: chunked\r\n\r\nzz\r\n"u8);
+        string answer = await reader.ReadToEndAsync();
+
+        Assert.StartsWith("HTTP/1.1 400", answer);
+        Assert.Contains("\"report\"", answer);
+    }
+
+    [Fact]
+    public async Task A_parameter_with_broken_text_is_the_callers_fault()
+    {
+        var login = new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, new('a', 32), true);
+        using var http = new HttpClient();
+        http.DefaultRequestHeaders.Authorization = new("Bearer", (await Backend.CallAsync(login)).Token);
+
+        using var response = await http.PostAsync(
+            $"{server.Addresses[0]}/v1/function/execute",
+            new StringContent("""{"functionName":"EnhancementResult","parameter":{"probabilit\ud800":1}}"""));
+
+        Assert.Equal((int)BackendError.BadRequest, (int)response.StatusCode);
     }
 
     [Fact]
