@@ -69,6 +69,7 @@ public class SaveTests
         [
             "", "null", "[]", "\"save\"", SaveJson.Write(new SaveData())[..^1],
             "{\"settings\":{\"nickName\":\"\ud800\"}}",
+            """{"settings":{"nickName":"\ud800"}}""", """{"settings":{"\ud800":1}}""",
             """{"gameSaveData":{"coin":"many"}}""", """{"gameSaveData":{"coin":99999999999}}""",
             """{"gameSaveData":{"itemDropRate":1e999}}""", """{"allUnitSaveData":{}}""",
             """{"x":""" + new string('[', 100_000) + new string(']', 100_000) + "}",

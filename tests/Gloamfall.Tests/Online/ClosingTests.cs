@@ -1,0 +1,42 @@
+namespace Gloamfall.Tests.Online;
+
+public sealed class ClosingTests
+{
+    [Fact]
+    public void A_purchase_still_counting_is_uploaded_with_both_its_price_and_its_good()
+    {
+        using var machine = new HeadlessMachine();
+        using (var first = TestGame.At(CurrentLobbyState.SpecialShopState, save => save.With(coins: 1200), machine))
+        {
+            first.Lobby.topUISpecialShop.BuyCoinItem(SellItemName.PotionBag);
+            first.Close();
+        }
+
+        using var game = new TestGame(machine);
+        game.PassIntro();
+
+        Assert.Equal((200, 4), (game.Coins, game.Save.inventory.currentPotionBagSlots));
+    }
+
+    [Fact]
+    public void In_the_middle_of_a_run_the_heros_levels_are_kept_but_not_its_battle_power()
+    {
+        using var machine = new HeadlessMachine();
+        int power;
+        using (var first = TestGame.InBattle(machine: machine))
+        {
+            power = first.Save.allUnitSaveData[0].power;
+            (first.Hero.Power, first.Hero.Save.level, first.Hero.Save.expPoints, first.Hero.Save.levelPoint) =
+                (500, 3, 4, 2);
+            first.Idle(1);
+            first.Close();
+        }
+
+        using var game = new TestGame(machine);
+        game.PassIntro();
+
+        var hero = game.Save.allUnitSaveData[0];
+        Assert.Equal((power, 3, 4, 2), (hero.power, hero.level, hero.expPoints, hero.levelPoint));
+        Assert.Equal(CurrentLobbyState.ResumeGameState, game.LobbyState);
+    }
+}
