@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Gloamfall.Dev;
 
-/// <summary>Games in one process run one after another, so long verbs share their work among copies of this tool.</summary>
+/// <summary>Games in one process run one after another, so long verbs share their work among processes.</summary>
 public static class Workers
 {
     public static int DefaultCount => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);

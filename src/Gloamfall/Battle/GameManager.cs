@@ -3,7 +3,7 @@ namespace Gloamfall.Battle;
 /// <summary>The running battle: its state, its two sides and the counters of the run.</summary>
 public sealed partial class GameManager : Node
 {
-    private const int FirstServantReviveCost = 1000;
+    public const int FirstServantReviveCost = 1000;
 
     public CurrentGameState state;
 

@@ -8,7 +8,7 @@ public sealed class Career : IDisposable
 {
     private readonly HeadlessMachine machine;
     private readonly int seed;
-    private int days;
+    private int restarts;
     private int runsToday;
     private int lossesInARow;
     private bool triedTowerToday;
@@ -23,7 +23,7 @@ public sealed class Career : IDisposable
         Runs.Add(Player.LastOutcome!);
     }
 
-    /// <summary>Another one after each <see cref="Sleep"/>, as is the player.</summary>
+    /// <summary>Another one after each <see cref="Restart"/>, as is the player, who keeps its habits.</summary>
     public HeadlessGame Game { get; private set; }
 
     public TestPlayer Player { get; private set; }
@@ -58,23 +58,31 @@ public sealed class Career : IDisposable
     /// </summary>
     public RunOutcome PlayNext()
     {
-        if (runsToday++ >= RunsPerDay)
+        if (runsToday >= RunsPerDay)
             Sleep();
 
         int hero = ChooseHero();
         Player.DoChores(hero);
         var run = WantsTower() ? PlayTower(hero) : lossesInARow < 2 ? PlayHighestStage(hero) : Practise(hero);
         Runs.Add(run);
+        runsToday++;
         return run;
     }
 
     /// <summary>Closes the game, and starts it again on the next day.</summary>
     public void Sleep()
     {
+        (runsToday, triedTowerToday) = (0, false);
+        Restart(at: machine.Device.Now.Date.AddDays(1).AddHours(9));
+    }
+
+    /// <summary>Closes the game, and starts it again at once or at a later time.</summary>
+    public void Restart(DateTime? at = null)
+    {
         PlayedBefore = TimePlayed;
         Game.Close();
-        machine.Device.Now = machine.Device.Now.Date.AddDays(1).AddHours(9);
-        (days, runsToday, triedTowerToday) = (days + 1, 1, false);
+        machine.Device.Now = at ?? machine.Device.Now;
+        restarts++;
         (Game, Player) = Start();
         Player.GoToTown();
     }
@@ -87,8 +95,8 @@ public sealed class Career : IDisposable
 
     private (HeadlessGame, TestPlayer) Start()
     {
-        var game = new HeadlessGame(machine, unchecked(seed + 7919 * days));
-        return (game, new TestPlayer(game, seed));
+        var game = new HeadlessGame(machine, unchecked(seed + 7919 * restarts));
+        return (game, new TestPlayer(game, seed) { Habits = Player?.Habits ?? new() });
     }
 
     private int ChooseHero()

@@ -14,11 +14,8 @@ public partial class HeadlessGame
 
     public IReadOnlyList<Card> Hand => CardSetup.HandCards;
 
-    /// <summary>Whether the hand is waiting for the player to choose a card.</summary>
-    public bool IsPlayersMove => IsIn(Scene.GameScene)
-        && Battle is { state: CurrentGameState.AllyTurn, turnOff: false, isAutoMode: false } && !Hud.IsBusy
-        && CardManager.Inst.cardCanvasGroup is { Alpha: 1, Interactable: true }
-        && CardManager.Inst.handCardsSlot.Scale.X == 1;
+    /// <inheritdoc cref="TestPlayer.IsPlayersMove"/>
+    public bool IsPlayersMove => TestPlayer.IsPlayersMove;
 
     /// <summary>Whether the battle will not go on until the player does something.</summary>
     public bool AwaitsPlayer => IsPlayersMove || Battle.state switch

@@ -33,7 +33,7 @@ public sealed partial class TestPlayer
 
     private RunDiary Diary => diary?.Battle == Battle ? diary : diary = new RunDiary(Battle, Clock.Time);
 
-    /// <summary>Plays the battle from wherever it stands, takes the bag, and goes on to the town's first frame.</summary>
+    /// <summary>Plays the rest of the battle, takes the bag, and goes on to the town's first frame.</summary>
     public RunOutcome PlayRun()
     {
         PlayUntil(() => false);
@@ -124,6 +124,8 @@ public sealed partial class TestPlayer
             CloseBattleWindows();
         else if (wantsToQuit)
             TryClick(Hud.gameQuitButton);
+        else if (ServantToRevive() is { } fallen)
+            Revive(fallen);
         else if (Habits.AutoPlays && Hud.autoPlayButton.Active)
             TryClick(Hud.autoPlayButton);
         else
@@ -134,6 +136,18 @@ public sealed partial class TestPlayer
     {
         if (!TryClick(Hud.topBattleFieldInformation))
             hands.Press(Key.Back);
+    }
+
+    private ServantPortrait? ServantToRevive() =>
+        Habits.RevivesServants && !Diary.HasRevivedServant && Utils.SpendableCoins >= Battle.servantReviveCost
+            ? Array.Find(Hud.servantSlot.slots, slot => slot.AcceptsInput)
+            : null;
+
+    private void Revive(ServantPortrait servant)
+    {
+        Diary.HasRevivedServant = true;
+        Click(servant);
+        Click(Question.confirmButton);
     }
 
     private void MakeMove()
@@ -207,6 +221,8 @@ public sealed partial class TestPlayer
         public Tactics Tactics { get; } = new();
 
         public int TurnsOnFloor { get; private set; }
+
+        public bool HasRevivedServant { get; set; }
 
         /// <summary>True when the state has changed.</summary>
         public bool Update()

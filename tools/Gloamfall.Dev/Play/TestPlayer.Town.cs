@@ -55,11 +55,11 @@ public sealed partial class TestPlayer
     }
 
     /// <summary>
-    /// Claims what is due, and makes the best of it for one hero of the roster: points, equipment, potions and servants.
+    /// Claims what is due, and makes the best of it for one hero: points, equipment, potions and servants.
     /// </summary>
     public void DoChores(int hero = 0) => new Chores(this, hero).DoAll();
 
-    /// <summary>From anywhere, sends a hero of the roster into a stage, counted from 0. Returns on its first frame.</summary>
+    /// <summary>From anywhere, sends a hero of the roster into a stage, counted from 0.</summary>
     public void StartRun(int stage, int hero = 0)
     {
         GoToTown(abandons: true);

@@ -117,6 +117,9 @@ public sealed record Habits
     /// <summary>Pays gems to get up again.</summary>
     public bool BuysRevives { get; init; }
 
+    /// <summary>Pays coins to bring a fallen servant back, once in a run.</summary>
+    public bool RevivesServants { get; init; }
+
     /// <summary>Pays coins to go on with an interrupted run.</summary>
     public bool ResumesRuns { get; init; }
 

@@ -2,10 +2,11 @@ using Gloamfall.Dev.Play;
 
 namespace Gloamfall.Dev.Soak;
 
-/// <summary>Draws the save for a run of the soak: a hero from barely fit to overwhelming, in whatever it can wear.</summary>
+/// <summary>Draws the save for a run of the soak: a hero from hopeless to overwhelming, in any outfit.</summary>
 internal sealed class Outfitter(RandomSource dice, HeroNameList hero)
 {
     private const int GemsForRevives = 600;
+    private const int CoinsForRevives = 2000;
 
     /// <summary>The hero's power before equipment, in enemies.</summary>
     private static readonly float[] Strengths = [0, 0.5f, 1, 2, 4];
@@ -25,7 +26,8 @@ internal sealed class Outfitter(RandomSource dice, HeroNameList hero)
 
     private void Prepare(SaveData save, int enemyPower)
     {
-        var record = save.With(gems: GemsForRevives).WithJob(hero).allUnitSaveData[SavePreparation.PlaceOf(hero)];
+        save.With(CoinsForRevives, GemsForRevives).WithJob(hero);
+        var record = save.allUnitSaveData[SavePreparation.PlaceOf(hero)];
         record.power += (int)(enemyPower * dice.Pick(Strengths));
         record.avoid += dice.Range(0, 50);
         record.crit += dice.Range(0, 50);

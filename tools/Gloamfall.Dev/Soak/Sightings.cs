@@ -29,6 +29,7 @@ internal sealed class Sightings
         ("the merchant cat", () => Battle.state == CurrentGameState.FieldCleanerShop),
         ("a bought revive", () => Battle.reviveCount > 0),
         ("a free revive", () => Battle.reviveOnce),
+        ("a revived servant", () => Battle.servantReviveCost > GameManager.FirstServantReviveCost),
         ("auto play", () => Battle.isAutoMode),
         ("a victory", () => Battle.state == CurrentGameState.Victory),
         ("a defeat", () => Battle.state == CurrentGameState.Defeat),

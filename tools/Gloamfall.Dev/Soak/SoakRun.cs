@@ -43,12 +43,22 @@ public sealed class SoakRun(int seed)
         return new(seed, battles, [.. sightings.Seen], failure);
     }
 
-    private static void CheckCells()
+    /// <summary>What must hold whenever the hero's turn begins.</summary>
+    private static void CheckBoard()
     {
-        var crowd = UnitManager.GetAllUnits().Where(unit => unit.IsOnBoard).GroupBy(unit => unit.Cell)
-            .FirstOrDefault(units => units.Count() > 1);
-        if (crowd != null)
-            throw new InvalidOperationException($"The turn begins with {string.Join(" and ", crowd)}.");
+        var units = UnitManager.GetAllUnits();
+        foreach (var unit in units)
+        {
+            float offset = Vector2.Distance(unit.Position, TileManager.Inst.GetTilePosition(unit.Cell));
+            string? fault = !unit.IsOnBoard ? "is listed although it has left"
+                : unit.Power <= 0 ? "lives on without power"
+                : !UnitPathfinding.IsOpenGround(unit.Cell) ? "stands where nobody can"
+                : units.Find(other => other != unit && other.Cell == unit.Cell) is { } other ? $"shares it with {other}"
+                : offset > BoardLayout.CellSize / 4 ? "is drawn elsewhere"
+                : null;
+            if (fault != null)
+                throw new InvalidOperationException($"As the turn begins, {unit} {fault}.");
+        }
     }
 
     private void PlayBattles()
@@ -58,8 +68,13 @@ public sealed class SoakRun(int seed)
         var outfitter = new Outfitter(dice, Hero);
         game.EnterTown(IsTower ? outfitter.PrepareForTower : save => outfitter.PrepareForStage(save, Place));
 
-        var player = new TestPlayer(game, seed) { Waited = sightings.Look, TurnBegan = CheckCells };
-        var habits = new Habits { BuysRevives = true, Carelessness = dice.Pick([0, 0, 0.1f, 0.3f]) };
+        var player = new TestPlayer(game, seed) { Waited = sightings.Look, TurnBegan = CheckBoard };
+        var habits = new Habits
+        {
+            BuysRevives = true,
+            RevivesServants = true,
+            Carelessness = dice.Pick([0, 0, 0.1f, 0.3f]),
+        };
         PlayBattle(player, habits);
         if (IsTower || game.Save.gameSaveData.highestStageAchieved > Place)
             PlayBattle(player, habits with { AutoPlays = true });

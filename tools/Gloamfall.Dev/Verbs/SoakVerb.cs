@@ -10,7 +10,7 @@ public static class SoakVerb
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of the first run.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The first run's seed.", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs")
         {
             Description = "How many runs; each has the next seed.",
@@ -48,7 +48,7 @@ public static class SoakVerb
         jobs = Math.Max(1, Math.Min(jobs, runs));
         Workers.Run(
             Enumerable.Range(0, jobs)
-                .Select(job => new[] { "soak", "--seed", $"{seed + job}", "--runs", $"{runs - job}", "--stride", $"{jobs}" }),
+                .Select(job => $"soak --seed {seed + job} --runs {runs - job} --stride {jobs}".Split(' ')),
             line => reports.Add(Print(JsonSerializer.Deserialize<SoakReport>(line)!, verbose)));
 
         var unplayed = Enumerable.Range(seed, runs).Except(reports.Select(report => report.Seed)).ToList();
@@ -63,11 +63,11 @@ public static class SoakVerb
 
         int failures = reports.Count(report => report.Failure != null) + unplayed.Count;
         var battles = reports.SelectMany(report => report.Battles).ToList();
+        var played = TimeSpan.FromSeconds(battles.Sum(battle => battle.Seconds));
         Console.WriteLine(
-            $"soak: {runs} runs, {failures} failed; {battles.Count} battles ({battles.Count(battle => battle.Won)} won), "
-            + $"{battles.Sum(battle => battle.Turns)} turns, {battles.Sum(battle => battle.Seconds) / 3600:0.0} h of play "
-            + $"in {watch.Elapsed.TotalSeconds:0} s; {Sightings.All.Count - unseen.Count} of {Sightings.All.Count} "
-            + "units, styles and events seen");
+            $"soak: {runs} runs, {failures} failed, in {watch.Elapsed.TotalSeconds:0} s; {battles.Count} battles, "
+            + $"{battles.Count(battle => battle.Won)} won, {played.TotalHours:0.0} h of play; "
+            + $"{Sightings.All.Count - unseen.Count} of {Sightings.All.Count} units, styles and events seen");
         return failures > 0 || missesSome ? 1 : 0;
     }
 

@@ -35,6 +35,8 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
 
     private AttackStyle Style => card!.cardData.attackStyle;
 
+    private int Blow => (int)(boosts.Strength * Hero.Power);
+
     private IEnumerable<Foe> Living => foes.Where(foe => foe.Power > 0);
 
     public Forecast Walk(Cell to)
@@ -103,8 +105,6 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
             - StepAway * open.Select(foe => Cell.Distance(cell, foe.Cell)).DefaultIfEmpty().Min()
             - caution * (actsAgain ? 0.1f : 1) * Danger();
     }
-
-    private int Blow => (int)(boosts.Strength * Hero.Power);
 
     private static bool AreNeighbours(Cell a, Cell b) => Cell.Distance(a, b) < 1.5f;
 
@@ -180,7 +180,7 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
 
     private float Pickings() =>
         (Board.DropItems.ContainsKey(cell) ? Loot : 0)
-        + (card != null && (Board.crossAllTilePos.Contains(cell) || Board.shieldTilePos.Contains(cell)) ? SpecialTile : 0)
+        + (card != null && Board.crossAllTilePos.Concat(Board.shieldTilePos).Contains(cell) ? SpecialTile : 0)
         + (Board.queenTilePos.Contains(cell) && CardSetup.CheckHandCardsToPawnReturnList().Count > 0 ? SpecialTile : 0);
 
     /// <summary>An ended turn brings three new cards, which are taken to be good for something.</summary>

@@ -1,6 +1,6 @@
 namespace Gloamfall.Dev.Play;
 
-/// <summary>Asks the game's own rules about cells on which nobody stands, through a unit that is never on the board.</summary>
+/// <summary>Asks the game's rules about cells on which nobody stands, through a unit that is off the board.</summary>
 internal sealed class StandIn
 {
     private readonly Unit unit = new();

@@ -7,13 +7,15 @@ internal sealed record Plan(Card? Card, Cell Cell, float Worth)
     public bool IsHopeless => Worth < -Forecast.Life / 2;
 }
 
-/// <summary>Chooses the hero's next move by looking one action ahead, with no more knowledge than the board gives.</summary>
+/// <summary>Chooses the hero's next move by looking one action ahead. It never peeks at a roll or a card.</summary>
 internal sealed class Tactics
 {
     /// <summary>The turns that it spends on a floor before it begins to take risks to end it.</summary>
     private const int CautiousTurns = 12;
 
+    // The most that chance adds to a move's worth: enough to break ties, or to break a deadlock.
     private const float Whim = 0.05f;
+    private const float DesperateWhim = 3;
 
     /// <summary>What a potion must add to a move, unless the bag is full.</summary>
     private const float PotionWorth = 7;
@@ -38,8 +40,7 @@ internal sealed class Tactics
         if (whims.Value < carelessness)
             return whims.Pick(plans);
 
-        // A hero that is getting nowhere tries something else.
-        float whim = turnsOnFloor > 2 * CautiousTurns ? 60 * Whim : Whim;
+        float whim = turnsOnFloor > 2 * CautiousTurns ? DesperateWhim : Whim;
         return plans.MaxBy(plan => plan.Worth + whims.Range(0, whim))!;
     }
 

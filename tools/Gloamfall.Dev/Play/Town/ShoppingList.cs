@@ -1,6 +1,6 @@
 namespace Gloamfall.Dev.Play;
 
-/// <summary>How to come by some items: from the storage, the item shop, the Foundry or the Lake, and what it costs.</summary>
+/// <summary>How to come by some items, from the storage, the shop, the Foundry or the Lake, and the cost.</summary>
 internal sealed class ShoppingList
 {
     private const int DeepestRecipe = 3;
