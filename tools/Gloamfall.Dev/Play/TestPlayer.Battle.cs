@@ -22,7 +22,7 @@ public sealed partial class TestPlayer
 
     /// <summary>Whether the hand is waiting for the player to choose a card.</summary>
     public static bool IsPlayersMove =>
-        IsInBattle && Hud.TakesOrders && !Battle.isAlertMsgOpend && Deck.alignCardsTweenEnd
+        IsInBattle && Hud.TakesOrders && !Battle.isAlertMsgOpend
         && Deck.cardCanvasGroup is { Alpha: 1, Interactable: true } && Deck.handCardsSlot.Scale.X == 1;
 
     private static GameManager Battle => GameManager.Inst;
