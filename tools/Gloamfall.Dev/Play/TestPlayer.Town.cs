@@ -106,7 +106,7 @@ public sealed partial class TestPlayer
         return false;
     }
 
-    /// <summary>Closes one thing. True once nothing is left to close.</summary>
+    /// <summary>Closes one thing, or unfolds the bar of buildings. True once nothing is left to do.</summary>
     private bool StepTowardsTownView()
     {
         var foundryQuestion = Lobby.foundryAlertMsg;
@@ -121,6 +121,8 @@ public sealed partial class TestPlayer
             AnswerResume();
         else if (Town.state != CurrentLobbyState.LobbyMainState)
             hands.Press(Key.Back);
+        else if (Lobby.townUI.townButton.AcceptsInput)
+            TryClick(Lobby.townUI.townButton);
         else
             return HeadlessHost.CanClick(Lobby.settingsButton);
         return false;
