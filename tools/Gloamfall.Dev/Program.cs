@@ -9,6 +9,7 @@ var root = new RootCommand("Gloamfall's development tools.")
     ServerCommand.Create(),
     SheetsVerb.Create(),
     SoakVerb.Create(),
+    MonkeyVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

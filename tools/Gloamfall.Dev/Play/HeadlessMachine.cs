@@ -25,6 +25,9 @@ public sealed class HeadlessMachine : IBackend
     /// <summary>Sees each request of the game, and answers in the backend's place unless it gives null.</summary>
     public Func<BackendRequest, Task<object>?>? Intercept { get; set; }
 
+    /// <summary>Given the means to send a request that was not intercepted, decides when its answer arrives.</summary>
+    public Func<Func<Task<object>>, Task<object>>? Carrier { get; set; }
+
     public string Location => backend.Location;
 
     /// <summary>An answer for <see cref="Intercept"/>: the backend cannot be reached.</summary>
@@ -34,8 +37,12 @@ public sealed class HeadlessMachine : IBackend
     /// <summary>An answer for <see cref="Intercept"/> that never comes.</summary>
     public static Task<object> Silence() => new TaskCompletionSource<object>().Task;
 
-    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default) =>
-        Intercept?.Invoke(request) ?? backend.SendAsync(request, token, cancellation);
+    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
+    {
+        return Intercept?.Invoke(request) ?? Carrier?.Invoke(Send) ?? Send();
+
+        Task<object> Send() => backend.SendAsync(request, token, cancellation);
+    }
 
     /// <summary>Makes a call past the tap, and returns its answer.</summary>
     public T Call<T>(BackendRequest<T> request, string? token = null) =>

@@ -1,0 +1,181 @@
+using Gloamfall.Dev.Play;
+
+namespace Gloamfall.Dev.Monkey;
+
+/// <summary>What one run of the monkey came to. The presses are counted by the place in which they fell.</summary>
+public sealed record MonkeyReport(int Seed, Dictionary<string, int> Presses, int Starts, int Recoveries, string? Failure);
+
+/// <summary>
+/// One account under random presses, in bouts. The test player takes the game somewhere before each bout, and must get
+/// back to the town and into a run after it. The seed decides everything.
+/// </summary>
+public sealed class MonkeyRun(int seed)
+{
+    public const int FullSize = 2000;
+
+    private const int LongestBout = 250;
+    private const int PressesRemembered = 12;
+
+    private static readonly CurrentLobbyState[] Buildings =
+    [
+        CurrentLobbyState.HeroStatusState, CurrentLobbyState.ForgeState, CurrentLobbyState.TombState,
+        CurrentLobbyState.FoundryState, CurrentLobbyState.TempleState, CurrentLobbyState.ItemShopState,
+        CurrentLobbyState.SpecialShopState, CurrentLobbyState.LakeState, CurrentLobbyState.TavernState,
+        CurrentLobbyState.ServantState, CurrentLobbyState.AccessoriesShopState, CurrentLobbyState.SoulShopState,
+        CurrentLobbyState.MissionEventState, CurrentLobbyState.SettingsState,
+    ];
+
+    /// <summary>The moments of a battle at which a bout may begin.</summary>
+    private static readonly CurrentGameState[] Moments = Enum.GetValues<CurrentGameState>();
+
+    private readonly RandomSource dice = new(seed);
+    private readonly Dictionary<string, int> presses = [];
+    private readonly Queue<string> latest = new();
+    private HeadlessMachine machine = null!;
+    private BadLine line = null!;
+    private HeadlessGame game = null!;
+    private TestPlayer player = null!;
+    private int starts;
+    private int recoveries;
+
+    private string Place => game.IsIn(Scene.GameScene) ? $"battle {game.Battle.state}"
+        : game.IsIn(Scene.LobbyScene) ? $"town {game.LobbyState}"
+        : "title";
+
+    public MonkeyReport Play(int count = FullSize)
+    {
+        using var ownMachine = machine = Trial.MachineOnDayOf(dice.Range(0, 4), seed);
+        line = new BadLine(machine, dice);
+        string? failure = null;
+        try
+        {
+            OpenAccount();
+            PlayBouts(count);
+            game.Close();
+        }
+        catch (Exception error)
+        {
+            failure = $"{error}\nThe last presses:\n  {string.Join("\n  ", latest)}{Photograph()}";
+            game?.Dispose();
+        }
+
+        return new(seed, presses, starts, recoveries, failure);
+    }
+
+    private string Photograph()
+    {
+        if (Instances.Find<Runtime>() == null)
+            return "";
+
+        string path = Path.Combine(Path.GetTempPath(), $"gloamfall-monkey-{seed}.png");
+        game.Screenshot(path);
+        return $"\nThe screen: {path}";
+    }
+
+    /// <summary>By turns a new account, and one that is early, halfway or late in the game.</summary>
+    private void OpenAccount()
+    {
+        Start();
+        (int From, int To)? stages = ((uint)seed % 4) switch { 0 => null, 1 => (0, 5), 2 => (5, 25), _ => (25, 41) };
+        if (stages is var (from, to))
+            game.EnterTown(save => new Hoard(dice).Prepare(save, dice.Range(from, to)));
+    }
+
+    private void PlayBouts(int count)
+    {
+        while (count > 0)
+        {
+            int bout = Math.Min(count, dice.Range(1, LongestBout));
+            count -= bout;
+            if (dice.Range(0, 3) == 0)
+                line.Break();
+            for (var paws = new Paws(game, dice); bout > 0; bout--)
+            {
+                if (game.Device.QuitRequested)
+                    paws = new Paws(Restart(closes: true), dice);
+                Press(paws);
+            }
+
+            line.Mend();
+            SaveRules.CheckRoundTrip(game.Save);
+            if (count > 0 && dice.Range(0, 6) == 0)
+            {
+                Restart(closes: dice.Range(0, 2) == 0);
+                continue;
+            }
+
+            Recover();
+            Wander();
+        }
+    }
+
+    private void Press(Paws paws)
+    {
+        string place = Place;
+        presses[place] = presses.GetValueOrDefault(place) + 1;
+        paws.Press(press => Remember($"{place}: {press}"));
+        SaveRules.CheckAmounts(game.Save);
+    }
+
+    private void Remember(string what)
+    {
+        latest.Enqueue($"frame {Clock.Frame}, {what}");
+        if (latest.Count > PressesRemembered)
+            latest.Dequeue();
+    }
+
+    private void Start()
+    {
+        game = new HeadlessGame(machine, unchecked(seed + 7919 * starts++));
+        game.Stepped = () => line.DeliverUpTo(Clock.Frame);
+        player = new TestPlayer(game, seed);
+    }
+
+    private HeadlessGame Restart(bool closes)
+    {
+        Remember(closes ? "the game is closed" : "the game is killed");
+        line.Mend();
+        if (closes)
+            game.Close();
+        game.Dispose();
+        machine.Device.Now += TimeSpan.FromDays(dice.Pick([0, 0, 1, 3]));
+        Start();
+        return game;
+    }
+
+    /// <summary>Whatever the presses have done, the town and a new run must be within reach.</summary>
+    private void Recover()
+    {
+        Remember($"{Place}: the test player takes over");
+        player.Habits = new() { ResumesRuns = dice.Range(0, 2) == 0, Carelessness = 0.1f };
+        player.GoToTown(abandons: true);
+
+        int hero = dice.Range(0, game.Store.GetNonNpcUnitCount());
+        int highest = game.Save.gameSaveData.highestStageAchieved;
+        if (HardModeButton.CanEnter && dice.Range(0, 4) == 0)
+            player.StartTower(hero);
+        else
+            player.StartRun(Math.Min(highest, dice.Range(0, 2 * highest)), hero);
+        player.PlayUntil(() => TestPlayer.IsPlayersMove);
+        SaveRules.CheckAmounts(game.Save);
+        recoveries++;
+    }
+
+    /// <summary>Goes from the start of a run to where the next bout begins: deep in the battle, or in a building.</summary>
+    private void Wander()
+    {
+        if (dice.Range(0, 2) == 0)
+        {
+            int floor = dice.Range(0, game.Store.stage.floorDatas.Length);
+            var moment = dice.Pick(Moments);
+            player.PlayUntil(() => game.Battle.state is CurrentGameState.Victory or CurrentGameState.Revive
+                || (game.Battle.currentFloorNumber >= floor && game.Battle.state == moment)
+                || game.Battle.currentFloorNumber > floor);
+            return;
+        }
+
+        player.GoToTown(abandons: true);
+        if (dice.Pick(Buildings) is var building && Doors.IsOpen(building))
+            player.Open(building);
+    }
+}
