@@ -95,8 +95,10 @@ public sealed partial class TestPlayer(IHands hands, int seed = 1)
         var (tips, tutorial) = IsInBattle ? (Hud.tipWindow, Hud.tutorial) : (Lobby.tipWindow, Town.tutorial);
         if (tips.IsOpen)
         {
-            if (tips.IsBeingRead)
-                TryClick(tips.closeButton.Interactable ? tips.closeButton : tips.nextButton);
+            // A question that was asked while the tips were fading in lies over them.
+            var page = tips.closeButton.Interactable ? tips.closeButton : tips.nextButton;
+            if (tips.IsBeingRead && !TryClick(page) && Question.IsMessageShowing)
+                TryClick(Question.cancelButton);
             return true;
         }
 
