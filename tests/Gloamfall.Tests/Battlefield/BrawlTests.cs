@@ -1,8 +1,8 @@
 namespace Gloamfall.Tests;
 
 /// <summary>
-/// Random fights on a crowded board, between real enemies, servants and decks, with turns that overlap as they do in a
-/// battle. Every action must call back once, and every round must leave the board at rest.
+/// Random fights on a crowded board, between real enemies, servants, decks and equipment, with turns that overlap as
+/// in a battle. Every action must call back once, and every round must leave the board at rest.
 /// </summary>
 public class BrawlTests
 {
@@ -30,7 +30,15 @@ public class BrawlTests
             board.Do(FieldEffect.ApplyPoisonDamage);
             board.Do(FieldEffect.ApplyFireDamage);
             board.Act(UnitManager.AllUnitsDeathCheck);
+            Assert.All(UnitManager.GetAllUnits(), AssertShownAsItIs);
         }
+    }
+
+    private static void AssertShownAsItIs(Unit unit)
+    {
+        Assert.True(unit.Power > 0, $"{unit} lives without power.");
+        Assert.EndsWith($"<br>{unit.Power}", unit.power.Text);
+        Assert.Equal((BoardLayout.UnitOrder, 1f, 0f), (unit.SortingOrder, unit.Alpha, unit.Turn));
     }
 
     private static void Populate(TestBoard board)
@@ -40,6 +48,8 @@ public class BrawlTests
         kinds.ForEach(row => store.EnemyUnitDatas[row.unitName] = store.AllyUnitDatas[row.unitName] = row);
         board.Hero.Power = 300;
         board.Hero.Save.avoid = board.Hero.Save.crit = 30;
+        var skills = Enum.GetValues<EquipmentSkill>();
+        EquipmentAttributeManager.Inst.ApplyAttributes(board.Hero, [Rng.Pick(skills), Rng.Pick(skills)]);
 
         for (int i = 0; i < 14; i++)
         {
@@ -52,6 +62,7 @@ public class BrawlTests
         }
 
         board.Game.enemyUnits[0].SetBossUnit();
+        UnitManager.GetAllUnits().ForEach(unit => unit.Visuals.PowerTextValueChanger());
     }
 
     private static void PlayCard(TestBoard board, CardData card)

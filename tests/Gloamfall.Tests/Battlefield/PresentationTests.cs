@@ -70,6 +70,40 @@ public class PresentationTests
     }
 
     [Fact]
+    public void The_damage_log_starts_afresh_with_each_change_of_power()
+    {
+        using var board = new TestBoard("H");
+        var log = GameUIManager.Inst.damageLog;
+
+        log.DamageLogTween(12, crit: true);
+        board.Run(3);
+        Assert.Equal("+12", log.damage.Text);
+        log.DamageLogTween(-5, crit: false);
+        board.Run(0.45f);
+        Assert.Equal(("-5", 1f), (log.damage.Text, log.Alpha));
+
+        board.Run(3.1f);
+        Assert.Equal(0, log.Alpha);
+    }
+
+    [Fact]
+    public void The_middle_clouds_drift_against_the_others_and_all_come_back()
+    {
+        using var host = new HeadlessHost();
+        Node[] clouds = [new() { X = 1 }, new() { X = 2 }, new() { X = 3 }];
+        var sky = new CloudParallax([clouds[0]], [clouds[1]], [clouds[2]]);
+        host.Show(sky);
+
+        sky.StartTurnBasedMovement();
+        host.Run(sky.turnDelay / 2);
+        Assert.Equal([-1, 1, -1], clouds.Select((cloud, index) => Math.Sign(cloud.X - (index + 1))));
+
+        sky.ReturnToCloudsStartPositions();
+        host.Run(sky.resetSpeed + 0.1f);
+        Assert.Equal([1, 2, 3], clouds.Select(cloud => cloud.X));
+    }
+
+    [Fact]
     public void A_hero_gains_one_level_at_a_time_and_nobody_else_does()
     {
         using var board = new TestBoard("H a e", (_, unit) => unit.unitSaveData.expPoints = 999);
