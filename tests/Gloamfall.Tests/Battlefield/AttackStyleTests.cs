@@ -47,6 +47,28 @@ public class AttackStyleTests
         Assert.Equal((burning, poisoned), (board.Burning, board.Poisoned));
     }
 
+    [Theory]
+    [InlineData(AttackStyle.OneHit, null, false)]
+    [InlineData(AttackStyle.OneHit, nameof(AutoUnitData.attackToShield), true)]
+    [InlineData(AttackStyle.OneHit, nameof(AutoUnitData.alwaysDodgeAfterAttack), true)]
+    [InlineData(AttackStyle.OnePointMagicAndShield, null, true)]
+    [InlineData(AttackStyle.ThrowSniper, null, true)]
+    [InlineData(AttackStyle.RabbitTransformation, null, true)]
+    public void SomeAttacksGuardTheAttackerFromTheNextBlowAndItsWeakness(AttackStyle style, string? flag, bool guards)
+    {
+        using var board = Casters("fHe");
+        var (hero, avenger) = (board.Hero, board['f']);
+        hero.Auto.attackToShield = flag == nameof(AutoUnitData.attackToShield);
+        hero.Auto.alwaysDodgeAfterAttack = flag == nameof(AutoUnitData.alwaysDodgeAfterAttack);
+        (avenger.Auto.weakness, avenger.Auto.weaknessCount) = (true, 1);
+        board.Strike('H', 'e', style);
+        board.Do(board['e'].Death);
+
+        board.Strike('f', 'H');
+
+        Assert.Equal(guards ? (11, false) : (1, true), (hero.Power, hero.isWeakness));
+    }
+
     [Fact]
     public void SleepSpreadsToTheEnemiesAroundTheTargetAndEndsWithTheirTurn()
     {
@@ -74,6 +96,18 @@ public class AttackStyleTests
         Assert.Equal(99 - 10 - 11 - 12, board['e'].Power);
         Assert.Equal([87, 87, 99], "fgh".Select(mark => board[mark].Power).Order());
         Assert.True(board['B'].shield.Active);
+        Assert.Equal(0, board.Hero.isShadowStrikeCount);
+    }
+
+    [Fact]
+    public void TheAssassinAlsoGathersShadowByMovingAndLosesItToABlow()
+    {
+        using var board = new TestBoard("H.e", (_, unit) => unit.attackStyle = AttackStyle.SwapAssassin);
+        board.Hero.Power = 50;
+
+        board.Walk(1, 0);
+        Assert.Equal(1, board.Hero.isShadowStrikeCount);
+        board.Strike('e', 'H');
         Assert.Equal(0, board.Hero.isShadowStrikeCount);
     }
 
@@ -106,6 +140,14 @@ public class AttackStyleTests
         Assert.Equal([board.Hero, board['e']], board.Game.allyUnits);
         Assert.Equal([board.Hero], Turn.GetAllyUnitsWithTurnOn(board.Game.allyUnits));
         Assert.Equal("H12 e11 f29", board.Powers());
+    }
+
+    [Fact]
+    public void DominatingItsLastGuardCostsTheBossItsShield()
+    {
+        using var board = new TestBoard("HeB");
+        board.Strike('H', 'e', AttackStyle.DominationAttack);
+        Assert.False(board['B'].shield.Active);
     }
 
     [Theory]

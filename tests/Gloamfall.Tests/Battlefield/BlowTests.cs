@@ -19,7 +19,7 @@ public class BlowTests
     }
 
     [Fact]
-    public void AnEnemyNeedsTheFlagToCritAndThenKeepsItsMultiplier()
+    public void AnEnemyNeedsTheFlagToCritAndKeepsItsMultiplierUntilTheGroundHurtsIt()
     {
         using var board = new TestBoard("He");
         var enemy = board['e'];
@@ -33,6 +33,10 @@ public class BlowTests
         enemy.Auto.critRate = 0;
         board.Strike('e', 'H');
         Assert.Equal("H50 e10", board.Powers());
+
+        enemy.Status.TakeFieldDamage(1, null);
+        board.Strike('e', 'H');
+        Assert.Equal("H41 e9", board.Powers());
     }
 
     [Theory]
@@ -167,8 +171,12 @@ public class BlowTests
     public void ADodgeSplitsOffAUnitWhereACellIsLeftForIt(string before, string after)
     {
         using var board = Splitter(before);
+        board.Game.currentStageNumber = 9;
+
         board.Strike('H', 'e');
+
         Assert.Equal(after, board.Picture());
+        Assert.All(board.Game.enemyUnits.Skip(1), split => Assert.Equal(34 / 2, split.Power));
     }
 
     [Fact]

@@ -22,6 +22,18 @@ public class ChargeTests
     }
 
     [Fact]
+    public void APushedUnitTakesTheDropThatItLandsOn()
+    {
+        using var board = new TestBoard("He.");
+        board['e'].Power = 30;
+        board.Drop(DropItemName.Coin, new Cell(2, 0));
+
+        board.Strike('H', 'e', AttackStyle.Charge);
+
+        Assert.Single(board['e'].getDropItems);
+    }
+
+    [Fact]
     public void ARammedUnitIsPushedOnAndTakesTheBlowOfTheOneThatRammedIt()
     {
         using var board = new TestBoard("Hef.");

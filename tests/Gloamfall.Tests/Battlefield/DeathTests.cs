@@ -23,7 +23,7 @@ public class DeathTests
     }
 
     [Fact]
-    public void A_werewolf_rises_once_with_twice_its_placed_power()
+    public void A_werewolf_rises_once_with_twice_its_placed_power_and_wastes_away()
     {
         using var board = new TestBoard("H e", (_, unit) => unit.autoUnit.werewolf = true);
         var wolf = board['e'];
@@ -32,6 +32,9 @@ public class DeathTests
         Assert.Equal(0, board.Do(wolf.Death));
         Assert.Equal((UnitName.Werewolf, 20), (wolf.unitData.unitName, wolf.Power));
         Assert.Same(Art.Unit(UnitName.Werewolf), wolf.spriteRenderer.Sprite);
+
+        wolf.Status.DecreaseHealthPerTurn();
+        Assert.Equal(18, wolf.Power);
 
         board.Do(wolf.Death);
         Assert.Equal("H.", board.Picture());

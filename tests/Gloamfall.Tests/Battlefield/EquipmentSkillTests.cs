@@ -24,19 +24,21 @@ public class EquipmentSkillTests
     }
 
     [Fact]
-    public void SkillsComeFirstAndAFixedNumberLeavesOutOnlyTheAccessory()
+    public void AtTheHerosEntrySkillsComeFirstAndAFixedNumberLeavesOutOnlyTheAccessory()
     {
-        using var board = new TestBoard("H");
-        var hero = board.Hero.Save;
+        using var board = new TestBoard("...");
+        var hero = board.Store.AllyUnitDatas[UnitName.BraveKnight].unitSaveData;
+        (hero.power, hero.avoid, hero.crit) = (10, 0, 0);
         hero.weapons = [Piece(DropItemName.SteelMace, 3, EquipmentSkill.IncreasePower)];
         hero.weapons.Add(Piece(DropItemName.SturdyBow, 99));
         hero.armors = [Piece(DropItemName.SteelHelmet, 2, EquipmentSkill.IncreasePower)];
         hero.accessories = [Piece(DropItemName.MistwalkersSeal, 7, EquipmentSkill.FixedAvoid50)];
 
-        UnitManager.SetEquipmentSkills(board.Hero);
-        UnitManager.SetEquipmentStat(board.Hero);
+        board.Do(done => board.Grid.AllyUnitInitialization(done, revive: false));
 
-        Assert.Equal((10 + 40 + 12, 55f, 12f), (hero.power, hero.avoid, hero.crit));
+        var entered = Assert.Single(board.Game.allyUnits).Save;
+        Assert.Equal((10 + 40 + 12, 55f, 12f), (entered.power, entered.avoid, entered.crit));
+        Assert.Equal(10, hero.power);
     }
 
     [Fact]

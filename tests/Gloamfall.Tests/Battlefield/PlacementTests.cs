@@ -47,6 +47,22 @@ public class PlacementTests
         Assert.Equal(floor == 9, soldiers[0].isTheLastBoss);
     }
 
+    [Fact]
+    public void Mirrors_and_werewolves_enter_weak_and_iron_stamina_adds_power()
+    {
+        using var board = new TestBoard(Open, stage: 9);
+        Plan(board, floors: 3, floor: 0, (DismemberedCrawler, 1), (BonySoldier, 1), (BrittleArcher, 1));
+        var kinds = board.Store.EnemyUnitDatas;
+        kinds[DismemberedCrawler].autoUnit = new() { mirror = true };
+        kinds[BonySoldier].autoUnit = new() { ironStamina = true };
+        kinds[BrittleArcher].autoUnit = new() { ironStamina = true, werewolf = true };
+
+        board.Do(board.Grid.EnemyUnitInitialization);
+
+        Assert.Equal([10, 234, 1], board.Game.enemyUnits.Select(unit => unit.Power));
+        Assert.Equal(2 * 234, board.Game.enemyUnits[2].baseCorePower);
+    }
+
     [Theory]
     [InlineData(1, 1, 24, true)]
     [InlineData(1, 1, 25, false)]
