@@ -7,18 +7,19 @@ namespace Gloamfall.Desktop;
 /// <summary>The game in a window: it puts the parts together, runs the frames and closes in good order.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    public const string FirstFrameNotice = "The first frame is on the screen.";
+
     private const int IconSize = 128;
 
     /// <summary>What was opened, to be closed in reverse.</summary>
     private readonly Stack<IDisposable> parts = new();
-    private readonly GameWindow window;
     private readonly DesktopDevice device;
     private readonly Runtime runtime;
     private readonly WindowEvents events;
     private readonly Action<SkiaSharp.SKSurface, int, int> draw;
 
     /// <exception cref="StartupException">The machine or an option does not let the game start.</exception>
-    public DesktopGame(string dataDir, string? backendUrl, (int Width, int Height)? windowSize = null)
+    public DesktopGame(string dataDir, string? backendUrl)
     {
         try
         {
@@ -37,10 +38,11 @@ public sealed class DesktopGame : IDisposable
                 Log = log,
             }));
 
-            window = Own(new GameWindow("Gloamfall", windowSize));
-            window.SetIcon(Art.Get("icons/Application").ImageFor(IconSize, wait: true)!);
-            draw = Own(new Renderer(waitsForSprites: false)).Draw;
-            device = new DesktopDevice(window, folder.Location);
+            Window = Own(new GameWindow("Gloamfall"));
+            Window.SetIcon(Art.Get("icons/Application").ImageFor(IconSize, wait: true)!);
+            Renderer = Own(new Renderer(waitsForSprites: false));
+            draw = Renderer.Draw;
+            device = new DesktopDevice(Window, folder.Location);
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder));
 
@@ -50,7 +52,7 @@ public sealed class DesktopGame : IDisposable
 
             var prefs = new PreferenceStore(folder.PathOf("preferences.json"));
             runtime = Own(new Runtime(device, prefs, log, Random.Shared.Next()));
-            events = new WindowEvents(window, runtime.Input, device.Quit);
+            events = new WindowEvents(Window, runtime.Input, device.Quit);
             WarnOfMissingFonts();
             GameApp.Start(content, settings, backend);
         }
@@ -61,22 +63,37 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
+    public GameWindow Window { get; }
+
+    public Renderer Renderer { get; }
+
     /// <summary>Plays until the game or the player asks to close.</summary>
     public void Run()
     {
-        var pacer = new FramePacer();
-        while (!device.QuitRequested)
-            Frame(pacer.NextFrame());
+        for (var pacer = new FramePacer(); !device.QuitRequested;)
+        {
+            Play(pacer.NextFrame());
+            Show();
+            if (Clock.Frame == 1)
+                Log.Info(FirstFrameNotice);
+        }
+
         GameApp.Close();
     }
 
-    public void Frame(float seconds)
+    /// <summary>Takes the window's events and moves the game on by one frame.</summary>
+    public void Play(float seconds)
     {
         events.Pump();
-        runtime.PixelDensity = window.PixelDensity;
+        runtime.PixelDensity = Window.PixelDensity;
         runtime.Step(seconds);
-        if (!window.IsOutOfSight)
-            window.Present(draw);
+    }
+
+    /// <summary>Draws the game as it stands, unless nobody could see it.</summary>
+    public void Show()
+    {
+        if (!Window.IsOutOfSight)
+            Window.Present(draw);
     }
 
     public void Dispose()

@@ -15,9 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    /// <param name="title">The window's title.</param>
-    /// <param name="size">By default the window fits the monitor's usable height.</param>
-    public GameWindow(string title, (int Width, int Height)? size = null)
+    /// <summary>Opens a window that fits the monitor's usable height.</summary>
+    public GameWindow(string title)
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -26,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnwantedOffscreen())
             throw new StartupException($"There is no display to open a window on. {SDL_GetError()}".TrimEnd());
 
-        var (width, height) = size ?? FirstSize();
+        var (width, height) = FirstSize();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL

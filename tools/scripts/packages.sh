@@ -31,6 +31,14 @@ name_missing_libraries() {
   [ -n "$(fc-list :lang=ko 2>/dev/null)" ] || echo "Missing: a font for Korean and Japanese (Noto Sans CJK)." >&2
 }
 
+# Builds a program with the window into a folder. It is compiled ahead of time, which spares the launch and the first
+# use of every screen; where that compiler is not to be had, it is built without.
+build_program() {
+  local options=("$1" -c Release -o "$2" -v quiet --nologo -p:ReadsContentInPlace=true) output
+  dotnet publish "${options[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 ||
+    output=$(dotnet publish "${options[@]}" 2>&1) || { echo "$output" >&2; return 1; }
+}
+
 # Builds a project, and shows the compiler's output only when it fails.
 build_quietly() {
   local output

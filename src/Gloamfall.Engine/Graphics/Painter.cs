@@ -27,6 +27,8 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether to wait for sprites that are not ready, in place of leaving them out of this frame.</summary>
     public bool WaitsForSprites { get; set; }
 
+    public List<Sprite> MissingSprites { get; } = [];
+
     public void SetMatrix(Matrix3x2 m)
     {
         Matrix = m;
@@ -60,8 +62,14 @@ internal sealed class Painter : IDisposable
     {
         // The height tells the size on the screen, as it is not squashed while a node turns.
         float pixels = size.X * new Vector2(Matrix.M21, Matrix.M22).Length();
-        if (tint.A <= 0 || pixels < 0.5f || sprite.ImageFor((int)MathF.Ceiling(pixels), WaitsForSprites) is not { } image)
+        if (tint.A <= 0 || pixels < 0.5f)
             return;
+
+        if (sprite.ImageFor((int)MathF.Ceiling(pixels), WaitsForSprites) is not { } image)
+        {
+            if (tint.A * Alpha > 0.25f) MissingSprites.Add(sprite);
+            return;
+        }
 
         Tinted(tint, grey);
         paint.IsAntialias = false;

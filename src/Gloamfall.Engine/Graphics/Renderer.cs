@@ -15,6 +15,9 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private readonly List<Entry> entries = [];
     private Matrix3x2 screenToDevice;
 
+    /// <summary>The sprites that the last frame had to leave out, in plain view, because they were not lit yet.</summary>
+    public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
+
     /// <summary>Draws a frame, fitted between black bars.</summary>
     public void Draw(SKSurface surface, int width, int height)
     {
@@ -24,6 +27,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         screenToDevice = Matrix3x2.CreateScale(DynamicReferenceResolution.ScaleFor(view))
             * Matrix3x2.CreateTranslation(view.TopLeft);
 
+        painter.MissingSprites.Clear();
         entries.Clear();
         Collect(Runtime.Current.Root, new Entry(null!, Camera.WorldToScreenMatrix * screenToDevice, 1, 0, 0, 0));
         entries.Sort(static (a, b) => (a.Order, a.Depth, a.Index).CompareTo((b.Order, b.Depth, b.Index)));

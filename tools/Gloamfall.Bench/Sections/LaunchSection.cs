@@ -1,0 +1,21 @@
+namespace Gloamfall.Bench;
+
+/// <summary>From starting the program to the title's first frame: the median of several launches, turn about.</summary>
+public static class LaunchSection
+{
+    private const int Launches = 9;
+
+    public static IEnumerable<Figure> Run()
+    {
+        using var folder = new ScratchFolder();
+        List<double> game = [], empty = [];
+        for (int i = 0; i < Launches; i++)
+        {
+            empty.Add(Programs.LaunchEmptyWindow().Milliseconds);
+            game.Add(Programs.Launch("Gloamfall.Desktop", ["--data-dir", folder.Location], default).Milliseconds);
+        }
+
+        yield return Figure.Times(
+            1.5, "Launch to the title", Figure.Percentile(game, 0.5), Figure.Percentile(empty, 0.5), "ms");
+    }
+}
