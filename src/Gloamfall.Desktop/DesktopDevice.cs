@@ -5,9 +5,13 @@ using System.Globalization;
 namespace Gloamfall.Desktop;
 
 /// <summary>The real machine.</summary>
-public sealed unsafe class DesktopDevice(GameWindow window, string dataFolder) : IDevice
+public sealed unsafe class DesktopDevice(string dataFolder) : IDevice
 {
     private volatile bool quitRequested;
+    private bool isAskedToStayAwake;
+
+    /// <summary>Set once it is open; the game's first frame is played before that.</summary>
+    public GameWindow Window { get; set; } = null!;
 
     public bool QuitRequested => quitRequested;
 
@@ -23,7 +27,15 @@ public sealed unsafe class DesktopDevice(GameWindow window, string dataFolder) :
         set => SDL_SetClipboardText(value);
     }
 
-    public void KeepAwake() => SDL_DisableScreenSaver();
+    public void KeepAwake() => isAskedToStayAwake = true;
+
+    /// <summary>Does what the game has asked for and only the window's thread may do.</summary>
+    public void Attend()
+    {
+        if (isAskedToStayAwake)
+            SDL_DisableScreenSaver();
+        isAskedToStayAwake = false;
+    }
 
     public void OpenUrl(string url)
     {
@@ -52,17 +64,17 @@ public sealed unsafe class DesktopDevice(GameWindow window, string dataFolder) :
     {
         if (field is not { } box)
         {
-            SDL_StopTextInput(window.Handle);
+            SDL_StopTextInput(Window.Handle);
             return;
         }
 
         // The input method shows its candidates beside this area.
-        var view = window.View;
+        var view = Window.View;
         float scale = view.Size.X / Screen.Width;
         Vector2 corner = view.TopLeft + box.TopLeft * scale, size = box.Size * scale;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(window.Handle, &area, 0);
-        SDL_StartTextInput(window.Handle);
+        SDL_SetTextInputArea(Window.Handle, &area, 0);
+        SDL_StartTextInput(Window.Handle);
     }
 
     /// <summary>Any thread may call this.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Gloamfall.Backend;
 using Gloamfall.Services;
@@ -11,53 +12,60 @@ public sealed class DesktopGame : IDisposable
 
     private const int IconSize = 128;
 
+    /// <summary>How many windowfuls of lit sprites are kept.</summary>
+    private const int SpriteBudget = 8;
+
     /// <summary>What was opened, to be closed in reverse.</summary>
-    private readonly Stack<IDisposable> parts = new();
+    private readonly ConcurrentStack<IDisposable> parts = new();
     private readonly DesktopDevice device;
     private readonly Runtime runtime;
     private readonly WindowEvents events;
     private readonly Action<SkiaSharp.SKSurface, int, int> draw;
 
+    /// <summary>Opens the window, and meanwhile loads the game and lights its title on other threads.</summary>
     /// <exception cref="StartupException">The machine or an option does not let the game start.</exception>
     public DesktopGame(string dataDir, string? backendUrl)
     {
+        Task? loading = null;
+        var density = new TaskCompletionSource<float>();
         try
         {
             string content = ContentFolder.Locate();
             var folder = Own(DataFolder.Open(dataDir));
             var log = new FileLog(folder.PathOf("gloamfall.log"));
             Instances.Register<Microsoft.Extensions.Logging.ILogger>(log);
+            device = new DesktopDevice(folder.Location);
+            var mixer = Own(new AudioMixer(Path.Combine(content, "sound"), log));
+            Instances.Register(mixer);
 
-            var settings = AppSettings.Load(content);
-            settings = settings with { BackendUrl = backendUrl ?? settings.BackendUrl };
-            var backend = Own(settings.BackendUrl != "" ? Connect(settings.BackendUrl) : new BackendService(new BackendOptions
-            {
-                DatabasePath = folder.PathOf(BackendOptions.DatabaseFileName),
-                TitleDataPath = Path.Combine(content, BackendOptions.TitleDataFileName),
-                TitleId = settings.BackendTitleId,
-                Log = log,
-            }));
+            var loaded = Beside(() => Load(content, folder, log, backendUrl, density.Task));
+            var icon = Beside(() => Art.Library.Find("icons/Application")!.Render(IconSize));
+            var fonts = Beside(OpenFonts);
+            loading = loaded;
 
-            Window = Own(new GameWindow("Gloamfall"));
-            Window.SetIcon(Art.Get("icons/Application").ImageFor(IconSize, wait: true)!);
+            density.SetResult(GameWindow.FirstPixelDensity());
+            device.Window = Window = Own(new GameWindow("Gloamfall"));
             Renderer = Own(new Renderer(waitsForSprites: false));
             draw = Renderer.Draw;
-            device = new DesktopDevice(Window, folder.Location);
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder));
+            bool canSound = Own(new SoundDevice(mixer)).IsOpen;
+            Window.SetIcon(Own(icon.GetAwaiter().GetResult()));
 
-            var mixer = Own(new AudioMixer(Path.Combine(content, "sound"), log));
-            if (Own(new SoundDevice(mixer)).IsOpen)
-                Instances.Register(mixer);
-
-            var prefs = new PreferenceStore(folder.PathOf("preferences.json"));
-            runtime = Own(new Runtime(device, prefs, log, Random.Shared.Next()));
+            runtime = loaded.GetAwaiter().GetResult();
             events = new WindowEvents(Window, runtime.Input, device.Quit);
-            WarnOfMissingFonts();
-            GameApp.Start(content, settings, backend);
+            if (!fonts.GetAwaiter().GetResult())
+                Log.Warning("There is no font for Korean or Japanese. Install fonts-noto-cjk to read them.");
+            if (!canSound)
+            {
+                mixer.Dispose();
+                Instances.Forget<AudioMixer>();
+            }
         }
         catch
         {
+            density.TrySetCanceled();
+            loading?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             Dispose();
             throw;
         }
@@ -70,12 +78,12 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Plays until the game or the player asks to close.</summary>
     public void Run()
     {
+        Show();
+        Log.Info(FirstFrameNotice);
         for (var pacer = new FramePacer(); !device.QuitRequested;)
         {
             Play(pacer.NextFrame());
             Show();
-            if (Clock.Frame == 1)
-                Log.Info(FirstFrameNotice);
         }
 
         GameApp.Close();
@@ -87,13 +95,17 @@ public sealed class DesktopGame : IDisposable
         events.Pump();
         runtime.PixelDensity = Window.PixelDensity;
         runtime.Step(seconds);
+        device.Attend();
     }
 
     /// <summary>Draws the game as it stands, unless nobody could see it.</summary>
     public void Show()
     {
-        if (!Window.IsOutOfSight)
-            Window.Present(draw);
+        if (Window.IsOutOfSight)
+            return;
+
+        Window.Present(draw);
+        Art.Library.Shrink(SpriteBudget * Window.PictureBytes);
     }
 
     public void Dispose()
@@ -114,10 +126,35 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    private static void WarnOfMissingFonts()
+    private static Task<T> Beside<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    /// <summary>Tells whether all three languages can be shown.</summary>
+    private static bool OpenFonts()
     {
-        if (!Fonts.CanShow('달', "ko") || !Fonts.CanShow('の', "ja"))
-            Log.Warning("There is no font for Korean or Japanese. Install fonts-noto-cjk to read them.");
+        Fonts.Open();
+        return Fonts.CanShow('달', "ko") && Fonts.CanShow('の', "ja");
+    }
+
+    /// <summary>Starts the game and plays its first frame, none of which needs the window.</summary>
+    private Runtime Load(string content, DataFolder folder, FileLog log, string? backendUrl, Task<float> density)
+    {
+        var settings = AppSettings.Load(content);
+        settings = settings with { BackendUrl = backendUrl ?? settings.BackendUrl };
+        var backend = Own(settings.BackendUrl != "" ? Connect(settings.BackendUrl) : new BackendService(new BackendOptions
+        {
+            DatabasePath = folder.PathOf(BackendOptions.DatabaseFileName),
+            TitleDataPath = Path.Combine(content, BackendOptions.TitleDataFileName),
+            TitleId = settings.BackendTitleId,
+            Log = log,
+        }));
+
+        var prefs = new PreferenceStore(folder.PathOf("preferences.json"));
+        var game = Own(new Runtime(device, prefs, log, Random.Shared.Next()));
+        GameApp.Start(content, settings, backend);
+        game.PixelDensity = density.GetAwaiter().GetResult();
+        game.Step(0);
+        game.Warm(hiddenToo: false);
+        return game;
     }
 
     private void CloseInGoodOrder(PosixSignalContext signal)

@@ -8,7 +8,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int TitleBarAllowance = 64;
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 48 << 20;
+
+    /// <summary>How many windowfuls of textures are kept.</summary>
+    private const int TextureBudget = 7;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -18,13 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window that fits the monitor's usable height.</summary>
     public GameWindow(string title)
     {
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnwantedOffscreen())
-            throw new StartupException($"There is no display to open a window on. {SDL_GetError()}".TrimEnd());
-
+        StartVideo();
         var (width, height) = FirstSize();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -35,7 +31,6 @@ public sealed unsafe class GameWindow : IDisposable
         skia = (functions == null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException($"Gloamfall needs OpenGL, and found none that works. {SDL_GetError()}".TrimEnd());
 
-        skia.SetResourceCacheLimit(TextureBudget);
         SDL_SetWindowMinimumSize(Handle, 180, 370);
         SDL_GL_SetSwapInterval(1);
     }
@@ -59,6 +54,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Real pixels for each pixel of the picture.</summary>
     public float PixelDensity => DynamicReferenceResolution.ScaleFor(View) * SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>The memory that one picture of the window's size takes.</summary>
+    public long PictureBytes => (long)(4 * Screen.Width * Screen.Height * PixelDensity * PixelDensity);
+
+    /// <summary>What <see cref="PixelDensity"/> will be when a window opens.</summary>
+    public static float FirstPixelDensity()
+    {
+        StartVideo();
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        return FirstSize().Width * (mode == null ? 1 : mode->pixel_density) / Screen.Width;
+    }
+
     public void SetIcon(SKImage icon)
     {
         using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -78,6 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             surface?.Dispose();
             target?.Dispose();
+            skia.SetResourceCacheLimit(TextureBudget * PictureBytes);
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
@@ -96,6 +103,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnwantedOffscreen())
+            throw new StartupException($"There is no display to open a window on. {SDL_GetError()}".TrimEnd());
     }
 
     // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.

@@ -55,6 +55,12 @@ public sealed class ArtLibrary
             : null;
     }
 
+    /// <summary>
+    /// Frees the pictures that have not been used for longest, down to a size. Whoever draws calls it between frames,
+    /// and keeps no picture beyond one.
+    /// </summary>
+    public void Shrink(long bytes) => Cache.Shrink(bytes);
+
     /// <summary>The sprites of a group, in the order of their files.</summary>
     public IEnumerable<VectorSprite> InGroup(string group) =>
         groups.TryGetValue(group, out var found) ? found.Value.Sections.Keys.Select(n => Find($"{group}/{n}")!) : [];

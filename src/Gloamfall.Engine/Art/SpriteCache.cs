@@ -9,7 +9,10 @@ namespace Gloamfall.Engine;
 internal sealed class SpriteCache(long budget)
 {
     private static readonly int[] Widths =
-        [24, 32, 48, 64, 80, 96, 128, 160, 192, 256, 320, 384, 448, 544, 640, 768, 896, 1088, 1440, 2160];
+        [24, 32, 48, 64, 80, 96, 128, 160, 192, 256, 320, 384, 448, 496, 544, 640, 768, 896, 1088, 1440, 2160];
+
+    /// <summary>How long a size must be asked for before it is lit, where a picture that will do is at hand.</summary>
+    private const long SettlingMilliseconds = 150;
 
     private static readonly int MaxWorkers = Math.Clamp(Environment.ProcessorCount - 2, 1, 3);
 
@@ -18,6 +21,7 @@ internal sealed class SpriteCache(long budget)
     private readonly Queue<Slot> warming = [];
     private readonly LinkedList<Slot> byLastUse = [];
     private int workers;
+    private int round;
 
     public static int StepCount => Widths.Length;
 
@@ -34,10 +38,14 @@ internal sealed class SpriteCache(long budget)
 
             if (!wait && !slot.Failed)
             {
-                if (!slot.Wanted)
+                var ready = NearestReady(slot);
+                if (!slot.Wanted && (ready == null || Widths[ready.Step] < pixelWidth * 0.7f || HasSettled(slot)))
+                {
+                    slot.Wanted = true;
                     Enqueue(wanted, slot);
-                slot.Wanted = true;
-                return NearestReady(slot);
+                }
+
+                return ready == null ? null : Use(ready);
             }
         }
 
@@ -48,8 +56,23 @@ internal sealed class SpriteCache(long budget)
     {
         lock (gate)
         {
-            if (sprite.Slots[StepFor(pixelWidth)] == null)
-                Enqueue(warming, SlotFor(sprite, pixelWidth));
+            var slot = SlotFor(sprite, pixelWidth);
+            if (slot.Place != null)
+                Use(slot);
+            else if (!slot.Warming)
+                Enqueue(warming, slot);
+            slot.Warming = true;
+        }
+    }
+
+    /// <summary>Frees the oldest pictures down to a size, but none that has been used since the last call.</summary>
+    public void Shrink(long bytes)
+    {
+        lock (gate)
+        {
+            while (Bytes > bytes && byLastUse.First!.Value.UsedInRound != round)
+                DropOldest().Dispose();
+            round++;
         }
     }
 
@@ -65,17 +88,32 @@ internal sealed class SpriteCache(long budget)
         return sprite.Slots[step] ??= new Slot(sprite, step);
     }
 
-    private SKImage? NearestReady(Slot missing)
+    // A growing or shrinking node passes through many sizes, and only the one at which it rests is worth lighting.
+    private static bool HasSettled(Slot slot)
+    {
+        long now = Environment.TickCount64;
+        if (now - slot.LastAsked > SettlingMilliseconds)
+            slot.AskedSince = now;
+        slot.LastAsked = now;
+        return now - slot.AskedSince >= SettlingMilliseconds;
+    }
+
+    private static Slot? NearestReady(Slot missing)
     {
         // A larger picture scales down better than a smaller one scales up.
-        var slots = missing.Sprite.Slots;
-        var ready = slots.Skip(missing.Step).FirstOrDefault(slot => slot?.Place != null)
-            ?? slots.LastOrDefault(slot => slot?.Place != null);
-        return ready == null ? null : Use(ready);
+        Slot? nearest = null;
+        foreach (var slot in missing.Sprite.Slots)
+        {
+            if (slot?.Place != null && !(nearest?.Step > missing.Step))
+                nearest = slot;
+        }
+
+        return nearest;
     }
 
     private SKImage Use(Slot slot)
     {
+        slot.UsedInRound = round;
         byLastUse.Remove(slot.Place!);
         byLastUse.AddLast(slot.Place!);
         return slot.Image.Value;
@@ -126,24 +164,25 @@ internal sealed class SpriteCache(long budget)
             if (slot.Place == null)
             {
                 slot.Place = byLastUse.AddLast(slot);
+                slot.UsedInRound = round;
                 Bytes += image.Info.BytesSize;
-                Trim();
+
+                // These images are let go of and not disposed: a frame may still be drawing one.
+                while (Bytes > budget && byLastUse.Count > 1)
+                    DropOldest();
             }
         }
 
         return image;
     }
 
-    /// <summary>Images are let go of and not disposed: a frame may still be drawing one.</summary>
-    private void Trim()
+    private SKImage DropOldest()
     {
-        while (Bytes > budget && byLastUse.Count > 1)
-        {
-            var oldest = byLastUse.First!.Value;
-            byLastUse.RemoveFirst();
-            oldest.Sprite.Slots[oldest.Step] = null;
-            Bytes -= oldest.Image.Value.Info.BytesSize;
-        }
+        var oldest = byLastUse.First!.Value;
+        byLastUse.RemoveFirst();
+        oldest.Sprite.Slots[oldest.Step] = null;
+        Bytes -= oldest.Image.Value.Info.BytesSize;
+        return oldest.Image.Value;
     }
 
     /// <summary>One sprite at one size.</summary>
@@ -159,6 +198,14 @@ internal sealed class SpriteCache(long budget)
         public LinkedListNode<Slot>? Place { get; set; }
 
         public bool Wanted { get; set; }
+
+        public bool Warming { get; set; }
+
+        public int UsedInRound { get; set; }
+
+        public long AskedSince { get; set; }
+
+        public long LastAsked { get; set; }
 
         public bool Failed { get; set; }
     }

@@ -28,7 +28,7 @@ public sealed class VectorSprite : Sprite
 
     public override SKImage? ImageFor(int pixelWidth, bool wait) => library.Cache.Get(this, pixelWidth, wait);
 
-    public override void Warm(int pixelWidth) => library.Cache.Warm(this, pixelWidth);
+    public override void Warm(float pixelWidth) => library.Cache.Warm(this, (int)MathF.Ceiling(pixelWidth - 0.01f));
 
     /// <summary>Lights the sprite at exactly this width, past the cache. The caller owns the image.</summary>
     /// <exception cref="ArtSourceException">The source is malformed.</exception>

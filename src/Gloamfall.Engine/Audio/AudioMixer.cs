@@ -4,8 +4,8 @@ namespace Gloamfall.Engine;
 
 /// <summary>
 /// Mixes effects and music for the sound device. The game's thread starts and stops sounds, the device's thread
-/// pulls <see cref="Render"/>, and neither waits for synthesis, which runs in the background. Effects are made
-/// once and kept; of the music only the playing piece is.
+/// pulls <see cref="Render"/>, and neither waits for synthesis, which runs in the background. An effect is made
+/// when it is first played, and kept; music is made as it plays.
 /// </summary>
 public sealed class AudioMixer : IDisposable
 {
@@ -25,8 +25,8 @@ public sealed class AudioMixer : IDisposable
     private readonly SoundLibrary library;
     private readonly ILogger? log;
     private readonly Dictionary<string, SoundClip> effectClips = [];
-    private readonly List<Playback> effects = [];
-    private readonly List<Playback> music = [];
+    private readonly List<EffectPlayback> effects = [];
+    private readonly List<MusicPlayback> music = [];
     private readonly VolumeRamp musicVolume = new();
     private readonly CancellationTokenSource lifetime = new();
     private CancellationTokenSource? musicSynthesis;
@@ -38,7 +38,6 @@ public sealed class AudioMixer : IDisposable
     {
         library = new SoundLibrary(folder);
         this.log = log;
-        InBackground(PrepareEffects);
     }
 
     /// <summary>The name of the playing piece, or null.</summary>
@@ -53,26 +52,26 @@ public sealed class AudioMixer : IDisposable
                 return;
             if (effects.Count(effect => !effect.IsStopping) >= MaxEffects)
                 effects.First(effect => !effect.IsStopping).Stop(CutSeconds);
-            effects.Add(new Playback(clip));
+            effects.Add(new EffectPlayback(clip));
         }
 
         if (!clip.IsComplete)
-            InBackground(() => Fill(clip, SoundLibrary.Effects, name, lifetime.Token));
+            InBackground(name, () => clip.Fill(() => library.Load(SoundLibrary.Effects, name), lifetime.Token));
     }
 
     /// <summary>Loops a piece from its start, at the music's present volume, while the one before fades out.</summary>
     public void PlayMusic(string name)
     {
-        var clip = new SoundClip();
+        var piece = new MusicPlayback();
         var synthesis = new CancellationTokenSource();
         lock (gate)
         {
             EndMusic(HandOverSeconds);
-            music.Add(new Playback(clip));
+            music.Add(piece);
             (CurrentMusic, musicSynthesis) = (name, synthesis);
         }
 
-        InBackground(() => Fill(clip, SoundLibrary.Music, name, synthesis.Token));
+        InBackground(name, () => piece.Fill(() => library.Load(SoundLibrary.Music, name), synthesis.Token));
     }
 
     /// <summary>Moves the music's volume, which starts at 1 and lasts from one piece to the next.</summary>
@@ -117,20 +116,11 @@ public sealed class AudioMixer : IDisposable
         lifetime.Cancel();
     }
 
-    /// <summary>Uses a thread of its own, because a busy pool would start a sound late.</summary>
-    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
-
-    private static void Add(List<Playback> playbacks, Span<float> mix)
+    private static void Add<T>(List<T> playbacks, Span<float> mix) where T : Playback
     {
         foreach (var playback in playbacks)
             playback.Add(mix);
         playbacks.RemoveAll(playback => playback.IsDone);
-    }
-
-    private void PrepareEffects()
-    {
-        foreach (string name in library.Names(SoundLibrary.Effects))
-            Fill(EffectClip(name), SoundLibrary.Effects, name, lifetime.Token);
     }
 
     private SoundClip EffectClip(string name)
@@ -139,17 +129,20 @@ public sealed class AudioMixer : IDisposable
             return effectClips.TryGetValue(name, out var clip) ? clip : effectClips[name] = new SoundClip();
     }
 
-    private void Fill(SoundClip clip, string group, string name, CancellationToken cancellation)
-    {
-        try
+    /// <summary>Uses a thread of its own, because a busy pool would start a sound late.</summary>
+    private void InBackground(string name, Action synthesise) => Task.Factory.StartNew(
+        () =>
         {
-            clip.Fill(() => library.Load(group, name), cancellation);
-        }
-        catch (Exception fault) when (fault is SoundSourceException or IOException)
-        {
-            log?.LogWarning("The sound {Name} stays silent: {Problem}", name, fault.Message);
-        }
-    }
+            try
+            {
+                synthesise();
+            }
+            catch (Exception fault) when (fault is SoundSourceException or IOException)
+            {
+                log?.LogWarning("The sound {Name} stays silent: {Problem}", name, fault.Message);
+            }
+        },
+        TaskCreationOptions.LongRunning);
 
     private void EndMusic(float seconds)
     {

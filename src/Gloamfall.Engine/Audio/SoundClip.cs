@@ -14,9 +14,6 @@ public sealed class SoundClip
     /// <summary>Whether no more frames will come.</summary>
     public bool IsComplete => isComplete;
 
-    /// <summary>How far playback goes back on reaching the end; 0 for a sound that ends.</summary>
-    public int LoopFrames { get; private set; }
-
     /// <summary>The ready frames, left and right by turns.</summary>
     public ReadOnlySpan<short> Samples
     {
@@ -45,32 +42,15 @@ public sealed class SoundClip
         {
             var synthesiser = new Synthesiser(load());
             samples = new short[2 * synthesiser.Frames];
-            Span<Vector2> block = stackalloc Vector2[Synthesiser.BlockFrames];
             while (readyFrames < synthesiser.Frames && !cancellation.IsCancellationRequested)
             {
-                synthesiser.Render(block);
-                Append(block);
+                synthesiser.Render(samples.AsSpan(2 * readyFrames));
+                readyFrames += Synthesiser.BlockFrames;
             }
-
-            LoopFrames = readyFrames == synthesiser.Frames ? synthesiser.LoopFrames : 0;
         }
         finally
         {
             isComplete = true;
         }
-    }
-
-    private static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
-
-    private void Append(ReadOnlySpan<Vector2> block)
-    {
-        int place = 2 * readyFrames;
-        foreach (var frame in block)
-        {
-            samples[place++] = Quantise(frame.X);
-            samples[place++] = Quantise(frame.Y);
-        }
-
-        readyFrames = place / 2;
     }
 }

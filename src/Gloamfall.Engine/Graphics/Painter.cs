@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Gloamfall.Engine;
@@ -8,13 +9,25 @@ internal sealed class Painter : IDisposable
     private const int MostFilters = 1024;
     private const float FilterSteps = 64;
 
+    /// <summary>A sprite up to this width is lit on the spot, as long as the frame has time for that.</summary>
+    private const int QuickWidth = 160;
+
+    /// <summary>The opacity from which a sprite that is left out would be missed.</summary>
+    private const float Noticeable = 0.25f;
+
+    private static readonly TimeSpan LightingAllowance = TimeSpan.FromMilliseconds(6);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Dictionary<(int R, int G, int B, bool Grey), SKColorFilter> filters = [];
     private readonly SKPaint paint = new();
+    private readonly Stopwatch lighting = new();
+    private float density;
 
-    public SKCanvas Canvas { get; set; } = null!;
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public Covers Covers { get; } = new();
+
+    public Mesh Mesh { get; } = new();
 
     /// <summary>From the node's pixels to the device's.</summary>
     public Matrix3x2 Matrix { get; private set; }
@@ -27,13 +40,39 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether to wait for sprites that are not ready, in place of leaving them out of this frame.</summary>
     public bool WaitsForSprites { get; set; }
 
+    /// <summary>The sprites that this frame had to leave out in plain view.</summary>
     public List<Sprite> MissingSprites { get; } = [];
+
+    /// <summary>About how long a device's pixel is in the node's. It goes in steps, so that meshes can be kept.</summary>
+    public float PixelLength => MathF.Pow(2, -MathF.Round(2 * MathF.Log2(Math.Max(Zoom / density, 0.1f))) / 2) / density;
+
+    // The height tells the size on the screen, as it is not squashed while a node turns.
+    private float Zoom => new Vector2(Matrix.M21, Matrix.M22).Length();
+
+    public static SKRect Centered(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+
+    /// <summary>The bounds on the device of a box around a node's origin.</summary>
+    public static SKRect Bounds(Vector2 size, in Matrix3x2 m)
+    {
+        var half = Vector2.Abs(new Vector2(m.M11, m.M12) * size.X / 2) + Vector2.Abs(new Vector2(m.M21, m.M22) * size.Y / 2);
+        return new SKRect(m.M31 - half.X, m.M32 - half.Y, m.M31 + half.X, m.M32 + half.Y);
+    }
+
+    public void BeginFrame(SKCanvas canvas, float pixelDensity)
+    {
+        (Canvas, density) = (canvas, pixelDensity);
+        MissingSprites.Clear();
+        lighting.Reset();
+    }
 
     public void SetMatrix(Matrix3x2 m)
     {
         Matrix = m;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
+
+    /// <summary>Whether a box around the origin is off the picture, or will be painted over.</summary>
+    public bool IsHidden(Vector2 size) => Covers.Hides(Bounds(size, Matrix));
 
     /// <summary>The shared paint, reset to one plain colour.</summary>
     public SKPaint Solid(Color color)
@@ -60,34 +99,78 @@ internal sealed class Painter : IDisposable
     public void DrawSprite(
         Sprite sprite, Vector2 size, Color tint, bool flipX = false, bool additive = false, bool grey = false)
     {
-        // The height tells the size on the screen, as it is not squashed while a node turns.
-        float pixels = size.X * new Vector2(Matrix.M21, Matrix.M22).Length();
+        float pixels = size.X * Zoom;
         if (tint.A <= 0 || pixels < 0.5f)
             return;
 
-        if (sprite.ImageFor((int)MathF.Ceiling(pixels), WaitsForSprites) is not { } image)
+        // A hidden sprite is asked for too, so that it is still at hand when it is uncovered.
+        int width = (int)MathF.Ceiling(pixels - 0.01f);
+        var image = sprite.ImageFor(width, wait: false);
+        if (IsHidden(size))
+            return;
+
+        if (WaitsForSprites || (image == null && width <= QuickWidth && lighting.Elapsed < LightingAllowance))
         {
-            if (tint.A * Alpha > 0.25f) MissingSprites.Add(sprite);
+            lighting.Start();
+            image = sprite.ImageFor(width, wait: true);
+            lighting.Stop();
+        }
+
+        if (image == null)
+        {
+            if (tint.A * Alpha >= Noticeable)
+                MissingSprites.Add(sprite);
             return;
         }
 
-        Tinted(tint, grey);
+        Tinted(tint, grey).BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         paint.IsAntialias = false;
-        if (additive)
-            paint.BlendMode = SKBlendMode.Plus;
-        if (flipX)
-            Canvas.Scale(-1, 1);
-        Canvas.DrawImage(image, Centered(size), image.Width > pixels * 1.6f ? Shrunk : Smooth, paint);
-        if (flipX)
-            Canvas.Scale(-1, 1);
+        var matrix = Matrix;
+        var stretch = size / new Vector2(image.Width, image.Height) * new Vector2(flipX ? -1 : 1, 1);
+        var bounds = Bounds(size, matrix);
+        SetMatrix(Matrix3x2.CreateTranslation(image.Width / -2f, image.Height / -2f) * Matrix3x2.CreateScale(stretch) * matrix);
+        DrawUncovered(bounds, image, static (painter, image) => painter.DrawInk(image));
+        SetMatrix(matrix);
     }
 
-    public static SKRect Centered(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+    /// <summary>Draws coloured triangles that lie within a box around the origin.</summary>
+    public void DrawTriangles(SKVertices triangles, Vector2 size)
+    {
+        Solid(Color.White);
+        DrawUncovered(Bounds(size, Matrix), triangles, static (painter, triangles) =>
+            painter.Canvas.DrawVertices(triangles, SKBlendMode.Dst, painter.paint));
+    }
 
     public void Dispose()
     {
         paint.Dispose();
         ForgetFilters();
+    }
+
+    private void DrawUncovered<T>(SKRect bounds, T what, Action<Painter, T> draw)
+    {
+        if (Covers.Cut(bounds) is not { } pieces)
+        {
+            draw(this, what);
+            return;
+        }
+
+        foreach (var piece in pieces)
+        {
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            Canvas.ClipRect(piece);
+            SetMatrix(Matrix);
+            draw(this, what);
+            Canvas.Restore();
+        }
+    }
+
+    private void DrawInk(SKImage image)
+    {
+        var areas = InkedAreas.Of(image);
+        foreach (var area in areas == null ? [new SKRect(0, 0, image.Width, image.Height)] : (ReadOnlySpan<SKRect>)areas)
+            Canvas.DrawImage(image, area, area, Smooth, paint);
     }
 
     private SKColorFilter Filter((int R, int G, int B, bool Grey) key)

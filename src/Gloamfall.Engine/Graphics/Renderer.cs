@@ -3,6 +3,9 @@ using SkiaSharp;
 namespace Gloamfall.Engine;
 
 /// <summary>Draws the running game on a surface: the world by sorting order, each canvas by the order of its tree.</summary>
+/// <param name="waitsForSprites">
+/// Whether every frame waits for its sprites. Else only the first of a scene does, behind the curtain.
+/// </param>
 public sealed class Renderer(bool waitsForSprites) : IDisposable
 {
     private const float Invisible = 0.004f;
@@ -10,10 +13,12 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     /// <summary>How far a widget's children and glow may reach beyond it without being culled.</summary>
     private const float Overhang = 120;
 
-    private readonly Painter painter = new() { WaitsForSprites = waitsForSprites };
+    private readonly Painter painter = new();
     private readonly PostProcessor postProcessor = new();
     private readonly List<Entry> entries = [];
+    private readonly List<Step> steps = [];
     private Matrix3x2 screenToDevice;
+    private Node? lastScene;
 
     /// <summary>The sprites that the last frame had to leave out, in plain view, because they were not lit yet.</summary>
     public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
@@ -27,21 +32,28 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         screenToDevice = Matrix3x2.CreateScale(DynamicReferenceResolution.ScaleFor(view))
             * Matrix3x2.CreateTranslation(view.TopLeft);
 
-        painter.MissingSprites.Clear();
-        entries.Clear();
-        Collect(Runtime.Current.Root, new Entry(null!, Camera.WorldToScreenMatrix * screenToDevice, 1, 0, 0, 0));
-        entries.Sort(static (a, b) => (a.Order, a.Depth, a.Index).CompareTo((b.Order, b.Depth, b.Index)));
+        bool isNewScene = !waitsForSprites && Runtime.Current.Scene != lastScene;
+        painter.BeginFrame(surface.Canvas, screenToDevice.M11);
+        painter.WaitsForSprites = waitsForSprites || isNewScene;
+        if (isNewScene)
+            Runtime.Current.Warm(hiddenToo: false);
 
-        var canvas = painter.Canvas = surface.Canvas;
+        int worldSteps = Plan(bounds);
+        var canvas = surface.Canvas;
         canvas.ResetMatrix();
-        LetterboxCamera.Surround(canvas, bounds);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(bounds);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-
-        int next = DrawEntries(0, UiCanvas.DefaultOrder);
+        Paint(0, worldSteps);
         if (Camera.Main?.PostProcessing is { Enabled: true } effects)
             postProcessor.Apply(surface, bounds, effects);
-        DrawEntries(next, int.MaxValue);
+        Paint(worldSteps, steps.Count);
         canvas.Restore();
+
+        if (isNewScene && lastScene != null)
+            Runtime.Current.Warm(hiddenToo: true);
+        lastScene = Runtime.Current.Scene;
     }
 
     public void Dispose()
@@ -50,9 +62,32 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         postProcessor.Dispose();
     }
 
+    /// <summary>Lists the steps of the frame, and returns how many of them lie behind the user interface.</summary>
+    private int Plan(SKRect bounds)
+    {
+        entries.Clear();
+        Collect(Runtime.Current.Root, new Entry(null!, Camera.WorldToScreenMatrix * screenToDevice, 1, 0, 0, 0));
+        entries.Sort(static (a, b) => (a.Order, a.Depth, a.Index).CompareTo((b.Order, b.Depth, b.Index)));
+
+        steps.Clear();
+        painter.Covers.Reset(bounds);
+        int worldSteps = 0;
+        foreach (var entry in entries)
+        {
+            if (entry.Node is Widget)
+                PlanTree(entry.Node, entry.Matrix, entry.Alpha, 1, bounds, bounds);
+            else
+                steps.Add(new Step(StepKind.Draw, entry.Node, entry.Matrix, entry.Alpha, 1));
+            if (entry.Order < UiCanvas.DefaultOrder)
+                worldSteps = steps.Count;
+        }
+
+        return worldSteps;
+    }
+
     private void Collect(Node node, Entry parent)
     {
-        if (!node.IsShown || node.Alpha * parent.Alpha < Invisible)
+        if (node.Alpha * parent.Alpha < Invisible)
             return;
 
         var inherited = node.IsScreenFixed ? screenToDevice : parent.Matrix;
@@ -66,25 +101,17 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         var (matrix, alpha) = Place(node, inherited, parent.Alpha);
         var entry = new Entry(node, matrix, alpha, order, node.SortsByY ? matrix.M32 : parent.Depth, entries.Count);
         entries.Add(entry);
-        for (int i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], entry);
-    }
-
-    private int DrawEntries(int index, int belowOrder)
-    {
-        for (; index < entries.Count && entries[index].Order < belowOrder; index++)
+        foreach (var child in node.ChildSpan)
         {
-            var entry = entries[index];
-            if (entry.Node is Widget)
-                DrawTree(entry.Node, entry.Matrix, entry.Alpha);
-            else
-                DrawOne(entry.Node, entry.Matrix, entry.Alpha);
+            if (child.IsShown)
+                Collect(child, entry);
         }
-
-        return index;
     }
 
-    private void DrawTree(Node node, Matrix3x2 parentMatrix, float parentAlpha)
+    /// <param name="clip">Nothing outside it shows.</param>
+    /// <param name="unclipped">Everything inside it shows.</param>
+    private void PlanTree(
+        Node node, Matrix3x2 parentMatrix, float parentAlpha, float brightness, SKRect clip, SKRect unclipped)
     {
         if (!node.IsShown || node.Alpha * parentAlpha < Invisible)
             return;
@@ -92,37 +119,59 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         var (matrix, alpha) = Place(node, parentMatrix, parentAlpha);
         var widget = node as Widget;
         var size = widget?.Extent ?? default;
-        painter.SetMatrix(matrix);
-        if (size.X > 0 && size.Y > 0 && painter.Canvas.QuickReject(Painter.Centered(size + new Vector2(2 * Overhang))))
+        if (size.X > 0 && size.Y > 0 && !clip.IntersectsWith(Painter.Bounds(size + new Vector2(2 * Overhang), matrix)))
             return;
 
-        float brightness = painter.Brightness;
-        painter.Brightness *= widget?.Brightness ?? 1;
-        painter.Alpha = alpha;
-        node.Draw(painter);
+        brightness *= widget?.Brightness ?? 1;
+        if (widget != null && alpha >= 1)
+            painter.Covers.Add(steps.Count, Within(unclipped, widget.OpaqueSize, matrix));
+        steps.Add(new Step(StepKind.Draw, node, matrix, alpha, brightness));
 
         bool clips = widget is { ClipsChildren: true };
         if (clips)
         {
-            painter.Canvas.Save();
-            widget!.Clip(painter.Canvas);
+            steps.Add(new Step(StepKind.Clip, node, matrix));
+            clip = SKRect.Intersect(clip, Painter.Bounds(size, matrix));
+            unclipped = Within(unclipped, widget!.UnclippedSize, matrix);
         }
 
         node.Arrange();
-        for (int i = 0; i < node.Children.Count; i++)
-            DrawTree(node.Children[i], matrix, alpha);
+        foreach (var child in node.ChildSpan)
+            PlanTree(child, matrix, alpha, brightness, clip, unclipped);
 
         if (clips)
-            painter.Canvas.Restore();
-        painter.Brightness = brightness;
+            steps.Add(new Step(StepKind.Unclip, node, matrix));
     }
 
-    private void DrawOne(Node node, Matrix3x2 matrix, float alpha)
+    private void Paint(int from, int to)
     {
-        painter.SetMatrix(matrix);
-        painter.Alpha = alpha;
-        node.Draw(painter);
+        for (int i = from; i < to; i++)
+        {
+            var step = steps[i];
+            painter.SetMatrix(step.Matrix);
+            switch (step.Kind)
+            {
+                case StepKind.Draw:
+                    painter.Covers.AdvanceTo(i);
+                    (painter.Alpha, painter.Brightness) = (step.Alpha, step.Brightness);
+                    step.Node.Draw(painter);
+                    break;
+                case StepKind.Clip:
+                    painter.Canvas.Save();
+                    ((Widget)step.Node).Clip(painter.Canvas);
+                    break;
+                case StepKind.Unclip:
+                    painter.Canvas.Restore();
+                    break;
+            }
+        }
     }
+
+    /// <summary>The part of an area that an upright box surely fills.</summary>
+    private static SKRect Within(SKRect area, Vector2 size, in Matrix3x2 matrix) =>
+        size.X > 0 && size.Y > 0 && matrix.M12 == 0 && matrix.M21 == 0
+            ? SKRect.Intersect(area, Painter.Bounds(size, matrix))
+            : SKRect.Empty;
 
     private static (Matrix3x2 Matrix, float Alpha) Place(Node node, Matrix3x2 parentMatrix, float parentAlpha)
     {
@@ -133,4 +182,14 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
 
     /// <summary>A world node with its own matrix and opacity, or a tree of widgets with those of its parent.</summary>
     private readonly record struct Entry(Node Node, Matrix3x2 Matrix, float Alpha, int Order, float Depth, int Index);
+
+    private readonly record struct Step(
+        StepKind Kind, Node Node, Matrix3x2 Matrix, float Alpha = 1, float Brightness = 1);
+
+    private enum StepKind
+    {
+        Draw,
+        Clip,
+        Unclip,
+    }
 }

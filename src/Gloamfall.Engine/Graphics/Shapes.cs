@@ -5,8 +5,12 @@ namespace Gloamfall.Engine;
 /// <summary>Plain white sprites for particles, lights and glows; whoever draws them tints them.</summary>
 public static class Shapes
 {
-    private const int Side = 128;
-    private const float Radius = Side / 2f - 2;
+    private const int SmallestSide = 8;
+    private const int LargestSide = 256;
+    private const int LargestGlowSide = 128;
+
+    /// <summary>The share of the picture that a shape fills, which leaves room for its soft edge.</summary>
+    private const float Filling = 62f / 64;
 
     private static readonly Sprite[] Lights = [.. Enumerable.Range(0, 8).Select(step => Soft(step / 10f))];
 
@@ -48,21 +52,26 @@ public static class Shapes
             SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawCircle(0, 0, 1, paint);
-    });
+    }, LargestGlowSide);
 
-    /// <summary>A sprite drawn once, on first use, in a box from -1 to 1.</summary>
-    private sealed class Drawn(string name, Action<SKCanvas, SKPaint> draw) : Sprite(name, 1)
+    /// <summary>A sprite drawn on first use, at the next power of two, in a box from -1 to 1.</summary>
+    private sealed class Drawn(string name, Action<SKCanvas, SKPaint> draw, int largestSide = LargestSide)
+        : Sprite(name, 1)
     {
-        private SKImage? image;
+        private readonly SKImage?[] images = new SKImage?[int.Log2(largestSide) + 1];
 
-        public override SKImage ImageFor(int pixelWidth, bool wait) => image ??= Render();
-
-        private SKImage Render()
+        public override SKImage ImageFor(int pixelWidth, bool wait)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+            int side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixelWidth, SmallestSide, largestSide));
+            return images[int.Log2(side)] ??= Render(side);
+        }
+
+        private SKImage Render(int side)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(side, side));
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            surface.Canvas.Translate(Side / 2f, Side / 2f);
-            surface.Canvas.Scale(Radius);
+            surface.Canvas.Translate(side / 2f, side / 2f);
+            surface.Canvas.Scale(side / 2f * Filling);
             draw(surface.Canvas, paint);
             return surface.Snapshot();
         }

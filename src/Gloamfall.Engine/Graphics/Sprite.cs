@@ -17,7 +17,7 @@ public abstract class Sprite(string name, float aspect)
     public abstract SKImage? ImageFor(int pixelWidth, bool wait);
 
     /// <summary>Has the picture made in the background, so that it is ready when a frame first asks for it.</summary>
-    public virtual void Warm(int pixelWidth)
+    public virtual void Warm(float pixelWidth)
     {
     }
 

@@ -19,6 +19,8 @@ public class SpriteNode : Node
     /// <summary>Whether it adds its light to what lies behind.</summary>
     public bool Additive { get; set; }
 
+    internal override void Warm(float density) => Sprite?.Warm(Width * Screen.PixelsPerUnit * density);
+
     internal override void Draw(Painter painter)
     {
         if (Sprite == null)

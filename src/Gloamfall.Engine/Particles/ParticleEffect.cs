@@ -58,6 +58,12 @@ public class ParticleEffect(EffectLook look) : Node
         Stopped?.Invoke();
     }
 
+    internal override void Warm(float density)
+    {
+        foreach (var emitter in Look.Emitters)
+            emitter.Sprite.Warm(emitter.Size.Max * Screen.PixelsPerUnit * density);
+    }
+
     internal override void Draw(Painter painter)
     {
         if (!IsPlaying)

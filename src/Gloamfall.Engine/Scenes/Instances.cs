@@ -31,6 +31,8 @@ public static class Instances
         return Slot<T>.Value!;
     }
 
+    public static void Forget<T>() where T : class => Slot<T>.Clear();
+
     /// <summary>Forgets everything.</summary>
     public static void Clear()
     {

@@ -101,6 +101,23 @@ public partial class Node
     /// <summary>Draws this node alone, in pixels around its origin.</summary>
     internal virtual void Draw(Painter painter) { }
 
+    /// <summary>Gets ready what drawing this node will need, at so many of the device's pixels for each of its own.</summary>
+    internal virtual void Warm(float density) { }
+
+    /// <summary>Warms this node and those below it; the hidden ones only when asked to.</summary>
+    internal void WarmBranch(float density, bool hiddenToo)
+    {
+        if (!IsShown && !hiddenToo)
+            return;
+
+        // A node without a size is about to grow to its own.
+        density *= Scale.Y == 0 ? 1 : Math.Abs(Scale.Y);
+        Warm(density);
+        Arrange();
+        foreach (var child in ChildSpan)
+            child.WarmBranch(density, hiddenToo);
+    }
+
     private protected virtual void MoveOriginTo(Vector2 pixels) => Position = Screen.ToUnits(pixels);
 
     private Matrix3x2 ParentMatrix()

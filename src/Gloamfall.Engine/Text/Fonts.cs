@@ -16,22 +16,33 @@ public static class Fonts
     private const float Em = 256;
 
     private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "Noto Sans CJK JP"];
+    private static readonly Lock Gate = new();
     private static readonly Dictionary<FontWeight, SKTypeface> Primaries = [];
     private static readonly Dictionary<(FontWeight, string), List<SKTypeface>> Fallbacks = [];
     private static readonly Dictionary<SKTypeface, SKFont> Measures = [];
     private static readonly Dictionary<(int, FontWeight, string), Glyph> Glyphs = [];
+
+    /// <summary>Opens the main fonts ahead of their first use. Any thread may call this.</summary>
+    public static void Open()
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+            Find(' ', weight, "en");
+    }
 
     /// <summary>Whether some installed font has this character.</summary>
     public static bool CanShow(char character, string language) => Find(character, FontWeight.Medium, language).Id != 0;
 
     internal static Glyph Find(int character, FontWeight weight, string language)
     {
-        if (Glyphs.TryGetValue((character, weight, language), out var glyph))
-            return glyph;
+        lock (Gate)
+        {
+            if (Glyphs.TryGetValue((character, weight, language), out var glyph))
+                return glyph;
 
-        var face = FaceFor(character, weight, language);
-        ushort id = Measure(face).GetGlyph(character);
-        return Glyphs[(character, weight, language)] = new Glyph(face, id, Measure(face).MeasureText([id]) / Em);
+            var face = FaceFor(character, weight, language);
+            ushort id = Measure(face).GetGlyph(character);
+            return Glyphs[(character, weight, language)] = new Glyph(face, id, Measure(face).MeasureText([id]) / Em);
+        }
     }
 
     internal static SKFont At(SKTypeface face, float size) =>

@@ -52,6 +52,9 @@ public class Label(string text = "") : Widget
 
         var text = Layout();
         var size = Extent;
+        if (painter.IsHidden(Vector2.Max(size, 2 * text.Size - size) + new Vector2(FontSize)))
+            return;
+
         var corner = (size - text.Size) * new Vector2(Align.Share(), VerticalAlign.Share()) - size / 2;
         if (Outline > 0)
         {
@@ -65,6 +68,12 @@ public class Label(string text = "") : Widget
 
         foreach (var (blob, color) in text.Runs)
             painter.Canvas.DrawText(blob, corner.X, corner.Y, painter.Solid(color?.WithAlpha(color.Value.A * Color.A) ?? Color));
+    }
+
+    internal override void Warm(float density)
+    {
+        if (IsShown)
+            _ = Layout().Runs;
     }
 
     protected override void OnDestroyed() => layout?.Dispose();

@@ -26,17 +26,20 @@ public class Image(Sprite? sprite = null) : Widget
 
     internal override void Draw(Painter painter)
     {
-        if (Sprite == null)
-            return;
+        if (Sprite != null)
+            painter.DrawSprite(Sprite, SizeOf(Sprite), Color, FlipX, Additive, Grey);
+    }
 
+    internal override void Warm(float density) => Sprite?.Warm(SizeOf(Sprite).X * density);
+
+    private Vector2 SizeOf(Sprite sprite)
+    {
         var size = Extent;
-        if (Fit != ImageFit.Stretch)
-        {
-            float byHeight = size.Y * Sprite.Aspect;
-            float width = Fit == ImageFit.Contain ? Math.Min(size.X, byHeight) : Math.Max(size.X, byHeight);
-            size = new Vector2(width, width / Sprite.Aspect);
-        }
+        if (Fit == ImageFit.Stretch)
+            return size;
 
-        painter.DrawSprite(Sprite, size, Color, FlipX, Additive, Grey);
+        float byHeight = size.Y * sprite.Aspect;
+        float width = Fit == ImageFit.Contain ? Math.Min(size.X, byHeight) : Math.Max(size.X, byHeight);
+        return new Vector2(width, width / sprite.Aspect);
     }
 }

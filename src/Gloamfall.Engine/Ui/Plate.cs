@@ -13,30 +13,26 @@ public class Plate(PlateStyle? style = null) : Widget
     /// <summary>Tints the edge and the glow.</summary>
     public Color EdgeColor { get; set; } = Color.White;
 
-    internal override void Draw(Painter painter) => Drawing()?.Draw(painter, Color, EdgeColor);
+    internal override Vector2 OpaqueSize => Style is { Face: { Top.A: >= 1, Bottom.A: >= 1 } } && Color.A >= 1
+        ? PlateDrawing.Core(Style, Extent)
+        : Vector2.Zero;
+
+    internal override Vector2 UnclippedSize => Style == null ? Extent : PlateDrawing.Core(Style, Extent);
+
+    internal override void Draw(Painter painter)
+    {
+        var size = Extent;
+        if (Style != null && size.X > 0 && size.Y > 0)
+            (drawing ??= new()).Draw(painter, Style, size, Color, EdgeColor);
+    }
 
     internal override void Clip(SKCanvas canvas)
     {
-        if (Drawing() is { } shape)
-            canvas.ClipPath(shape.Inside, antialias: true);
+        if (Style is { Corner: > 0 } && Extent is { X: > 0, Y: > 0 })
+            canvas.ClipPath((drawing ??= new()).Inside(Style, Extent), antialias: true);
         else
-            base.Clip(canvas);
+            canvas.ClipRect(Painter.Centered(UnclippedSize));
     }
 
     protected override void OnDestroyed() => drawing?.Dispose();
-
-    private PlateDrawing? Drawing()
-    {
-        var size = Extent;
-        if (Style == null || size.X <= 0 || size.Y <= 0)
-            return null;
-
-        if (drawing == null || drawing.Size != size || !ReferenceEquals(drawing.Style, Style))
-        {
-            drawing?.Dispose();
-            drawing = new PlateDrawing(Style, size);
-        }
-
-        return drawing;
-    }
 }

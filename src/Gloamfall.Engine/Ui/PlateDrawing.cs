@@ -2,116 +2,173 @@ using SkiaSharp;
 
 namespace Gloamfall.Engine;
 
-/// <summary>The paths and shaders of one plate at one size.</summary>
-internal sealed class PlateDrawing(PlateStyle style, Vector2 size) : IDisposable
+/// <summary>Draws one plate, and keeps its triangles for as long as its look stays the same.</summary>
+internal sealed class PlateDrawing : IDisposable
 {
     private const float BracketArm = 34;
     private const float BracketWidth = 5;
 
-    private readonly SKPath outline = Outline(style, size, style.EdgeWidth / 2);
-    private readonly SKShader? face = Gradient(style.Face, size, style.Sideways);
-    private readonly SKShader? edge = Gradient(style.Edge, size, false);
-    private readonly SKShader? gloss = style.Gloss > 0 ? Sheen(style.Gloss, size) : null;
-    private readonly SKPath? brackets = style.Brackets.A > 0 ? Brackets(style, size) : null;
-    private readonly SKMaskFilter? blur =
-        style.GlowRadius > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Outer, style.GlowRadius / 2) : null;
+    /// <summary>The share of the height that the sheen covers.</summary>
+    private const float SheenDepth = 0.46f;
 
+    private const int MostArcSteps = 20;
+    private const int MostPoints = 4 * (MostArcSteps + 1) + 2;
+
+    /// <summary>Clockwise from the top right.</summary>
+    private static readonly Vector2[] Corners = [new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
+
+    private PlateStyle? style;
+    private (Vector2 Size, Color Face, Color Edge, float Pixel) look;
+    private SKVertices? triangles;
     private SKPath? inside;
 
-    public PlateStyle Style => style;
-
-    public Vector2 Size => size;
+    /// <summary>The largest band across a plate that no corner cuts into.</summary>
+    public static Vector2 Core(PlateStyle style, Vector2 size)
+    {
+        float corner = Math.Min(style.Corner, Math.Min(size.X, size.Y) / 2);
+        var cut = style.Shape == PlateShape.Pointed ? new Vector2(corner, 0) : new Vector2(0, corner);
+        return size - 2 * cut - new Vector2(2 * style.EdgeWidth);
+    }
 
     /// <summary>The area within the edge.</summary>
-    public SKPath Inside => inside ??= Outline(style, size, style.EdgeWidth);
-
-    public void Draw(Painter painter, Color faceTint, Color edgeTint)
+    public SKPath Inside(PlateStyle style, Vector2 size)
     {
-        if (blur != null)
+        Adopt(style, size);
+        if (inside != null)
+            return inside;
+
+        var half = HalfSize(style.EdgeWidth);
+        using var path = new SKPathBuilder();
+        if (style.Shape == PlateShape.Round)
+            path.AddRoundRect(Painter.Centered(2 * half), CornerOf(half), CornerOf(half));
+        else
+            path.AddPoly([.. Outline(half, new Vector2[MostPoints]).ToArray().Select(at => new SKPoint(at.X, at.Y))]);
+        return inside = path.Detach();
+    }
+
+    public void Draw(Painter painter, PlateStyle style, Vector2 size, Color faceTint, Color edgeTint)
+    {
+        var reach = size + new Vector2(3 * style.GlowRadius + BracketWidth);
+        if (painter.IsHidden(reach))
+            return;
+
+        var gain = new Color(painter.Brightness, painter.Brightness, painter.Brightness);
+        var wanted = (size, faceTint * gain, edgeTint * gain, painter.PixelLength);
+        Adopt(style, size);
+        if (look != wanted)
         {
-            var glow = painter.Solid(style.Glow * edgeTint);
-            glow.MaskFilter = blur;
-            painter.Canvas.DrawPath(outline, glow);
+            look = wanted;
+            triangles?.Dispose();
+            triangles = Build(painter.Mesh);
         }
 
-        if (faceTint.A > 0 && (face != null || style.Face.Top.A > 0))
-            painter.Canvas.DrawPath(outline, Shaded(painter, style.Face, face, faceTint));
-        if (gloss != null)
-            painter.Canvas.DrawPath(outline, Shaded(painter, default, gloss, Color.White));
-        if (style.EdgeWidth > 0)
-            Stroke(painter, outline, Shaded(painter, style.Edge, edge, edgeTint), style.EdgeWidth);
-        if (brackets != null)
-            Stroke(painter, brackets, painter.Solid(style.Brackets), BracketWidth);
+        if (triangles != null)
+            painter.DrawTriangles(triangles, reach);
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[outline, inside, face, edge, gloss, brackets, blur])
-            part?.Dispose();
+        triangles?.Dispose();
+        inside?.Dispose();
+        (triangles, inside, look) = (null, null, default);
     }
 
-    private static SKPaint Shaded(Painter painter, Shade shade, SKShader? shader, Color tint)
+    /// <summary>What is left of a convex outline above a level.</summary>
+    private static Span<Vector2> Above(ReadOnlySpan<Vector2> outline, float level, Span<Vector2> room)
     {
-        if (shader == null)
-            return painter.Solid(shade.Top * tint * new Color(painter.Brightness, painter.Brightness, painter.Brightness));
-
-        var paint = painter.Tinted(tint);
-        paint.Shader = shader;
-        return paint;
-    }
-
-    private static void Stroke(Painter painter, SKPath path, SKPaint paint, float width)
-    {
-        paint.IsStroke = true;
-        paint.StrokeWidth = width;
-        painter.Canvas.DrawPath(path, paint);
-    }
-
-    private static SKPath Outline(PlateStyle style, Vector2 size, float inset)
-    {
-        float x = Math.Max(0, size.X / 2 - inset), y = Math.Max(0, size.Y / 2 - inset);
-        float c = Math.Min(style.Corner, Math.Min(x, y));
-        using var path = new SKPathBuilder();
-        if (style.Shape == PlateShape.Round)
-            path.AddRoundRect(new SKRect(-x, -y, x, y), c, c);
-        else if (style.Shape == PlateShape.Pointed)
-            path.AddPoly([new(c - x, -y), new(x - c, -y), new(x, 0), new(x - c, y), new(c - x, y), new(-x, 0)]);
-        else
-            path.AddPoly(
-            [
-                new(c - x, -y), new(x - c, -y), new(x, c - y), new(x, y - c),
-                new(x - c, y), new(c - x, y), new(-x, y - c), new(-x, c - y),
-            ]);
-        return path.Detach();
-    }
-
-    private static SKPath Brackets(PlateStyle style, Vector2 size)
-    {
-        float x = (size.X - style.EdgeWidth) / 2, y = (size.Y - style.EdgeWidth) / 2, c = style.Corner;
-        using var path = new SKPathBuilder();
-        foreach (var (h, v) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
+        int count = 0;
+        var last = outline[^1];
+        foreach (var point in outline)
         {
-            path.MoveTo(h * x, v * (y - c - BracketArm));
-            path.LineTo(h * x, v * (y - c));
-            path.LineTo(h * (x - c), v * y);
-            path.LineTo(h * (x - c - BracketArm), v * y);
+            if (last.Y < level != point.Y < level)
+                Append(room, ref count, Vector2.Lerp(last, point, (level - last.Y) / (point.Y - last.Y)));
+            if (point.Y < level)
+                Append(room, ref count, point);
+            last = point;
         }
 
-        return path.Detach();
+        return room[..count];
     }
 
-    private static SKShader? Gradient(Shade shade, Vector2 size, bool sideways)
+    // A side of no length would have no direction.
+    private static void Append(Span<Vector2> points, ref int count, Vector2 point)
     {
-        var end = sideways ? new SKPoint(size.X / 2, 0) : new SKPoint(0, size.Y / 2);
-        return shade.Top == shade.Bottom ? null : SKShader.CreateLinearGradient(
-            new SKPoint(-end.X, -end.Y), end, [shade.Top.ToSkia(), shade.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+        const float Tiny = 0.01f;
+        if (count == 0 || (Vector2.Distance(point, points[count - 1]) > Tiny && Vector2.Distance(point, points[0]) > Tiny))
+            points[count++] = point;
     }
 
-    private static SKShader Sheen(float opacity, Vector2 size)
+    private void Adopt(PlateStyle newStyle, Vector2 size)
     {
-        var lit = Color.White.WithAlpha(opacity).ToSkia();
-        return SKShader.CreateLinearGradient(
-            new SKPoint(0, -size.Y / 2), new SKPoint(0, size.Y / 2),
-            [lit, lit, lit.WithAlpha(0)], [0, 0.45f, 0.47f], SKShaderTileMode.Clamp);
+        if (ReferenceEquals(style, newStyle) && look.Size == size)
+            return;
+
+        Dispose();
+        (style, look.Size) = (newStyle, size);
+    }
+
+    private SKVertices? Build(Mesh mesh)
+    {
+        mesh.Pixel = look.Pixel;
+        var half = HalfSize(style!.EdgeWidth / 2);
+        var outline = Outline(half, stackalloc Vector2[MostPoints]);
+        if (outline.Length < 3)
+            return null;
+
+        float thickness = 2 * Math.Min(half.X, half.Y);
+        var down = new Vector2(0, look.Size.Y / 2);
+        if (style.GlowRadius > 0)
+            mesh.Halo(outline, style.GlowRadius / 2, style.Glow * look.Edge);
+        if (new Gradient(style.Face, style.Sideways ? look.Size / 2 - down : down, look.Face) is { IsVisible: true } face)
+            mesh.Fill(outline, thickness, face);
+        if (style.Gloss > 0)
+        {
+            var sheen = Above(outline, (2 * SheenDepth - 1) * half.Y, stackalloc Vector2[MostPoints]);
+            mesh.Fill(sheen, thickness * SheenDepth, Color.White.WithAlpha(style.Gloss));
+        }
+
+        if (style.EdgeWidth > 0)
+            mesh.Stroke(outline, closed: true, style.EdgeWidth, new Gradient(style.Edge, down, look.Edge));
+        if (style.Brackets.A > 0)
+            AddBrackets(mesh, half, style.Corner);
+        return mesh.Take();
+    }
+
+    private void AddBrackets(Mesh mesh, Vector2 half, float cut)
+    {
+        foreach (var sign in Corners)
+        {
+            Vector2 corner = half * sign, across = new(sign.X, 0), along = new(0, sign.Y);
+            ReadOnlySpan<Vector2> line = cut > 0
+                ? [corner - along * (cut + BracketArm), corner - along * cut, corner - across * cut,
+                    corner - across * (cut + BracketArm)]
+                : [corner - along * BracketArm, corner, corner - across * BracketArm];
+            mesh.Stroke(line, closed: false, BracketWidth, style!.Brackets);
+        }
+    }
+
+    private Vector2 HalfSize(float inset) => Vector2.Max(Vector2.Zero, look.Size / 2 - new Vector2(inset));
+
+    private float CornerOf(Vector2 half) => Math.Min(style!.Corner, Math.Min(half.X, half.Y));
+
+    /// <summary>The outline, clockwise. Each corner is an arc, which for a cut or a point has a single step.</summary>
+    private Span<Vector2> Outline(Vector2 half, Span<Vector2> room)
+    {
+        float corner = CornerOf(half);
+        var radii = new Vector2(corner, style!.Shape == PlateShape.Pointed ? half.Y : corner);
+        int steps = style.Shape == PlateShape.Round
+            ? Math.Min((int)(2 * MathF.Sqrt(corner / look.Pixel)) + 1, MostArcSteps)
+            : 1;
+        int count = 0;
+        for (int quarter = 0; quarter < Corners.Length; quarter++)
+        {
+            for (int step = 0; step <= steps; step++)
+            {
+                var (sin, cos) = float.SinCosPi((quarter + (float)step / steps) / 2);
+                Append(room, ref count, (half - radii) * Corners[quarter] + new Vector2(sin, -cos) * radii);
+            }
+        }
+
+        return room[..count];
     }
 }

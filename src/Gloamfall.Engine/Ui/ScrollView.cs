@@ -6,6 +6,9 @@ public class ScrollView : Widget
     private const float BarWidth = 8;
     private const float Friction = 6;
 
+    private static readonly PlateStyle BarStyle = new() { Corner = BarWidth, Face = Color.White };
+
+    private readonly PlateDrawing bar = new();
     private readonly Vector2 axis;
     private float offset;
     private float glide;
@@ -71,10 +74,11 @@ public class ScrollView : Widget
         float length = Math.Max(40, room * room / (room + range));
         var across = Vector2.One - axis;
         var centre = axis * (room - length) * (Offset / range - 0.5f) + across * (size - new Vector2(BarWidth)) / 2;
-        var bar = Painter.Centered(axis * length + across * BarWidth);
-        bar.Offset(centre.X, centre.Y);
-        painter.Canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, painter.Solid(BarColor));
+        painter.SetMatrix(Matrix3x2.CreateTranslation(centre) * painter.Matrix);
+        bar.Draw(painter, BarStyle, axis * length + across * BarWidth, BarColor, BarColor);
     }
+
+    protected override void OnDestroyed() => bar.Dispose();
 
     protected override void OnUpdate()
     {

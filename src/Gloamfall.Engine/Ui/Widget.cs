@@ -104,6 +104,12 @@ public class Widget : Node
 
     internal virtual float Brightness => 1;
 
+    /// <summary>A box around the centre that it paints over wholly, when it is not faded.</summary>
+    internal virtual Vector2 OpaqueSize => Vector2.Zero;
+
+    /// <summary>A box around the centre that its clip leaves whole.</summary>
+    internal virtual Vector2 UnclippedSize => Extent;
+
     /// <summary>The anchor as shares of a size, from -0.5 to 0.5.</summary>
     internal Vector2 AnchorShare => new Vector2((int)Anchor % 3 - 1, (int)Anchor / 3 - 1) / 2;
 

@@ -33,12 +33,12 @@ public static partial class Art
     /// <summary>Has sprites lit in the background, for the width that they will have on the picture.</summary>
     public static void Warm(IEnumerable<Sprite> sprites, int pixelWidth)
     {
-        int onDevice = (int)MathF.Ceiling(pixelWidth * Runtime.Current.PixelDensity);
-        if (onDevice == 0)
+        float density = Runtime.Current.PixelDensity;
+        if (density == 0)
             return;
 
         foreach (var sprite in sprites)
-            sprite.Warm(onDevice);
+            sprite.Warm(pixelWidth * density);
     }
 
     /// <summary>The name of every picture that a member of an enumeration must have.</summary>

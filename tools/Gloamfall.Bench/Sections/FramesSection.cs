@@ -136,9 +136,10 @@ public static class FramesSection
 
         private void Note(double milliseconds, long bytes)
         {
-            if (curtain is not { IsDestroyed: false })
-                curtain = Runtime.Current.Root.Descendants<Curtain>().First();
-            if (curtain.Alpha >= 1)
+            // A scene's first frame is its loading, which the curtain hides.
+            bool isNewScene = curtain is not { IsDestroyed: false };
+            curtain = isNewScene ? Runtime.Current.Root.Descendants<Curtain>().First() : curtain!;
+            if (isNewScene || curtain.Alpha >= 1)
                 return;
 
             InView.Add(new Frame(milliseconds, bytes));

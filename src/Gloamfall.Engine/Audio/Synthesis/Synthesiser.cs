@@ -21,7 +21,6 @@ public sealed class Synthesiser
     private readonly List<NotePlayer> players = [];
     private int frame;
     private int nextNote;
-    private int passStart;
     private Vector2 offset;
 
     public Synthesiser(SoundScore score)
@@ -62,14 +61,25 @@ public sealed class Synthesiser
         }
     }
 
+    /// <summary>Writes the next block as 16-bit samples, left and right by turns.</summary>
+    internal void Render(Span<short> samples)
+    {
+        Span<Vector2> block = stackalloc Vector2[BlockFrames];
+        Render(block);
+        for (int i = 0; i < BlockFrames; i++)
+            (samples[2 * i], samples[2 * i + 1]) = (Quantise(block[i].X), Quantise(block[i].Y));
+    }
+
+    private static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
     private static int ToFrames(double seconds) => (int)Math.Round(seconds * SampleRate / BlockFrames) * BlockFrames;
 
     private void StartDueNotes()
     {
-        if (LoopFrames > 0 && frame == passStart + LoopFrames)
-            (passStart, nextNote) = (frame, 0);
+        if (LoopFrames > 0 && frame == LoopFrames)
+            (frame, nextNote) = (0, 0);
 
-        for (; nextNote < score.Notes.Count && passStart + ToFrames(score.Notes[nextNote].Start) <= frame; nextNote++)
+        for (; nextNote < score.Notes.Count && ToFrames(score.Notes[nextNote].Start) <= frame; nextNote++)
             players.Add(new NotePlayer(score.Notes[nextNote], nextNote));
     }
 }
