@@ -41,7 +41,8 @@ public sealed partial class TileManager
         {
             queenTilePos.Add(cell);
             ObjectPooler.SpawnFromPool(PoolObject.QueenTile, GetTilePosition(cell));
-            BattleTips.Introduce(TipWindowTypeGame.QueenZone, TipManager.Inst.gamePlayQueenZone, TutorialList.QueenZone);
+            BattleTips.Introduce(
+                TipWindowTypeGame.QueenZone, TipManager.Inst.gamePlayQueenZone, TutorialList.QueenZone);
         }
 
         onComplete?.Invoke();
