@@ -114,6 +114,28 @@ public class CardHandTests
     }
 
     [Fact]
+    public void AFloorsOpeningHandMayBeRedealtOnceAndOnlyBeforeTheFirstMove()
+    {
+        using var game = TestGame.InLongFight();
+        var redeal = game.Deck.redealButton;
+        game.GiveKings(SkillStyle.OneMoreTime);
+        game.StepWithCard(0);
+        game.WaitForPlayer();
+        Assert.False(redeal.IsShown);
+
+        game.NextFloor();
+        List<Card> order = [.. game.Deck.cards];
+        game.ChooseCard(0);
+        game.Click(redeal);
+        game.WaitForPlayer();
+
+        Assert.NotEqual(order, game.Deck.cards);
+        Assert.Equal(game.Deck.cards, game.Hand.Concat(CardSetup.ReadyDeckCards));
+        Assert.Equal((Touch.NoneState, 1), (TouchManager.Inst.state, game.Battle.currentTurnAllyUnitActionCount));
+        Assert.Equal((3, false), (game.Hand.Count, redeal.IsShown));
+    }
+
+    [Fact]
     public void EachWhiteNightGivesBackTheStylesThatItTook()
     {
         using var game = TestGame.InLongFight();

@@ -16,6 +16,9 @@ public sealed partial class CardManager
     public readonly Widget readyDeckCardsSlot = Stack();
     public readonly Widget discardedCardsSlot = Stack();
 
+    /// <summary>Lies on the ready pile while the hand may be dealt anew.</summary>
+    public readonly KitButton redealButton = new();
+
     public readonly Widget skillSelectAllCardSlot =
         new GridLayout(4, new Vector2(CardFace.FaceWidth, CardFace.FaceHeight), 40);
 
@@ -32,12 +35,15 @@ public sealed partial class CardManager
     internal readonly TopCardSelectHeropInformation offerHero = new();
     internal readonly Label offerText = Kit.Body().OfSize(32);
 
+    private readonly Label readyCaption = Kit.Caption(LanguageHudKey.ReadyPile.Text());
     private readonly SkillBadge offerBadge = new(120);
     private readonly Label offerPrompt = Kit.Body(LanguageHudKey.ChooseSkillPrompt.Text()).Tinted(Theme.SecondText);
 
     public Widget allSkillOfferButtonGroup => allSkillOfferButton;
 
     public Label cardChangeButtonText => skillCardSelectButtonCanvasGroup.buttonText;
+
+    internal void ShowRedeal(bool offered) => (redealButton.Active, readyCaption.Active) = (offered, !offered);
 
     /// <summary>A layout in which the cards overlap, each a little to the right of the last.</summary>
     private static GridLayout Stack() => new(32, new Vector2(18, CardFace.FaceHeight))
@@ -46,18 +52,21 @@ public sealed partial class CardManager
         Scale = new Vector2(PileScale),
     };
 
-    private static Widget Pile(Widget slot, LanguageHudKey name, float x) => new Widget().At(x, 2036, 128, 170).With(
+    private static Widget Pile(Widget slot, Label caption, float x) => new Widget().At(x, 2036, 128, 170).With(
         new Plate(Theme.Slot with { Corner = 8, EdgeWidth = 2 }) { Alpha = 0.6f }
             .Sized(76, 108).At(Anchor.Center, -12, -22),
         slot.At(Anchor.Center, 0, -22),
-        Kit.Caption(name.Text()).Centered().At(0, 128, 128, 36));
+        caption.Centered().At(0, 128, 128, 36));
 
     private static Image Scenery(string art, float y, float height) =>
         new Image(Art.Get(art)).Stretched().At(0, y, Screen.Width, height);
 
     private void BuildCardArea() => cardCanvasGroup.With(
-        Pile(readyDeckCardsSlot, LanguageHudKey.ReadyPile, 14),
-        Pile(discardedCardsSlot, LanguageHudKey.DiscardPile, 940),
+        Pile(readyDeckCardsSlot, readyCaption, 14).With(redealButton.Filling().With(
+            new Plate(Theme.GoldRoundButton).Sized(72, 72).At(Anchor.Center, 0, -22)
+                .With(Kit.Icon("icons/Refresh", 44).Tinted(Theme.Gold).At(Anchor.Center)),
+            Kit.Value(LanguageHudKey.Redeal.Text()).OfSize(27).Tinted(Theme.Gold).Centered().At(0, 128, 128, 36))),
+        Pile(discardedCardsSlot, Kit.Caption(LanguageHudKey.DiscardPile.Text()), 940),
         handArea,
         handCardsSlot.At(Anchor.TopCenter, 0, HandCentreY + CardSetup.HandCardCardYpos));
 

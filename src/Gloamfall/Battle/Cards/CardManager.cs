@@ -61,7 +61,11 @@ public sealed partial class CardManager : Node
     public void ResetCurrentCard() => currentSelectCard.transform = currentSelectCard.card = null;
 
     /// <summary>Gathers all cards in and deals anew.</summary>
-    public void CardShuffle() => CardSetup.ResetAllCardsToOriginalPosition(ShuffleAndDeal);
+    public void CardShuffle()
+    {
+        TouchManager.Inst.ChangeStateNone();
+        CardSetup.ResetAllCardsToOriginalPosition(ShuffleAndDeal);
+    }
 
     /// <summary>Makes every card a queen card, until <see cref="WhiteNightSkillBack"/>.</summary>
     public void WhiteNightSkillChange()

@@ -1,6 +1,6 @@
 namespace Gloamfall.Battle;
 
-// The player's orders: who may give one, ending the turn, auto play and the field shuffle.
+// The player's orders: who may give one, ending the turn, auto play, the redeal and the field shuffle.
 public sealed partial class GameUIManager
 {
     private const float CounterPitch = 100;
@@ -13,6 +13,9 @@ public sealed partial class GameUIManager
 
     public bool isShuffle;
 
+    /// <summary>A floor's opening hand may be dealt anew, once. Unlimited, it would be a choice of any card.</summary>
+    private bool mayRedeal = true;
+
     private bool isActing;
     private int holds;
 
@@ -23,7 +26,7 @@ public sealed partial class GameUIManager
     public bool TakesOrders => Game is { state: CurrentGameState.AllyTurn, isAutoMode: false } && !IsBusy;
 
     /// <summary>A hero's move or attack has begun; no other order is taken until <see cref="EndAction"/>.</summary>
-    public void BeginAction() => isActing = true;
+    public void BeginAction() => (isActing, mayRedeal) = (true, false);
 
     public void EndAction() => isActing = false;
 
@@ -85,6 +88,7 @@ public sealed partial class GameUIManager
     /// <summary>Readies the counter and the hand for a new floor.</summary>
     public void FloorTurnOff()
     {
+        mayRedeal = true;
         TurnOffActionCounReset();
         CardSetup.LoadSavedCardState();
     }
@@ -118,8 +122,20 @@ public sealed partial class GameUIManager
         UpdateFishAndFieldShuffleCount();
     }
 
+    private void Redeal()
+    {
+        if (!mayRedeal || !TakesOrders)
+            return;
+
+        // A selected card goes back into the deck, and with it any second action that it gave.
+        mayRedeal = false;
+        Game.currentTurnAllyUnitActionCount = 1;
+        cardManager.CardShuffle();
+    }
+
     private void EndTurn(Action<Action?> renewHand)
     {
+        mayRedeal = false;
         isTurnOffButtonInProgress = true;
         bottomUIPotionInformation.UpdateInformationUICanvas(false);
         topBattleFieldInformation.HideInformation();
@@ -139,5 +155,6 @@ public sealed partial class GameUIManager
     {
         orderControls.Interactable = servantSlot.Interactable = TakesOrders;
         shuffleControl.Alpha = Game.fieldShuffleCount > 0 ? 1 : 0.4f;
+        cardManager.ShowRedeal(mayRedeal && !Game.isAutoMode);
     }
 }

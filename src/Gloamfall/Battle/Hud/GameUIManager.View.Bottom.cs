@@ -66,6 +66,7 @@ public sealed partial class GameUIManager
         potionBagButton.Clicked = TogglePotionBagVisibility;
         fieldShuffleButton.Clicked = AdFieldShuffleButton;
         autoPlayButton.Clicked = AutoTurnPlay;
+        cardManager.redealButton.Clicked = Redeal;
 
         return orderControls.With(cardManager.cardCanvasGroup.With(
             potionBag.At(Margin, RowTop, 696, RowHeight).With(

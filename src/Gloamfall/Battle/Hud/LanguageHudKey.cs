@@ -5,6 +5,7 @@ public enum LanguageHudKey
 {
     ReadyPile,
     DiscardPile,
+    Redeal,
     AutoPlay,
     StopAutoPlay,
     ChooseSkill,
@@ -21,6 +22,7 @@ public enum LanguageHudKey
     HintThreat,
     HintInspect,
     HintEndTurn,
+    HintRedeal,
     HintShuffle,
     HintNight,
     HintMoons,
