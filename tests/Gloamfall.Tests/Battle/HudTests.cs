@@ -44,6 +44,19 @@ public class HudTests
         Assert.Equal((Touch.NoneState, false), (TouchManager.Inst.state, game.Battle.pushGameQuitButton));
     }
 
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(2, 1, false, true)]
+    [InlineData(2, 0, false, false)]
+    [InlineData(0, 0, true, false)]
+    [InlineData(2, 1, true, false)]
+    public void TheGuideSpeaksOnItsOwnFloorsAndNeverInATower(int stage, int floor, bool tower, bool shown)
+    {
+        using var game = TestGame.InTown();
+        game.StartBattle(stage, tower: tower, prepare: battle => battle.currentFloorNumber = floor);
+        Assert.Equal(shown, game.Hud.guideTipCanvasGroup.IsVisible);
+    }
+
     [Fact]
     public void AMessageIsDroppedWhileAnotherShows()
     {

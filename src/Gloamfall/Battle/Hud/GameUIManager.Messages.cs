@@ -16,10 +16,13 @@ public sealed partial class GameUIManager
 
     private static PostProcessing Mood => Utils.MainCamera.PostProcessing;
 
-    private static bool IsAvoidGuideFloor => Game is { currentStageNumber: 2, currentFloorNumber: 1 };
+    /// <summary>None in a tower, which keeps the number of the stage last shown in the lobby.</summary>
+    private static int? GuidedStage => Store.hardMode ? null : Game.currentStageNumber;
+
+    private static bool IsAvoidGuideFloor => GuidedStage == 2 && Game.currentFloorNumber == 1;
 
     /// <summary>The text keys of this floor's guide; null on a floor without one.</summary>
-    private static string[]? GuideKeys => Game.currentStageNumber == 0
+    private static string[]? GuideKeys => GuidedStage == 0
         ? TipManager.Inst.guideTexts.ElementAtOrDefault(Game.currentFloorNumber)?.guide
         : null;
 
@@ -127,8 +130,10 @@ public sealed partial class GameUIManager
     {
         if (Game.isAutoMode)
             ShowGuide(false);
-        else if (IsAvoidGuideFloor || guideIndex <= GuideKeys?.Length)
+        else if (guideIndex <= GuideKeys?.Length)
             ShowGuide(true);
+        else
+            AvoidGuide(true);
     }
 
     public void OffGuideTip() => ShowGuide(false);
