@@ -40,6 +40,7 @@ public class RunEndTests
             Assert.Equal((Revive, left), (game.BattleState, offer.reviveCount.Text));
             game.DoubleClick(offer.reviveButton);
             game.ClickAt(offer.closeButton.ScreenPosition);
+            Assert.True(LocalSaveHandler.LoadGameData().IsPresent);
             game.WaitForPlayer();
             Assert.Equal((AllyTurn, gems, power), (game.BattleState, game.Uploaded.gameSaveData.gem, game.Hero.Power));
         }
@@ -47,6 +48,22 @@ public class RunEndTests
         game.Fall();
         Assert.Equal(Defeat, game.BattleState);
         Assert.Equal((0, 0f), (game.Save.gameSaveData.battlePoint, Camera.Main!.PostProcessing.Saturation));
+    }
+
+    [Fact]
+    public void AHeroCrushedByARockEarnsNoPoints()
+    {
+        using var game = TestGame.InBattle(floor: 3);
+        game.Hero.Power = 500;
+        game.Battle.enemyUnits[0].Auto.rockfall = true;
+        TileManager.Inst.GenerateRockfallTile();
+        TileManager.Inst.rockfallTilePos[0] = game.Hero.Cell;
+
+        game.EndTurn();
+        game.Click(game.Hud.battleRevive.closeButton);
+        game.WaitForPlayer();
+
+        Assert.Equal((Defeat, 0), (game.BattleState, game.Save.gameSaveData.battlePoint));
     }
 
     [Fact]
@@ -201,6 +218,19 @@ public class RunEndTests
         Assert.Equal([1, 1],
             saved.inventory.itemsStorage.Where(item => item.itemName == FlamingEdgeRapier).Select(item => item.amount));
         Assert.Equal(templatePower, template.power);
+    }
+
+    [Fact]
+    public void TheTipOnTheResultScreenDoesNotUploadTheRewardOfARunThatCanStillBeResumed()
+    {
+        using var game = TestGame.InBattle(stage: 0, LastFloorOfFirstStage, save => save.With(coins: 0));
+        Array.Clear(game.Save.gameSaveData.tipWindowCheck);
+        game.Battle.FieldCleanerdropItemsBag[Ruby] = 1;
+
+        game.ClearFloor();
+
+        Assert.Contains(true, game.Uploaded.gameSaveData.tipWindowCheck);
+        Assert.Equal((40, 0), (game.Coins, game.Uploaded.gameSaveData.coin));
     }
 
     [Theory]

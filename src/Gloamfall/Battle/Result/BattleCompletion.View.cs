@@ -5,10 +5,9 @@ namespace Gloamfall.Battle;
 public sealed partial class BattleCompletion
 {
     private const int SlotColumns = 7;
-    private const float SlotSize = 132;
+    private const float SlotSize = FieldCleaneritemSlot.Side;
 
     private static readonly PlateStyle EmptySlot = Theme.Slot with { Edge = Theme.Line.WithAlpha(0.6f), EdgeWidth = 2 };
-    private static readonly PlateStyle FilledSlot = Theme.Tile with { Corner = 12, Edge = Color.Hex(0x8C74E8) };
 
     public readonly Label rewardTitle;
     public readonly Label battleResultMsg = Kit.Value().OfSize(38).Outlined().Centered();
@@ -19,7 +18,7 @@ public sealed partial class BattleCompletion
     public readonly Label fieldCleanerMsg;
     public readonly Label fishAmount;
     public readonly GridLayout itemBox = new(SlotColumns, new Vector2(SlotSize), 10);
-    public readonly ItemCell[] fieldCleaneritemSlot;
+    public readonly FieldCleaneritemSlot[] fieldCleaneritemSlot;
 
     /// <summary>Takes the bag.</summary>
     public readonly BaseButton bonusButton;
@@ -64,8 +63,8 @@ public sealed partial class BattleCompletion
     private static Image BonusGlow() => Kit.Glow(Theme.Orange.WithAlpha(0.35f), 0).Sized(1000, 340).Stretched();
 
     /// <summary>Adds an empty place to the box, and returns the cell that shows an item there.</summary>
-    private ItemCell SetSlot() => itemBox.Add(new Plate(EmptySlot).Sized(SlotSize, SlotSize))
-        .Add(new ItemCell(SlotSize) { Style = FilledSlot }.Hidden());
+    private FieldCleaneritemSlot SetSlot() =>
+        itemBox.Add(new Plate(EmptySlot).Sized(SlotSize, SlotSize)).Add(new FieldCleaneritemSlot());
 
     /// <summary>With no bag to take, the way home is the main button.</summary>
     private void PromoteReturnButton()

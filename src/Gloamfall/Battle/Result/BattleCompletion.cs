@@ -23,20 +23,17 @@ public sealed partial class BattleCompletion : Widget
         GameUIManager.Inst.OffGuideTip();
         SetFieldCleaneritemSlot();
         SetBattleResultMsg();
+
+        // A first tip uploads the save, which must not hold the reward while the run can still be resumed.
+        if (Game.FieldCleanerdropItemsBag.Count > 0)
+            BattleTips.Open(TipWindowTypeGame.GameReward, TipManager.Inst.gameRewardTips);
+        else
+            ShowNoBag();
+
         if (DataManager.Inst.hardMode)
             HardModeBattleRewardcalculation();
         else
             BattleRewardcalculation();
-
-        if (Game.FieldCleanerdropItemsBag.Count > 0)
-        {
-            BattleTips.Open(TipWindowTypeGame.GameReward, TipManager.Inst.gameRewardTips);
-            return;
-        }
-
-        RewardButtonSetActiveFalse();
-        PromoteReturnButton();
-        FieldCleanerMsg(Key.NothingAtAll.Text());
     }
 
     public void FieldCleanerMsg(string msg) => fieldCleanerMsg.Text = msg;
@@ -65,6 +62,13 @@ public sealed partial class BattleCompletion : Widget
         Game.battleResultConfirm = true;
     }
 
+    private void ShowNoBag()
+    {
+        RewardButtonSetActiveFalse();
+        PromoteReturnButton();
+        FieldCleanerMsg(Key.NothingAtAll.Text());
+    }
+
     private void SetFieldCleaneritemSlot()
     {
         _fieldCleaneritems = Game.FieldCleanerdropItemsBag;
@@ -78,13 +82,7 @@ public sealed partial class BattleCompletion : Widget
         OrderedDictionary<DropItemName, int> allItems, OrderedDictionary<DropItemName, int> itemsToReceive)
     {
         foreach (var (slot, item) in fieldCleaneritemSlot.Zip(allItems.Keys))
-        {
-            bool received = itemsToReceive.TryGetValue(item, out int amount);
-            slot.Active = true;
-            slot.Show(item, received ? $"{amount}" : "x");
-            slot.Icon.Color = received ? Color.White : Color.Black;
-            slot.Clicked = () => GameUIManager.Inst.tooltip.TooltipView(Utils.ItemRow(item).translationItemName, slot);
-        }
+            slot.Offer(item, itemsToReceive.GetValueOrDefault(item));
     }
 
     private void SetBattleResultMsg() => battleResultMsg.Text =

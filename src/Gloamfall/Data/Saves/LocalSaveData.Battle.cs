@@ -11,9 +11,15 @@ public sealed partial class LocalSaveData
         currentDeployedHeroIndex = LobbyUIManager.currentDeployedHeroIndex;
         moonCount = game.moonCount;
         reviveCount = game.reviveCount;
-        unitSaveStatDatas = game.allyUnits
-            .FindAll(unit => !unit.Save.npc)
-            .ConvertAll(hero => new UnitSaveStatData(hero.unitData.unitName, hero.Power));
+
+        // A revive is paid before the hero stands again, and a checkpoint without one would lose the run.
+        if (game.HasLivingHero)
+        {
+            unitSaveStatDatas = game.allyUnits
+                .FindAll(unit => !unit.Save.npc)
+                .ConvertAll(hero => new UnitSaveStatData(hero.unitData.unitName, hero.Power));
+        }
+
         fieldCleanerdropItemsBagList =
             [.. game.FieldCleanerdropItemsBag.Select(held => new DropItemEntry(held.Key, held.Value))];
         savedCardDatas = [.. CardManager.Inst.cards.Select(card => new SavedCardData(card.cardData))];
