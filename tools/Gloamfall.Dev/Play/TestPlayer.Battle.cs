@@ -196,7 +196,7 @@ public sealed partial class TestPlayer
     private void VisitMerchantCat()
     {
         var shop = Hud.fieldCleanerShop;
-        var wanted = CatShopping.Select(name => Array.Find(shop.slots, slot => slot.sellItems.Name == name))
+        var wanted = CatShopping.Select(name => Array.Find(shop.slots, slot => slot.Good == name))
             .FirstOrDefault(slot => slot is { bought: false } && Save.inventory.PotionBagHasRoom);
         TryClick(wanted?.adButton ?? shop.closeButton);
     }

@@ -5,8 +5,8 @@ public sealed class SkillCard : CardFace
 {
     private const float Pitch = 344;
 
-    private static readonly Color NewSkillColor = new(0.39f, 1, 0.19f);
-    private static readonly Color ChangeSkillColor = new(0.29f, 0.32f, 0.4f);
+    private static readonly Color _newSkillColor = new(0.39f, 1, 0.19f);
+    private static readonly Color _changeSkillColor = new(0.29f, 0.32f, 0.4f);
     private static readonly PlateStyle TagStyle = Theme.Plaque with
     {
         Corner = 14,
@@ -15,7 +15,7 @@ public sealed class SkillCard : CardFace
         EdgeWidth = 2,
     };
 
-    public readonly Label newText = Kit.Text("", 26, FontWeight.Heavy, NewSkillColor).Centered();
+    public readonly Label newText = Kit.Text("", 26, FontWeight.Heavy, _newSkillColor).Centered();
 
     /// <summary>The deck position of the card that this offer changes.</summary>
     public int originalCardIndex;
@@ -43,7 +43,7 @@ public sealed class SkillCard : CardFace
         Show(cardData);
         SetPaint(PaintFor(available: true));
         newText.Text = newSkillCheck ? "New" : "Change";
-        tag.EdgeColor = newText.Color = newSkillCheck ? NewSkillColor : ChangeSkillColor;
+        tag.EdgeColor = newText.Color = newSkillCheck ? _newSkillColor : _changeSkillColor;
         tag.Color = Color.Hex(newSkillCheck ? 0x10301Cu : 0xD5D9EAu);
     }
 

@@ -3,7 +3,7 @@ namespace Gloamfall.Battle;
 /// <summary>Describes the potion that was tapped in the bag.</summary>
 public sealed class BottomUIPotionInformation : Plate
 {
-    private static readonly Color DisableColor = new(0.23f, 0.23f, 0.23f);
+    private static readonly Color _disableColor = new(0.23f, 0.23f, 0.23f);
 
     public readonly Image itemImage = new();
     public readonly Label description = Kit.Body();
@@ -38,7 +38,7 @@ public sealed class BottomUIPotionInformation : Plate
         bool inShop = GameManager.Inst.state == CurrentGameState.FieldCleanerShop;
         hud.lastClickedBagSlotIndex = -1;
         foreach (var slot in inShop ? hud.fieldCleanerShopBagSlots : hud.dropItemBagSlots)
-            slot.Color = DisableColor;
+            slot.Color = _disableColor;
     }
 
     public void FinalDisplayInformation(IEnumerable<string> lines, Sprite? sprite)

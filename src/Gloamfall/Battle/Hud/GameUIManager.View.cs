@@ -5,10 +5,6 @@ namespace Gloamfall.Battle;
 // The HUD from the top of the screen down to the board.
 public sealed partial class GameUIManager
 {
-    public const int MoonSlots = 3;
-    public const int CatBagCapacity = 21;
-
-    private const int NightSlots = 9;
     private const float MessageCentreY = 410;
 
     public readonly Label floorCount = Kit.Heading().OfSize(38).Tinted(Theme.Gold);
@@ -32,7 +28,7 @@ public sealed partial class GameUIManager
     public readonly Row moonLayout = new(38) { Padding = new Vector2(25, 0) };
 
     public readonly Image[] moonIcons =
-        [.. Enumerable.Range(0, MoonSlots).Select(_ => Kit.Icon("icons/FullMoon", 52).Hidden())];
+        [.. Enumerable.Range(0, GameManager.MoonSlots).Select(_ => Kit.Icon("icons/FullMoon", 52).Hidden())];
 
     public readonly Image fieldCleanerUnitImage = new(Art.Get("scenes/ThiefCat"));
     public readonly DamageLog damageLog = new();
@@ -107,7 +103,7 @@ public sealed partial class GameUIManager
     /// <summary>The dangers of the floor, the night, and who stands with the hero.</summary>
     private Widget Gauges()
     {
-        var nights = new Row(10).With(Enumerable.Range(0, NightSlots).Select(_ =>
+        var nights = new Row(10).With(Enumerable.Range(0, ConstData.ActivateFear).Select(_ =>
             new Widget().Sized(44, 44).With(Kit.Icon(Shapes.Disc, 12).At(Anchor.Center).Tinted(Theme.Line))));
         var moons = new Row(38).With(moonIcons.Select(_ => Kit.Icon("icons/EmptyMoon", 52).Tinted(Theme.Edge)));
         fieldCleanerButton.Clicked = FieldCleanerButtonClick;

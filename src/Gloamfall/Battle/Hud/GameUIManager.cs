@@ -54,7 +54,7 @@ public sealed partial class GameUIManager : Node
     }
 
     public void UpdateCatBagCount() =>
-        catBagCount.Text = $"{Game.FieldCleanerdropItemsBag.Values.Sum()} / {CatBagCapacity}";
+        catBagCount.Text = $"{Game.FieldCleanerdropItemsBag.Values.Sum()} / {ConstData.FieldCleanerBagMaxCount}";
 
     public void UpdateDamageText()
     {

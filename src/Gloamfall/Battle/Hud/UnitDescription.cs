@@ -9,9 +9,6 @@ public static class UnitDescription
     private const string Break = "<br>";
     private const string NameColor = "<color=#b1bcc9>";
 
-    /// <summary>The share of its power, in percent, that a weakened unit loses in each turn.</summary>
-    private const int WeaknessPercent = 10;
-
     /// <summary>The unit's name and way of moving, then a line for each of its abilities.</summary>
     public static List<string> Of(Unit unit)
     {
@@ -58,7 +55,7 @@ public static class UnitDescription
             (unit.turnBasedPowerLoss, TurnBasedPowerLoss.Text()),
             (unit.healAll, $"{HealAll.Text()}({unit.healRate}%)<br>"),
             (unit.heal, $"{Heal.Text()}({unit.healRate}%)<br>"),
-            (unit.weakness, Format(Weakness, unit.weaknessCount, WeaknessPercent)),
+            (unit.weakness, Format(Weakness, unit.weaknessCount, ConstData.DecreaseWeaknessRate)),
             (unit.immunityToWeakness, ImmunityToWeakness.Text()),
             (unit.mirror, Mirror.Text()),
             (unit.revertToTrue, RevertToTrue.Text()),

@@ -17,10 +17,7 @@ public sealed partial class FieldCleanerShop
 
     public FieldCleanerShop()
     {
-        slots =
-        [
-            .. Goods.Select((good, i) => new FieldCleanerShopSellItemSlot(Utils.ItemRow(good), () => BuyADItem(i))),
-        ];
+        slots = [.. _sellItems.Select((_, i) => new FieldCleanerShopSellItemSlot(() => BuyADItem(i)))];
         bagSlots =
         [
             .. Enumerable.Range(0, ConstData.PotionBagMaxSlotCount)

@@ -6,10 +6,10 @@ public sealed partial class FieldCleanerShop : Widget
     private const int FishPrice = 100;
     private const int FishAmount = 10;
 
-    private static readonly DropItemName[] Goods =
+    private readonly FieldCleanerShopSellItemData[] _sellItems =
     [
-        DropItemName.GreaterPowerPotion, DropItemName.AvoidPotion, DropItemName.CardsShuffle,
-        DropItemName.UnavoidablePotion,
+        new(DropItemName.GreaterPowerPotion), new(DropItemName.AvoidPotion), new(DropItemName.CardsShuffle),
+        new(DropItemName.UnavoidablePotion),
     ];
 
     private static GameUIManager Hud => GameUIManager.Inst;
@@ -22,12 +22,25 @@ public sealed partial class FieldCleanerShop : Widget
         GameManager.Inst.fieldCleanerShopConfirmed = false;
         foreach (var slot in slots)
             slot.TakesLeft = ConstData.FieldCleanerShopMaxBuyCount;
+        UpdateSlot();
         ShowFish();
+    }
+
+    public void UpdateSlot()
+    {
+        foreach (var (slot, good) in slots.Zip(_sellItems))
+            slot.Show(good.sellItems);
     }
 
     public void UpdateFieldCleanerShop()
     {
         Utils.SetDropItemPotionBagSlots(bagSlots);
+        ResetShopParticles();
+    }
+
+    public void ResetShopParticles()
+    {
+        FieldCleanerShopParticleStop();
         foreach (var slot in slots)
             slot.particle.Play();
     }
@@ -51,8 +64,9 @@ public sealed partial class FieldCleanerShop : Widget
             return;
         }
 
-        GetBuyAdItem(slot.sellItems);
+        GetBuyAdItem(_sellItems[index].sellItems);
         slot.TakesLeft--;
+        UpdateSlot();
     }
 
     /// <summary>Changes gems into fish.</summary>

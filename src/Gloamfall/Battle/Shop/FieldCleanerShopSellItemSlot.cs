@@ -16,21 +16,17 @@ public sealed class FieldCleanerShopSellItemSlot : Plate
         FadeIn = 0.4f,
     });
 
-    public readonly ItemData sellItems;
-    public readonly Image image;
-    public readonly Label itemName;
+    public readonly Image image = new Image().Sized(170, 170);
+    public readonly Label itemName = Kit.Value().OfSize(TextSize.Body).Centered();
     public readonly BaseButton adButton;
     public readonly ParticleEffect particle = new(Sparkle);
 
-    public FieldCleanerShopSellItemSlot(ItemData good, Action take) : base(Theme.Tile)
+    public FieldCleanerShopSellItemSlot(Action take) : base(Theme.Tile)
     {
-        sellItems = good;
-        image = Kit.Icon(good.dropItemSlotSprites, 170).With(particle);
-        itemName = Kit.Value(good.translationItemName).OfSize(TextSize.Body).Centered();
         adButton = Kit.ActionButton(clicked: take);
         this.Sized(238, 380).With(
             Kit.Glow(Theme.Violet.WithAlpha(0.5f), 230).At(Anchor.TopCenter, 0, -8),
-            image.At(Anchor.TopCenter, 0, 20),
+            image.At(Anchor.TopCenter, 0, 20).With(particle),
             itemName.At(10, 194, 218, 84),
             adButton.At(Anchor.BottomCenter, 0, -18));
     }
@@ -38,16 +34,26 @@ public sealed class FieldCleanerShopSellItemSlot : Plate
     /// <summary>Sold out for this visit.</summary>
     public bool bought => TakesLeft <= 0;
 
-    public int TakesLeft
+    public Label adButtonText => adButton.buttonText;
+
+    public DropItemName Good { get; private set; }
+
+    public int TakesLeft { get; set; }
+
+    public void Show(ItemData good)
     {
-        get;
-        set
-        {
-            field = value;
-            adButton.Interactable = !bought;
-            adButton.Dimmed = bought;
-            adButton.Text = bought ? "x" : LanguageCommonKey.Free.Text();
-            image.Color = bought ? SoldOutTint : Color.White;
-        }
+        Good = good.Name;
+        image.Sprite = good.dropItemSlotSprites;
+        image.Color = bought ? SoldOutTint : Color.White;
+        itemName.Text = good.translationItemName;
+        adButton.Interactable = !bought;
+        adButton.Dimmed = bought;
+        adButtonText.Text = bought ? "x" : LanguageCommonKey.Free.Text();
     }
+}
+
+/// <summary>One of the merchant cat's goods.</summary>
+public sealed class FieldCleanerShopSellItemData(DropItemName name)
+{
+    public readonly ItemData sellItems = Utils.ItemRow(name);
 }

@@ -19,12 +19,7 @@ public sealed class AllyTurnState(GameManager game) : GameState(game, CurrentGam
     public override IEnumerator Start()
     {
         yield return Wait.Until(() => Game.turnOff);
-
-        bool? rocksFell = null;
-        Board.Rockfall(fell => rocksFell = fell);
-        yield return Wait.Until(() => rocksFell != null);
-        if (rocksFell == true)
-            yield return Utils.Seconds1;
+        yield return Wait.For(Rockfall);
 
         Store.UpdateAllyUnitSaveData();
         if (IsFloorCleared)
@@ -47,6 +42,13 @@ public sealed class AllyTurnState(GameManager game) : GameState(game, CurrentGam
         _autoPlayCoroutine = null;
     }
 
+    /// <summary>Lets the dust settle.</summary>
+    private static IEnumerator DelayAfterRockfall(Action onComplete)
+    {
+        yield return Utils.Seconds1;
+        onComplete();
+    }
+
     private static void OpenControls()
     {
         Hud.servantSlot.SetServantGameSlot();
@@ -67,6 +69,14 @@ public sealed class AllyTurnState(GameManager game) : GameState(game, CurrentGam
         TouchManager.Inst.ChangeState(new NoneState(TouchManager.Inst));
         Game.currentTurnAllyUnit.TurnOnResetElement();
     }
+
+    private void Rockfall(Action onComplete) => Board.Rockfall(rocksFell =>
+    {
+        if (rocksFell)
+            Game.StartRoutine(DelayAfterRockfall(onComplete));
+        else
+            onComplete();
+    });
 
     private IEnumerator PerformAutoPlayUntilTurnEnds()
     {

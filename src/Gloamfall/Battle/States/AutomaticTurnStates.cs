@@ -3,11 +3,13 @@ namespace Gloamfall.Battle;
 /// <summary>The turn of a side whose units act by themselves.</summary>
 public abstract class AutomaticTurnState(GameManager game, CurrentGameState kind) : GameState(game, kind)
 {
+    /// <summary>Every action of this turn has called back.</summary>
+    private bool _turnOff;
+
     /// <summary>Lets the units act in turn while they have opponents, and waits for all that follows.</summary>
     protected IEnumerator Act(List<Unit> units, Func<bool> hasOpponents)
     {
-        bool finished = false;
-        var actions = new Countdown(() => finished = true);
+        var actions = new Countdown(() => _turnOff = true);
         foreach (var unit in units.Where(unit => unit.IsOnBoard))
         {
             yield return Utils.Seconds03;
@@ -17,7 +19,7 @@ public abstract class AutomaticTurnState(GameManager game, CurrentGameState kind
         }
 
         actions.Close();
-        yield return Wait.Until(() => finished);
+        yield return Wait.Until(() => _turnOff);
     }
 
     /// <summary>What wears off or sets in with every turn, whether the unit acted or not.</summary>

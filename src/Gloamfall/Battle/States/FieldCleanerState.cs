@@ -77,9 +77,9 @@ public sealed class FieldCleanerState(GameManager game) : GameState(game, Curren
         yield return Utils.Seconds05;
     }
 
-    public static IEnumerator CollectCoins(IEnumerable<DropItem> coins)
+    public static IEnumerator CollectCoins(IEnumerable<DropItem> coinItems)
     {
-        foreach (var coin in coins)
+        foreach (var coin in coinItems)
         {
             ObjectPooler.SpawnFromPool<GetItemTween>(PoolObject.GetTweenItem, coin.Position)
                 .GetTweenPlay(coin.itemData);
