@@ -60,6 +60,21 @@ public sealed record Emitter
     /// <summary>Stretches the sprite on its own axes.</summary>
     public Vector2 Stretch { get; init; } = Vector2.One;
 
+    /// <summary>The stretch at death, which it reaches as it does its growth.</summary>
+    public Vector2? EndStretch { get; init; }
+
+    /// <summary>Whether it is held by the middle of its lower edge, so that it grows up from where it stands.</summary>
+    public bool Stands { get; init; }
+
+    /// <summary>How far it swings to either side of its path.</summary>
+    public Vector2 Sway { get; init; }
+
+    /// <summary>By what share it swells and shrinks on its own axes: a pulse, a flicker or a wingbeat.</summary>
+    public Vector2 Throb { get; init; }
+
+    /// <summary>Sways and throbs per second.</summary>
+    public float Tempo { get; init; } = 1;
+
     public Between Rotation { get; init; }
 
     public Between Spin { get; init; }
@@ -71,12 +86,15 @@ public sealed record Emitter
 
     public Color? EndColor { get; init; }
 
-    /// <summary>The shares of a life spent fading in and out.</summary>
+    /// <summary>The shares of a life spent fading in and out; 0 for no fade.</summary>
     public float FadeIn { get; init; } = 0.1f;
 
     public float FadeOut { get; init; } = 0.5f;
 
     public bool Additive { get; init; } = true;
+
+    /// <summary>Whether it is drawn at the effect's <see cref="ParticleEffect.BehindOrder"/>.</summary>
+    public bool Behind { get; init; }
 }
 
 /// <summary>What a particle effect looks like, and how long it plays.</summary>

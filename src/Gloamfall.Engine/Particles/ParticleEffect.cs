@@ -6,8 +6,12 @@ namespace Gloamfall.Engine;
 /// </summary>
 public class ParticleEffect(EffectLook look) : Node
 {
+    /// <summary>The sorting order, relative to the effect, of the emitters that lie behind what it plays on.</summary>
+    public const int BehindOrder = -3;
+
     private const float DyingTime = 0.3f;
 
+    private BackLayer? backLayer;
     private double startedAt;
     private double endsAt;
     private uint seed;
@@ -33,6 +37,8 @@ public class ParticleEffect(EffectLook look) : Node
         startedAt = Clock.Time;
         endsAt = Look.Loops ? double.PositiveInfinity : startedAt + Look.Duration;
         seed = (uint)Rng.Looks.Range(0, int.MaxValue);
+        if (backLayer == null && Look.Emitters.Any(emitter => emitter.Behind))
+            backLayer = Add(new BackLayer(this) { SortingOrder = BehindOrder });
     }
 
     /// <summary>Lets what is there fade away.</summary>
@@ -64,7 +70,9 @@ public class ParticleEffect(EffectLook look) : Node
             emitter.Sprite.Warm(emitter.Size.Max * Screen.PixelsPerUnit * density);
     }
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(Painter painter) => DrawLayer(painter, behind: false);
+
+    private void DrawLayer(Painter painter, bool behind)
     {
         if (!IsPlaying)
             return;
@@ -79,6 +87,9 @@ public class ParticleEffect(EffectLook look) : Node
         for (int kind = 0; kind < Look.Emitters.Count; kind++)
         {
             var emitter = Look.Emitters[kind];
+            if (emitter.Behind != behind)
+                continue;
+
             for (int i = 0; i < emitter.Count; i++)
             {
                 float turn = (float)i / emitter.Count;
@@ -92,43 +103,59 @@ public class ParticleEffect(EffectLook look) : Node
                 }
 
                 var dice = new Dice(seed + (uint)(kind * 7919 + i * 104729 + round * 15485863));
-                DrawParticle(painter, origin, emitter, turn, age, ref dice);
+                float phase = 0.38f * (i + kind) + seed % 16 / 16f;
+                DrawParticle(painter, origin, emitter, new Moment(time, age, turn, phase), ref dice);
             }
         }
     }
 
-    private void DrawParticle(Painter painter, Matrix3x2 origin, Emitter emitter, float turn, float age, ref Dice dice)
+    private void DrawParticle(Painter painter, Matrix3x2 origin, Emitter emitter, Moment moment, ref Dice dice)
     {
+        var (time, age, turn, phase) = moment;
         float share = age / emitter.Life.At(dice.Roll());
         if (share is < 0 or >= 1)
             return;
 
+        // Beat and orbit follow the effect's time, not the particle's age: a loop has no seam, a ring stays even.
+        float beat = MathF.Sin(MathF.Tau * (emitter.Tempo * time + phase));
         float bearing = 360 * (emitter.OnRim ? turn : dice.Roll());
         float reach = emitter.OnRim ? 1 : MathF.Sqrt(dice.Roll());
         float direction = emitter.OnRim ? bearing : emitter.Direction.At(dice.Roll());
         float travel = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * age)) / emitter.Drag : age;
         var position = emitter.Offset
-            + Towards(bearing + emitter.Orbit * age) * emitter.Area * reach
+            + Towards(bearing + emitter.Orbit * time) * emitter.Area * reach
             + Towards(direction) * emitter.Speed.At(dice.Roll()) * travel
+            + emitter.Sway * beat
             - new Vector2(0, emitter.Gravity * age * age / 2);
 
         float rotation = emitter.Rotation.At(dice.Roll()) + emitter.Spin.At(dice.Roll()) * age
             + (emitter.FacesDirection ? direction : 0);
         float width = emitter.Size.At(dice.Roll()) * Screen.PixelsPerUnit;
-        float growth = float.Lerp(1, emitter.Growth, emitter.GrowthEase.At(share));
+        float grown = emitter.GrowthEase.At(share);
+        var scale = Vector2.Lerp(emitter.Stretch, emitter.EndStretch ?? emitter.Stretch, grown)
+            * float.Lerp(1, emitter.Growth, grown) * (Vector2.One + emitter.Throb * beat);
         float fade = Math.Min(1, Math.Min((share + 1e-4f) / emitter.FadeIn, (1 - share) / emitter.FadeOut));
         var tint = Color.Lerp(emitter.Color, emitter.EndColor ?? emitter.Color, share) * Color;
 
-        painter.SetMatrix(new Pose(position, emitter.Stretch * growth, rotation, 1).Matrix * origin);
-        painter.DrawSprite(
-            emitter.Sprite, new Vector2(width, width / emitter.Sprite.Aspect), tint.WithAlpha(tint.A * fade),
-            additive: emitter.Additive);
+        var size = new Vector2(width, width / emitter.Sprite.Aspect);
+        var grip = Matrix3x2.CreateTranslation(0, emitter.Stands ? -size.Y / 2 : 0);
+        painter.SetMatrix(grip * new Pose(position, scale, rotation, 1).Matrix * origin);
+        painter.DrawSprite(emitter.Sprite, size, tint.WithAlpha(tint.A * fade), additive: emitter.Additive);
     }
 
     private static Vector2 Towards(float degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return new Vector2(cos, sin);
+    }
+
+    /// <summary>The effect's time, and a particle's age, its place among its kind and its place in the beat.</summary>
+    private readonly record struct Moment(float Time, float Age, float Turn, float Phase);
+
+    /// <summary>Draws the emitters that lie behind, at its own place in the sorting order.</summary>
+    private sealed class BackLayer(ParticleEffect effect) : Node
+    {
+        internal override void Draw(Painter painter) => effect.DrawLayer(painter, behind: true);
     }
 
     /// <summary>The same numbers for the same particle, frame after frame.</summary>

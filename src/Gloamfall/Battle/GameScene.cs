@@ -7,7 +7,7 @@ public sealed class GameScene : Node
 
     // The sky hangs on the camera, so that no edge of it shows when the view follows the hero.
     public GameScene() => this.With(
-        new Camera { Background = Theme.Ground }.With(game.sky),
+        new Camera { Background = Theme.Ground }.With(game.sky, new NightMood(game.sky, game.moon)),
         new TileManager(),
         new UnitManager(),
         new GameUIManager(),

@@ -46,6 +46,8 @@ public static class SheetsVerb
         var paths = only == null
             ? sound.GroupBy(GroupOf).SelectMany(group => WriteGroup([.. group], folder, group.Key))
             : WriteGroup(sound, folder, only.Contains(',') ? "chosen" : Path.GetFileNameWithoutExtension(only));
+        if (only is null or "effects" && findings.Count == 0)
+            paths = paths.Concat(EffectSheet.Write(folder));
         foreach (string path in paths)
             Console.WriteLine(path);
         return findings.Count == 0 ? 0 : 1;

@@ -18,8 +18,8 @@ public sealed class Moon : Node
         Rays(Blood, 14) with { Sprite = Shapes.Diamond, Size = (0.04f, 0.08f) });
 
     private static readonly EffectLook Radiance = EffectLook.Looping(
-        Pulse(Theme.Gold),
-        Pulse(Color.White) with { Sprite = Shapes.Ring, Size = 0.9f, Growth = 2.6f, FadeIn = 0.1f, FadeOut = 0.9f },
+        Pulse(Theme.Gold) with { Color = Theme.Gold.WithAlpha(0.2f) },
+        Pulse(Color.Gray) with { Sprite = Shapes.Ring, Size = 0.9f, Growth = 2.6f, FadeIn = 0.1f, FadeOut = 0.9f },
         Rays(Color.White, 18));
 
     private readonly SpriteNode halo = new() { Sprite = Art.Get("scenes/MoonHalo"), Width = 2 * Size };

@@ -111,6 +111,7 @@ public sealed partial class TileManager
         var enemies = DataManager.Inst.stage.floorDatas[GameManager.Inst.currentFloorNumber].spawnEnemies;
         var kinds = DataManager.Inst.AllyUnitDatas.Keys.Concat(enemies.Select(spawn => spawn.enemyName));
         Art.Warm(kinds.Select(Art.Unit), UnitPixels);
+        EffectArt.Warm();
     }
 
     private void ForgetLastFloor()

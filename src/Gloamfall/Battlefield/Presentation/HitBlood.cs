@@ -5,7 +5,11 @@ namespace Gloamfall.Battlefield;
 /// <summary>The splash of a wound, in the colour in which the unit's race bleeds.</summary>
 public sealed class HitBlood : ReturnToPoolPaticle
 {
-    public HitBlood() : base(Looks.BloodSplash) => SortingOrder = BoardLayout.EffectOrder;
+    public HitBlood() : base(Looks.BloodSplash)
+    {
+        SortingOrder = BoardLayout.EffectOrder;
+        Add(new ParticleEffect(Looks.HitSpark) { PlaysWhenShown = true });
+    }
 
     public static Color UnitRaceBloodColor(UnitRace unitRace) => unitRace switch
     {

@@ -6,7 +6,11 @@ public sealed class LevelUpText : Node
     private const float FadeSeconds = 0.7f;
 
     public readonly Label levelUpText = WorldText.Make(64, new Color(1, 0.87f, 0.42f));
-    public readonly ParticleEffect levelUpParticle = new(Looks.LevelUp) { Scale = Vector2.One / UnitManager.UnitScale };
+    public readonly ParticleEffect levelUpParticle = new(Looks.LevelUp)
+    {
+        Scale = Vector2.One / UnitManager.UnitScale,
+        SortingOrder = BoardLayout.UnitOrder + 2 - BoardLayout.FloatingTextOrder,
+    };
 
     private readonly Node _caption = new();
 

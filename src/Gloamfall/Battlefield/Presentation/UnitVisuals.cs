@@ -160,6 +160,7 @@ public sealed partial class UnitVisuals(Unit unit)
     private static void ShowWound(Unit target, int damage, float multiplier)
     {
         HitBlood(target);
+        target.unitAnimator.Trigger(UnitAnimations.Hurt);
         ObjectPooler.SpawnFromPool<DamageText>(PoolObject.DamageText, target.Position)
             .InitializeDamageText(damage, multiplier, DamageTextSeconds);
     }

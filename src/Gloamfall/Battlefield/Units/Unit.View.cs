@@ -17,16 +17,19 @@ public sealed partial class Unit
     private const float BodyWidth = 1.4f;
     private const float BigBodyWidth = 1.8f;
 
+    /// <summary>How much higher a big unit wears what sits on its head, in world units.</summary>
+    private const float BigHeadRise = 0.13f;
+
     /// <summary>How far above the feet the middle of a unit's picture is, as a share of its size.</summary>
     private const float BodyLift = 0.41f;
 
     public readonly SpriteNode spriteRenderer = new() { Lit = true };
-    public readonly SpriteNode hitSpriteRenderer = new() { Sprite = Art.Get("effects/Slash"), Width = 2 };
+    public readonly SpriteNode hitSpriteRenderer = new() { Width = 2 };
     public readonly Animator unitAnimator = new() { Y = GroundY };
     public readonly Animator hitAnimator = new() { Y = 0.1f, SortingOrder = 3 };
     public readonly Node unitPowerUI = new() { SortingOrder = BoardLayout.LabelOrder - BoardLayout.UnitOrder };
     public readonly PowerLabel power = new();
-    public readonly Label timeBomb = WorldText.Make(72, Color.Hex(0xFFD23E));
+    public readonly Label timeBomb = WorldText.Make(64, Color.Hex(0xFFD23E));
     public readonly Label statusText = WorldText.Make(76, Color.White);
     public readonly LevelUpText levelUpText = new();
     public readonly UnitCursor unitCursor = new();
@@ -97,7 +100,6 @@ public sealed partial class Unit
         var shadow = new SpriteNode { Sprite = Shapes.Disc, Width = 0.85f, Height = 0.26f, Y = GroundY };
         shadow.Color = Theme.Ink.WithAlpha(0.4f);
         shadow.SortingOrder = -3;
-        timeBomb.Position = new Vector2(-84, -80);
         statusText.Y = -190;
 
         this.With(
@@ -105,9 +107,9 @@ public sealed partial class Unit
             unitAnimator.With(spriteRenderer),
             hitAnimator.With(hitSpriteRenderer),
             Effects(),
-            unitPowerUI.With(power),
+            unitPowerUI.With(power, Badges()),
             new Node { SortingOrder = BoardLayout.FloatingTextOrder - BoardLayout.UnitOrder }
-                .With(unitCursor, timeBomb, statusText, levelUpText));
+                .With(unitCursor, statusText, levelUpText));
     }
 
     public void ChangeShieldMaterial(ShieldMaterial shieldType) =>
@@ -134,12 +136,14 @@ public sealed partial class Unit
     }
 
     /// <summary>Shows the picture of a definition, at its size and with its way of moving.</summary>
-    internal void WearLookOf(UnitData look)
+    public void WearLookOf(UnitData look)
     {
         spriteRenderer.Sprite = look.unitAsset.unitSprite;
         spriteRenderer.Width = look.autoUnit.bigUnit ? BigBodyWidth : BodyWidth;
         spriteRenderer.Y = spriteRenderer.Width * BodyLift;
         unitAnimator.Animations = look.unitAsset.unitAnim;
+        hitSpriteRenderer.Sprite = UnitAnimations.BlowOf(look.unitRace);
+        sleepAura.Y = stunAura.Y = suicideAttackAura.Y = invincibleAura.Y = look.autoUnit.bigUnit ? BigHeadRise : 0;
     }
 
     private static ParticleEffect Shown(EffectLook look) => new(look) { Active = false, PlaysWhenShown = true };
@@ -153,6 +157,17 @@ public sealed partial class Unit
             weakness, shadowStrike, shield, tauntStunShield, sleepAura, stunAura, saveSun, whiteNight, counterHit,
             shieldDefence, poisonHit, fireHit, gloamfallHit, furySplash, furyBloodExplosion, sniperSplash, heal,
             buffDown);
+
+    private AuraBadges Badges() => new(
+        timeBomb,
+        (suicideAttackAura, "effects/BlastBadge"),
+        (invincibleAura, "effects/InvincibleBadge"),
+        (counterAttack, "effects/CounterBadge"),
+        (poison, "effects/PoisonBadge"),
+        (weakness, "effects/WeaknessBadge"),
+        (oneMoreTimeResistAura, "effects/GrudgeBadge"),
+        (critAura, "effects/CritBadge"),
+        (decreaseAvoidAura, "effects/NimbleBadge"));
 
     private Tween FadeTo(float opacity, float seconds)
     {

@@ -161,7 +161,8 @@ public sealed partial class UnitStatus(Unit unit)
             return false;
 
         ShowBlock();
-        Auto.invincibilityCount--;
+        if (--Auto.invincibilityCount == 0)
+            _unit.invincibleAura.Stop();
         return true;
     }
 
