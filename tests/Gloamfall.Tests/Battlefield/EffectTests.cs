@@ -45,6 +45,6 @@ public class EffectTests
 
         game.Battle.CalmSky();
         game.WaitUntil(() => sky.Color == Color.White);
-        Assert.Equal(Color.Black, Camera.Main!.PostProcessing.VignetteColor);
+        Assert.Equal("#000000", Camera.Main!.PostProcessing.VignetteColor.ToHex());
     }
 }
