@@ -100,7 +100,7 @@ public static class EffectSheet
         unit.shield.SetScale(0.8f);
         unit.power.Show(12, null);
         unit.power.Color = PowerLabel.EnemyColor;
-        unit.unitCursor.Active = unit.spotLight.Active = unit.levelUpText.Active = false;
+        unit.unitCursor.Active = unit.spotLight.Active = unit.levelUpText.Active = unit.hitAnimator.Active = false;
         return unit;
     }
 
