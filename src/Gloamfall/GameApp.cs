@@ -18,7 +18,6 @@ public static class GameApp
         SharedServices.Start(contentFolder, settings);
         new BackendLink(backend).Persist();
         new NotificationCenter().Persist();
-        ClosingSequence.SettleOnClose(DataManager.Inst, EntryRewards.Settle);
         LoadSceneManager.LoadScene(Scene.IntroScene);
     }
 

@@ -1,8 +1,8 @@
 namespace Gloamfall.Lobby;
 
 /// <summary>
-/// What a new day and a new stage bring. Coins are owed from the moment that a reward is taken until their count
-/// begins, so that closing the game in between loses none.
+/// What a new day and a new stage bring. The live save gets it during the lobby's show, but every upload holds it from
+/// the moment that it is due, so that it is paid once however the game ends.
 /// </summary>
 public static class EntryRewards
 {
@@ -12,6 +12,12 @@ public static class EntryRewards
 
     private static GameSaveData Progress => Store.saveData.gameSaveData;
 
+    private static bool IsStageNew => Store.currentHighestStageAchieved < Progress.highestStageAchieved;
+
+    private static int StageCoins => Math.Min(
+        Progress.highestStageAchieved * ConstData.HighestStageAchievedReward, ConstData.HighestStageAchievedMaxReward);
+
+    /// <summary>The coins that have been announced, and not yet counted into the save.</summary>
     private static ref int OwedCoins => ref Instances.State<Ledger>().Coins;
 
     /// <summary>On a new day, renews the missions and hands out the tickets. Returns the coins now owed.</summary>
@@ -20,38 +26,51 @@ public static class EntryRewards
         if (!Store.hasOneDayPassed)
             return null;
 
-        Progress.ResetDayMissions();
-        if (Store.hasNewWeekBegun)
-            Progress.ResetWeekMissions();
+        RenewDay(Progress);
         Store.hasOneDayPassed = Store.hasNewWeekBegun = false;
-
-        Progress.towerEntryTicket += ConstData.FreeEntryTicket;
-        if (TowerTickets.IsMythicDay)
-            Progress.mythicTowerEntryTicket += ConstData.FreeEntryMythicTicket;
         return Owe(ConstData.HasOneDayPassedReward);
     }
 
     /// <summary>Where a run has opened a stage since the last look, returns the coins now owed for it.</summary>
     public static int? TakeNewStage()
     {
-        int highest = Progress.highestStageAchieved;
-        if (Store.currentHighestStageAchieved >= highest)
+        if (!IsStageNew)
             return null;
 
-        Store.currentHighestStageAchieved = highest;
-        return Owe(Math.Min(highest * ConstData.HighestStageAchievedReward, ConstData.HighestStageAchievedMaxReward));
+        Store.currentHighestStageAchieved = Progress.highestStageAchieved;
+        return Owe(StageCoins);
     }
 
-    /// <summary>The caller is about to credit these coins itself.</summary>
+    /// <summary>The caller has credited these coins.</summary>
     public static void Release(int coins) => OwedCoins -= coins;
 
-    /// <summary>Writes all that is due into the save at once, in whichever scene the game is closed.</summary>
-    public static void Settle()
+    /// <summary>The save as it will be once all that is due has been paid. The given one stays as it is.</summary>
+    public static SaveData Settled(SaveData save)
     {
-        TakeNewDay();
-        TakeNewStage();
-        Progress.coin += OwedCoins;
-        OwedCoins = 0;
+        if (!Store.hasOneDayPassed && !IsStageNew && !OwesCoins)
+            return save;
+
+        var settled = new SaveData(
+            save.gameSaveData, save.allUnitSaveData, save.inventory, save.job, save.settings, save.servantUnitSaveData);
+        settled.gameSaveData.coin += OwedCoins + (IsStageNew ? StageCoins : 0);
+        if (Store.hasOneDayPassed)
+        {
+            RenewDay(settled.gameSaveData);
+            settled.gameSaveData.coin += ConstData.HasOneDayPassedReward;
+        }
+
+        return settled;
+    }
+
+    private static void RenewDay(GameSaveData progress)
+    {
+        progress.ResetDayMissions();
+        if (Store.hasNewWeekBegun)
+            progress.ResetWeekMissions();
+
+        progress.towerEntryTicket += ConstData.FreeEntryTicket;
+        if (TowerTickets.IsMythicDay)
+            progress.mythicTowerEntryTicket += ConstData.FreeEntryMythicTicket;
     }
 
     private static int Owe(int coins)

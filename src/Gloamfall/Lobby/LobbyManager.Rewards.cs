@@ -42,8 +42,11 @@ public sealed partial class LobbyManager
     private static IEnumerator ShowerCoins(int coins)
     {
         yield return Utils.ItemTween(DropItemName.Coin);
-        EntryRewards.Release(coins);
-        Ui.UpdateCoins(coins, () => BackendSaveDataHandler.SaveData(Store.saveData));
+        Ui.UpdateCoins(coins, () =>
+        {
+            EntryRewards.Release(coins);
+            BackendSaveDataHandler.SaveData(Store.saveData);
+        });
     }
 
     private static void RequestReview()

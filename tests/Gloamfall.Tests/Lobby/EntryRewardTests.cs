@@ -135,6 +135,53 @@ public sealed class EntryRewardTests
         Assert.Equal((1, before + 300), (LobbyManager.currentStageNumber, next.Coins));
     }
 
+    // On the title after its upload, in the shower of coins, and after their count.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    [InlineData(5f)]
+    public void A_kill_after_the_first_upload_of_a_day_leaves_its_reward_paid_once(float seconds)
+    {
+        using var machine = new HeadlessMachine();
+        using (var eve = TestGame.InTownOn(2, save => PlayedOn(2, save), machine))
+            eve.Close();
+        machine.Device.Now = TestGame.January(7);
+        using (var killed = new TestGame(machine))
+        {
+            killed.WaitUntil(() => killed.Uploaded.gameSaveData.LastLoginTime.Day == 7);
+            killed.Run(seconds);
+        }
+
+        using var next = new TestGame(machine);
+        next.PassIntro();
+        next.Run(3);
+        var progress = next.Save.gameSaveData;
+        Assert.Equal((300, 3), (progress.coin, progress.towerEntryTicket));
+        Assert.False(progress.missionDayClearChecks[0].clear || progress.missionWeekClearChecks[0].clear);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_at_the_end_of_a_run_leaves_it_either_resumable_or_paid_with_its_new_stage(bool leaves)
+    {
+        using var machine = new HeadlessMachine();
+        using (var killed = TestGame.InTown(save => save.With(coins: 0), machine))
+        {
+            killed.StartBattle(prepare: battle => battle.currentFloorNumber = 3);
+            killed.ClearFloor();
+            BackendSaveDataHandler.SaveData(killed.Save);
+            killed.Run(3);
+            if (leaves)
+                killed.LeaveBattle();
+        }
+
+        using var next = new TestGame(machine);
+        next.PassIntro();
+        next.Run(3);
+        Assert.Equal((leaves ? 40 + 300 : 0, !leaves), (next.Coins, next.Store.challengeSaveStatData.IsPresent));
+    }
+
     private static void PlayedOn(int day, SaveData save)
     {
         var progress = save.With(coins: 0).gameSaveData;

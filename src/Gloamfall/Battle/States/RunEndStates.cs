@@ -17,6 +17,10 @@ public abstract class RunEndState(GameManager game, CurrentGameState kind) : Gam
     {
         ObjectPooler.AllObjectReturn();
         Game.moon.Active = false;
+
+        // The reward is booked now, but the checkpoint stays until the player leaves. A game that was killed between
+        // an upload and then would offer a paid run again.
+        BackendSaveDataHandler.HoldUploads();
         Hud.battleCompletion.InitializedBattleCompletion();
         ClosingSequence.SettleOnClose(Game, EndAtOnce);
         Utils.OnCnavasGroup(Hud.battleCompletionCanvas, onShown);
@@ -124,8 +128,9 @@ public sealed class UnitDataSaveAndGoLobby(GameManager game) : GameState(game, C
             Utils.SaveDropCount(Store.dropCount, Store.rareCount);
 
         // Together, so that a run that has been paid can never be resumed.
-        BackendSaveDataHandler.SaveData(Store.saveData);
         LocalSaveHandler.ClearGameData();
+        BackendSaveDataHandler.ResumeUploads();
+        BackendSaveDataHandler.SaveData(Store.saveData);
 
         SoundUtility.FadePlaylistToVolume(0);
         yield return Utils.Seconds1;

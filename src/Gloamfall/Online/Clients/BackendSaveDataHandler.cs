@@ -52,13 +52,13 @@ public static class BackendSaveDataHandler
         }, error => onFailure?.Invoke(error.Message));
 
     /// <summary>Lets no further upload start, and calls back once none is on its way.</summary>
-    internal static void HoldUploads(Action onQuiet)
+    internal static void HoldUploads(Action? onQuiet = null)
     {
         Uploads.IsHeld = true;
         if (Uploads.IsInFlight)
             Uploads.OnLanded += onQuiet;
         else
-            onQuiet();
+            onQuiet?.Invoke();
     }
 
     internal static void ResumeUploads() => Uploads.IsHeld = false;
@@ -102,7 +102,8 @@ public static class BackendSaveDataHandler
     private static Task<bool> SaveDataInternal(SaveData saveData, Action? onSuccess, Action<string>? onFailure)
     {
         var outcome = new TaskCompletionSource<bool>();
-        var request = new UpdateUserDataRequest(new() { [SaveKey] = SaveJson.Write(saveData) }, DataPermission.Public);
+        string text = SaveJson.Write(EntryRewards.Settled(saveData));
+        var request = new UpdateUserDataRequest(new() { [SaveKey] = text }, DataPermission.Public);
         Uploads.IsInFlight = true;
         BackendLink.Inst.Call(
             request, _ => Land(true, onSuccess), error => Land(false, () => onFailure?.Invoke(error.Message)));
