@@ -148,7 +148,7 @@ public sealed class DesktopGame : IDisposable
             Log = log,
         }));
 
-        var prefs = new PreferenceStore(folder.PathOf("preferences.json"));
+        var prefs = new PreferenceStore(folder.PathOf(PreferenceStore.FileName));
         var game = Own(new Runtime(device, prefs, log, Random.Shared.Next()));
         GameApp.Start(content, settings, backend);
         game.PixelDensity = density.GetAwaiter().GetResult();

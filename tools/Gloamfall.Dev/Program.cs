@@ -10,6 +10,7 @@ var root = new RootCommand("Gloamfall's development tools.")
     SheetsVerb.Create(),
     SoakVerb.Create(),
     MonkeyVerb.Create(),
+    KilledVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -14,7 +14,7 @@ public static class Workers
         var turn = new Lock();
         var workers = commandLines.Select(arguments => Task.Run(async () =>
         {
-            using var worker = Process.Start(Self(arguments))!;
+            using var worker = Start(arguments);
             while (await worker.StandardOutput.ReadLineAsync() is { } line)
             {
                 lock (turn)
@@ -26,6 +26,9 @@ public static class Workers
         }));
         return Array.TrueForAll(Task.WhenAll(workers).Result, succeeded => succeeded);
     }
+
+    /// <summary>Starts one copy, whose output is the caller's to read.</summary>
+    public static Process Start(params string[] arguments) => Process.Start(Self(arguments))!;
 
     private static ProcessStartInfo Self(string[] arguments)
     {

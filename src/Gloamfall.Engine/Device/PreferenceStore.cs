@@ -6,6 +6,9 @@ namespace Gloamfall.Engine;
 /// <summary>Small values that stay on this device. Changes reach the disk with <see cref="Save"/>.</summary>
 public sealed class PreferenceStore
 {
+    /// <summary>The usual name of the store in a data folder.</summary>
+    public const string FileName = "preferences.json";
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string? path;

@@ -11,9 +11,10 @@ internal sealed class BadLine(HeadlessMachine machine, RandomSource dice)
 
     private readonly List<(long Frame, Action Deliver)> late = [];
 
-    public void Break() => machine.Carrier = send =>
+    public void Break() => machine.Carrier = (_, send) =>
     {
         var answer = dice.Value < FailureRate ? HeadlessMachine.Failure() : send();
+        Task.WaitAny(answer);
         var delayed = new TaskCompletionSource<object>();
         late.Add((Clock.Frame + dice.Range(0, LongestDelay), () => delayed.SetFromTask(answer)));
         return delayed.Task;

@@ -44,7 +44,8 @@ public static class SaveRules
         ];
     }
 
-    private static ItemSaveData[] Items(SaveData save)
+    /// <summary>Every entry, wherever it lies or is worn.</summary>
+    public static ItemSaveData[] Items(SaveData save)
     {
         var held = save.inventory;
         return

@@ -5,19 +5,26 @@ namespace Gloamfall.Dev.Play;
 /// <summary>What outlasts a headless game: the device, and the real backend with a tap on its line.</summary>
 public sealed class HeadlessMachine : IBackend
 {
+    private readonly IBackend line;
     private readonly SynchronousBackend backend;
 
     /// <param name="seed">Decides the player ids and the enhancement rolls.</param>
     /// <param name="backend">In place of one in memory. The machine disposes it.</param>
-    public HeadlessMachine(int seed = 1, IBackend? backend = null) =>
-        this.backend = new(backend ?? new BackendService(new()
+    /// <param name="dataFolder">Keeps everything in the game's real files there, for good.</param>
+    public HeadlessMachine(int seed = 1, IBackend? backend = null, string? dataFolder = null)
+    {
+        Device = new(dataFolder);
+        line = backend ?? new BackendService(new()
         {
+            DatabasePath = dataFolder == null ? null : Path.Combine(dataFolder, BackendOptions.DatabaseFileName),
             TitleDataPath = Path.Combine(ContentFolder.Locate(), BackendOptions.TitleDataFileName),
             Time = new DeviceTime(Device),
             Seed = seed,
-        }));
+        });
+        this.backend = new(line);
+    }
 
-    public HeadlessDevice Device { get; } = new();
+    public HeadlessDevice Device { get; }
 
     /// <summary>No addresses are set, whatever the content folder says.</summary>
     public AppSettings Settings { get; set; } = new();
@@ -25,8 +32,11 @@ public sealed class HeadlessMachine : IBackend
     /// <summary>Sees each request of the game, and answers in the backend's place unless it gives null.</summary>
     public Func<BackendRequest, Task<object>?>? Intercept { get; set; }
 
-    /// <summary>Given the means to send a request that was not intercepted, decides when its answer arrives.</summary>
-    public Func<Func<Task<object>>, Task<object>>? Carrier { get; set; }
+    /// <summary>
+    /// Is given each request that was not intercepted, and the means to send it without holding the game until it is
+    /// answered. It decides when the answer arrives.
+    /// </summary>
+    public Func<BackendRequest, Func<Task<object>>, Task<object>>? Carrier { get; set; }
 
     public string Location => backend.Location;
 
@@ -37,12 +47,10 @@ public sealed class HeadlessMachine : IBackend
     /// <summary>An answer for <see cref="Intercept"/> that never comes.</summary>
     public static Task<object> Silence() => new TaskCompletionSource<object>().Task;
 
-    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
-    {
-        return Intercept?.Invoke(request) ?? Carrier?.Invoke(Send) ?? Send();
-
-        Task<object> Send() => backend.SendAsync(request, token, cancellation);
-    }
+    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default) =>
+        Intercept?.Invoke(request)
+        ?? Carrier?.Invoke(request, () => line.SendAsync(request, token, cancellation))
+        ?? backend.SendAsync(request, token, cancellation);
 
     /// <summary>Makes a call past the tap, and returns its answer.</summary>
     public T Call<T>(BackendRequest<T> request, string? token = null) =>
