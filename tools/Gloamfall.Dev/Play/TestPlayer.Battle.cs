@@ -154,7 +154,9 @@ public sealed partial class TestPlayer
     {
         var tactics = Diary.Tactics;
         var plan = tactics.Choose(Diary.TurnsOnFloor, whims, Habits.Carelessness);
-        if (tactics.PotionFor(plan) is { } potion)
+        if (Habits.Redeals && Deck.redealButton.Active && !plan.IsAttack)
+            TryClick(Deck.redealButton);
+        else if (tactics.PotionFor(plan) is { } potion)
             Drink(potion);
         else if (plan.IsHopeless && Battle.fieldShuffleCount > 0)
             TryClick(Hud.fieldShuffleButton);

@@ -116,6 +116,9 @@ public sealed record Habits
     /// <summary>Leaves the fight to auto play wherever the game offers it.</summary>
     public bool AutoPlays { get; init; }
 
+    /// <summary>Trades a floor's first hand for a new one where it can strike nobody with it.</summary>
+    public bool Redeals { get; init; }
+
     /// <summary>Pays gems to get up again.</summary>
     public bool BuysRevives { get; init; }
 

@@ -71,6 +71,7 @@ public sealed class SoakRun(int seed)
         var player = new TestPlayer(game, seed) { Waited = sightings.Look, TurnBegan = CheckBoard };
         var habits = new Habits
         {
+            Redeals = true,
             BuysRevives = true,
             RevivesServants = true,
             Carelessness = dice.Pick([0, 0, 0.1f, 0.3f]),

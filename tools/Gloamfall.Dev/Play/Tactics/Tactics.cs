@@ -3,6 +3,8 @@ namespace Gloamfall.Dev.Play;
 /// <summary>A move and what it is worth. Without a card it is the end of the turn.</summary>
 internal sealed record Plan(Card? Card, Cell Cell, float Worth)
 {
+    public bool IsAttack => Attack.UnitAt(Cell) is { IsEnemy: true };
+
     /// <summary>The hero will most likely fall.</summary>
     public bool IsHopeless => Worth < -Forecast.Life / 2;
 }
