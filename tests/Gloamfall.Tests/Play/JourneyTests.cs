@@ -4,6 +4,7 @@ namespace Gloamfall.Tests.Play;
 public sealed class JourneyTests : IDisposable
 {
     private const int MostRuns = 80;
+    private const int Fairy = 2;
 
     private readonly Career career = new(seed: 1);
 
@@ -47,6 +48,13 @@ public sealed class JourneyTests : IDisposable
         }
     }
 
+    /// <summary>Gets at each run's rewards before the chores can spend them.</summary>
+    private void ClaimRewardsUntil(Func<bool> reached) => PlayUntil(() =>
+    {
+        Errands.ClaimMissions();
+        return reached();
+    });
+
     /// <summary>The chores have been to most of them on the way.</summary>
     private void UseTheWorkshops()
     {
@@ -74,9 +82,14 @@ public sealed class JourneyTests : IDisposable
 
     private void UseTheRestOfTheTown()
     {
-        PlayUntil(() => Save.allUnitSaveData[0].accessories.Count > 0);
-        PlayUntil(() => Errands.BuyForSoulFrost(DropItemName.BlessedRuneCrit));
-        Assert.True(Errands.Held(DropItemName.BlessedRuneCrit) > 0);
+        var (ward, price) = career.Game.Store.equipmentData.accessoriesSellDatas[Fairy].accessoriesInfo[0];
+        ClaimRewardsUntil(() => Errands.Held(DropItemName.Diamond) >= price);
+        Errands.BuyAccessory(Fairy, 0);
+        Errands.Equip(Utils.GetInventoryItem(ward)!);
+        Assert.Equal(ward, Assert.Single(Save.allUnitSaveData[Fairy].accessories).itemName);
+
+        ClaimRewardsUntil(() => Errands.BuyForSoulFrost(DropItemName.RareEquipmentScrollArmor));
+        Assert.True(Errands.Held(DropItemName.RareEquipmentScrollArmor) > 0);
 
         PlayUntil(() => Save.job.jobQuestLevel > 0);
         Assert.True(Errands.TakeJob(0, UnitName.MadBerserker));
