@@ -81,17 +81,16 @@ public sealed class InputQueue
         }
     }
 
-    internal void Focus(TextField? field)
+    internal void Focus(TextField? field, bool cancels = false)
     {
         var former = Focused;
         if (former == field)
             return;
 
         Focused = field;
-        former?.Compose("");
         field?.Compose("");
         Platform.Device.SetTextInput(field?.ScreenBounds);
-        Log.Guard(() => former?.EndedEditing?.Invoke(former.Text));
+        Log.Guard(() => former?.EndEditing(cancels));
     }
 
     private static T? Working<T>(Widget? hit) where T : Widget =>
@@ -149,6 +148,6 @@ public sealed class InputQueue
         else if (key == Key.Paste)
             Focused.Type(Platform.Device.Clipboard);
         else
-            Focus(null);
+            Focus(null, cancels: key == Key.Back);
     }
 }

@@ -6,8 +6,12 @@ namespace Gloamfall.Engine;
 public class TextField : Button
 {
     private const string Caret = "|";
+    private const float ReplaceableAlpha = 0.5f;
 
     private string composition = "";
+
+    /// <summary>The text shows faintly behind the caret, and the first edit replaces it.</summary>
+    private bool isReplaceable;
 
     public TextField(PlateStyle? style, Label label) : base(style)
     {
@@ -34,17 +38,30 @@ public class TextField : Button
     /// <summary>Called after each edit by the player.</summary>
     public Action<string>? Changed { get; set; }
 
-    /// <summary>Called when it loses the focus: by Enter, by Escape or by a press elsewhere.</summary>
+    /// <summary>Called when it loses the focus by Enter or by a press elsewhere.</summary>
     public Action<string>? EndedEditing { get; set; }
+
+    /// <summary>Called when it loses the focus by Escape.</summary>
+    public Action? Cancelled { get; set; }
 
     public bool HasFocus => Runtime.Current.Input.Focused == this;
 
+    private string Kept => isReplaceable ? "" : Text;
+
     public void Focus() => Runtime.Current.Input.Focus(this);
+
+    /// <summary>Takes the focus with a text that the first key replaces.</summary>
+    public void Propose(string text)
+    {
+        Focus();
+        isReplaceable = true;
+        Text = text;
+    }
 
     internal void Type(string typed)
     {
         composition = "";
-        Edit(Cut(Text + string.Concat(typed.Where(letter => !char.IsControl(letter))), MaxLength));
+        Edit(Cut(Kept + string.Concat(typed.Where(letter => !char.IsControl(letter))), MaxLength));
     }
 
     internal void Compose(string unfinished)
@@ -53,21 +70,42 @@ public class TextField : Button
         ShowText();
     }
 
-    internal void Backspace() => Edit(Cut(Text, new StringInfo(Text).LengthInTextElements - 1));
+    internal void Backspace() => Edit(Cut(Kept, new StringInfo(Kept).LengthInTextElements - 1));
+
+    internal void EndEditing(bool cancelled)
+    {
+        // Korean keeps its last syllable unfinished until another key follows.
+        if (composition != "" && !cancelled)
+            Type(composition);
+        isReplaceable = false;
+        Compose("");
+        if (cancelled)
+            Cancelled?.Invoke();
+        else
+            EndedEditing?.Invoke(Text);
+    }
 
     protected override void OnClick() => Focus();
 
     private static string Cut(string text, int length)
     {
         var letters = new StringInfo(text);
-        return length <= 0 ? "" : letters.LengthInTextElements <= length ? text : letters.SubstringByTextElements(0, length);
+        return length <= 0 ? ""
+            : letters.LengthInTextElements <= length ? text
+            : letters.SubstringByTextElements(0, length);
     }
 
     private void Edit(string text)
     {
+        isReplaceable = false;
         Text = text;
         Log.Guard(() => Changed?.Invoke(text));
     }
 
-    private void ShowText() => Label.Text = HasFocus ? Text + composition + Caret : Text;
+    private void ShowText()
+    {
+        bool proposes = isReplaceable && composition == "";
+        Label.Alpha = proposes ? ReplaceableAlpha : 1;
+        Label.Text = proposes ? Caret + Text : HasFocus ? Kept + composition + Caret : Text;
+    }
 }

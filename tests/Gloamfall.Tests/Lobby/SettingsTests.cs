@@ -86,6 +86,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Typing_replaces_the_name_escape_gives_up_and_a_click_elsewhere_keeps_an_unfinished_syllable()
+    {
+        using var game = Opened();
+        string first = game.Save.settings.nickName;
+        game.Click(NickName);
+        game.Type("Oops");
+        game.Press(Key.Back);
+        Assert.Equal((first, false), (game.Save.settings.nickName, Panel.nickNameInputField.Active));
+        Assert.Equal(CurrentLobbyState.SettingsState, game.LobbyState);
+
+        game.Click(NickName);
+        game.Type("달");
+        game.Runtime.Input.Compose("빛");
+        game.Click(Panel.copyButton);
+        Assert.Equal("달빛", game.Save.settings.nickName);
+    }
+
+    [Fact]
     public void The_account_can_be_copied_and_is_deleted_only_after_a_yes()
     {
         using var game = Opened();

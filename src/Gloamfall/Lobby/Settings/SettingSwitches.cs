@@ -20,7 +20,8 @@ public class SettingSlot : KitButton
     /// <summary>The row's value in words. It may be the player's own text, so it shows literally.</summary>
     public readonly Label text = Kit.Value().Tinted(Theme.Gold).Aligned(Align.End);
 
-    public SettingSlot(string icon, LanguageCommonKey name, float width, Action clicked) : base(Theme.Tile, clicked)
+    public SettingSlot(string icon, LanguageCommonKey name, float width, Action? clicked = null)
+        : base(Theme.Tile, clicked)
     {
         title = Kit.Value(name.Text()).OfSize(32);
         (text.Literal, text.Wraps, text.MinScale) = (true, false, 0.5f);

@@ -16,15 +16,16 @@ public sealed partial class TopUISettings
     public readonly Label infoText = Kit.Body(LanguageLobbyKey.InformationTextSetting.Text()).Tinted(Theme.SecondText);
     public readonly Label backendIdText = Kit.Body().Tinted(Theme.SecondText);
 
+    private readonly SettingSwitches switches = new(2, 492, () => SoundUtility.Lobby);
+
     public TopUISettings()
     {
-        var switches = new SettingSwitches(2, 492, () => SoundUtility.Lobby) { Toggled = OnToggled };
-        var language = new SettingSlot("icons/Globe", LanguageCommonKey.Language, 600, ToggleLanguage);
-        var nickName = new SettingSlot("icons/Person", LanguageCommonKey.Nickname, RowWidth, OpenNickNameInput);
+        var language = new SettingSlot("icons/Globe", LanguageCommonKey.Language, 600);
+        var nickName = new SettingSlot("icons/Person", LanguageCommonKey.Nickname, RowWidth);
         settingSlots = [.. switches.rows, language, nickName];
 
         saveChangesButton =
-            Kit.SmallButton(LanguageCommonKey.ChangeLanguageRestartGame.Text(), SaveChanges, Theme.TintedButton);
+            Kit.SmallButton(LanguageCommonKey.ChangeLanguageRestartGame.Text(), null, Theme.TintedButton);
         copyButton = QuietButton(LanguagePanelKey.PanelCopy, "icons/Copy", CopyBackendId).Sized(200, 64);
         gameReview = QuietButton(LanguagePanelKey.PanelReview, "icons/Star", Utils.OpenPlayStore);
         gameReview.Active = AppSettings.Inst.StorePageUrl != "";
@@ -33,8 +34,6 @@ public sealed partial class TopUISettings
 
         backendIdText.Literal = true;
         nickNameInputField.Style = Theme.SelectedSlot;
-        nickNameInputField.Changed = TrimNickName;
-        nickNameInputField.EndedEditing = UpdateNickName;
 
         AddBanner(LanguageHubKey.HubSettings.Text(), infoText, Art.Get("scenes/Castle"), 214)
             .Insert(1, Kit.Icon("scenes/Moon", 236).At(Anchor.Center, 290));

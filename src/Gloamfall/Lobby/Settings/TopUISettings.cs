@@ -43,8 +43,7 @@ public sealed partial class TopUISettings : BuildingPanel
     public void OpenNickNameInput()
     {
         nickNameInputField.Active = true;
-        nickNameInputField.Text = Save.settings.nickName;
-        nickNameInputField.Focus();
+        nickNameInputField.Propose(Save.settings.nickName);
     }
 
     public void TrimNickName(string newNickName) => nickNameInputField.Text = AsNickName(newNickName);
@@ -55,7 +54,7 @@ public sealed partial class TopUISettings : BuildingPanel
 
         // Leaving the field untouched is no change: it would cut a first name short, and use up the five minutes.
         if (newNickName == Save.settings.nickName)
-            nickNameInputField.Active = false;
+            CloseNickNameInput();
         else if (string.IsNullOrWhiteSpace(name))
             Utils.InformationMsg(LanguageMessageKey.NotNickname);
         else if (!CanChangeNickName())
@@ -73,11 +72,13 @@ public sealed partial class TopUISettings : BuildingPanel
     public void DeleteAccount() => Utils.Confirm(
         this, LanguageMessageKey.DeleteAccount, () => BackendAuthHandler.DeleteAccount(Utils.QuitApplication));
 
+    protected override void OnStart() => AddButtonListeners();
+
     protected override void OnShown()
     {
         backendIdText.Text = "ID : " + Save.settings.backendId;
         UpdateNickNameSlot(Save.settings.nickName);
-        nickNameInputField.Active = false;
+        CloseNickNameInput();
     }
 
     private static string WithoutControls(string text) => string.Concat(text.Where(letter => !char.IsControl(letter)));
@@ -97,11 +98,24 @@ public sealed partial class TopUISettings : BuildingPanel
         Utils.InformationMsg(LanguageMessageKey.NicknameChanged);
     }
 
+    private void AddButtonListeners()
+    {
+        switches.Toggled = OnToggled;
+        settingSlots[(int)SettingType.Language].Clicked = ToggleLanguage;
+        settingSlots[(int)SettingType.NickName].Clicked = OpenNickNameInput;
+        saveChangesButton.Clicked = SaveChanges;
+        nickNameInputField.Changed = TrimNickName;
+        nickNameInputField.EndedEditing = UpdateNickName;
+        nickNameInputField.Cancelled = CloseNickNameInput;
+    }
+
+    private void CloseNickNameInput() => nickNameInputField.Active = false;
+
     private void Rename(string name)
     {
         Save.settings.nickName = name;
         UpdateNickNameSlot(name);
-        nickNameInputField.Active = false;
+        CloseNickNameInput();
         BackendAuthHandler.ChangeDisplayName(name, () => BackendSaveDataHandler.SaveData(Save, StartNickNameCooldown));
     }
 
