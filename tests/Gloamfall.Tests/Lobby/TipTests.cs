@@ -30,15 +30,17 @@ public sealed class TipTests
         game.WaitUntil(() => !tips.IsOpen);
     }
 
-    [Fact]
-    public void Tips_that_open_while_others_are_read_join_them()
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void Tips_that_open_while_others_fade_in_or_are_read_join_them(float secondsApart)
     {
         using var game = TestGame.InTown();
         game.StartBattle();
         Array.Fill(game.Save.gameSaveData.tipWindowCheck, false);
 
         BattleTips.Open(TipWindowTypeGame.FireTrap, TipManager.Inst.gamePlayFireTrap);
-        game.Run(1);
+        game.Run(secondsApart);
         BattleTips.Open(TipWindowTypeGame.QueenZone, TipManager.Inst.gamePlayQueenZone);
         Assert.Equal(LanguageTipWindow.TipFireTrap, game.Tips.CurrentPage?.textData);
 

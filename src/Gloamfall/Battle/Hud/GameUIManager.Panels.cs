@@ -73,7 +73,7 @@ public sealed partial class GameUIManager
 
     public void AllGamePopClose()
     {
-        Utils.OffCnavasGroup(tipWindowCanvas);
+        tipWindow.CloseTipWindow();
         PotionBagClose();
         InventoryClose();
         HintClose();

@@ -24,5 +24,5 @@ public sealed partial class LobbyUIManager
         tipWindow.SetTipWindow(pages, true);
     }
 
-    public void AllGamePopClose() => Utils.OffCnavasGroup(tipWindowCanvas);
+    public void AllGamePopClose() => tipWindow.CloseTipWindow();
 }

@@ -33,7 +33,11 @@ public sealed partial class TipWindow
         this.Filling().With(Kit.Shroud(0.86f), new Column(30).At(Anchor.Center, 0, 20).With(window, closeButton));
     }
 
-    private static void SetButtonState(Button button, bool isEnabled, Color enabledColor)
+    private static void SetButtonState(Button button, bool isEnabled) => Light(button, isEnabled, _prevNextEnableColor);
+
+    private static void SetCloseButtonState(Button button, bool isEnabled) => Light(button, isEnabled, _enableColor);
+
+    private static void Light(Button button, bool isEnabled, Color enabledColor)
     {
         button.Interactable = isEnabled;
         button.Color = isEnabled ? enabledColor : _disableColor;

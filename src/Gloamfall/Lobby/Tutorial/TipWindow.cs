@@ -13,8 +13,8 @@ public sealed partial class TipWindow : Widget
     /// <summary>From the moment that it begins to open until it has faded.</summary>
     public bool IsOpen => thisCanvas.BlocksRaycasts;
 
-    /// <summary>Whether it is fully open, and not on its way in or out.</summary>
-    public bool IsBeingRead => AcceptsInput && thisCanvas.Alpha >= 1;
+    /// <summary>From the moment that it begins to open until it begins to fade.</summary>
+    public bool IsBeingRead { get; private set; }
 
     public TipWindowData? CurrentPage => _tempWindowDatas.ElementAtOrDefault(_currentTipIndex);
 
@@ -25,7 +25,7 @@ public sealed partial class TipWindow : Widget
             return;
 
         // Presses stop here already while it fades in.
-        thisCanvas.BlocksRaycasts = true;
+        IsBeingRead = thisCanvas.BlocksRaycasts = true;
         (_currentTipIndex, _closeButtonActivated) = (0, closeButtonActivated);
         UpdateTipWindow();
     }
@@ -57,10 +57,14 @@ public sealed partial class TipWindow : Widget
 
     public void UpdateButtonState()
     {
-        SetButtonState(prevButton, _currentTipIndex > 0, _prevNextEnableColor);
-        SetButtonState(nextButton, _currentTipIndex < _tempWindowDatas.Count - 1, _prevNextEnableColor);
-        SetButtonState(closeButton, _closeButtonActivated, _enableColor);
+        SetButtonState(prevButton, _currentTipIndex > 0);
+        SetButtonState(nextButton, _currentTipIndex < _tempWindowDatas.Count - 1);
+        SetCloseButtonState(closeButton, _closeButtonActivated);
     }
 
-    public void CloseTipWindow() => Utils.OffCnavasGroup(thisCanvas);
+    public void CloseTipWindow()
+    {
+        IsBeingRead = false;
+        Utils.OffCnavasGroup(thisCanvas);
+    }
 }
