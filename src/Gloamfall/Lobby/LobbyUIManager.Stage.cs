@@ -53,7 +53,9 @@ public sealed partial class LobbyUIManager
     {
         bool choosesStage = shown && !Store.hardMode;
         Array.ForEach(stageButtons, button => button.Active = shown);
-        stageControls.backButton.Active = stageControls.forwardButton.Active = stageListButton.Active = choosesStage;
+        if (shown)
+            HardModeButton.SetPrevNextButton(Store.hardMode);
+        stageListButton.Active = choosesStage;
         highestStageButton.Active = choosesStage && Progress.highestStageAchieved != LobbyManager.currentStageNumber;
         unopenedText.Active = choosesStage && !ShownStage.IsOpen;
     }

@@ -18,7 +18,7 @@ public sealed class StageBoardTests
         AssertShows(game, 1, isOpen: false);
 
         game.Open(CurrentLobbyState.StageListState);
-        game.Click(game.Lobby.stageListPop.rows[^1]);
+        game.Click(game.Lobby.stageListPop[ShownStage.Last]);
         game.Click(controls.forwardButton);
         AssertShows(game, ShownStage.Last, isOpen: false);
         Assert.Equal(LobbyTileManager.StepImpossible, controls.forwardArrow.Color);
@@ -35,7 +35,7 @@ public sealed class StageBoardTests
         game.Run(2);
         game.Click(game.Lobby.stageControls.backButton);
         game.Open(CurrentLobbyState.StageListState);
-        game.Click(game.Lobby.stageListPop.rows[3]);
+        game.Click(game.Lobby.stageListPop[3]);
 
         AssertShows(game, 3, isOpen: true);
         Assert.True(HeadlessHost.CanClick(game.Lobby.stageControls.backButton));
@@ -48,9 +48,9 @@ public sealed class StageBoardTests
         ShownStage.Record.dropItems = [DropItemName.Coin, DropItemName.FlamingEdgeRapier, DropItemName.PowerPotion];
         game.Open(CurrentLobbyState.DropItmeInfoState);
 
-        var shown = Assert.Single(game.Lobby.dropItemInfomation.dropItemInfoSlots, slot => slot.IsShown);
-        game.Click(shown);
-        Assert.Same(Art.Item(DropItemName.PowerPotion), shown.Icon.Sprite);
+        var shown = Assert.Single(game.Lobby.dropItemInfomation.dropItemInfoSlots, slot => slot.button.IsShown);
+        game.Click(shown.button);
+        Assert.Same(Art.Item(DropItemName.PowerPotion), shown.button.Icon.Sprite);
         Assert.Equal(DropItemName.PowerPotion.Text(), game.Lobby.tooltip.tooltip.msg.Text);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class TestPlayer
         if (ShownStage.Number != stage)
         {
             Open(CurrentLobbyState.StageListState);
-            Click(Lobby.stageListPop.rows[stage]);
+            Click(Lobby.stageListPop[stage]);
             Until(() => ShownStage.Number == stage);
         }
 

@@ -38,6 +38,10 @@ public sealed class HardModeButton : KitButton
         : TowerTickets.IsMythicDay ? LanguageMessageKey.NotEnoughMythicEntryTickets
         : LanguageMessageKey.NotEnoughEntryTickets;
 
+    /// <summary>A tower has no neighbours to step to.</summary>
+    public static void SetPrevNextButton(bool hardMode) =>
+        Ui.stageControls.backButton.Active = Ui.stageControls.forwardButton.Active = !hardMode;
+
     public void ModeChangerButton()
     {
         if (!Store.hardMode && Refusal is { } reason)

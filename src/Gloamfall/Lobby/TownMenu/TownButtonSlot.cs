@@ -1,10 +1,11 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>The door to one building. It begins locked.</summary>
+/// <summary>The door to one building.</summary>
 public sealed class TownButtonSlot : KitButton
 {
     private static readonly PlateStyle GoldTile = Theme.Tile with { Edge = Theme.Brass };
-    private static readonly Color Unlit = new(0.42f, 0.42f, 0.44f, 0.7f);
+    private static readonly Color _disableColor = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color _disableColorText = new(0.5f, 0.5f, 0.5f);
 
     public readonly Image icon;
     public readonly Label text;
@@ -19,7 +20,6 @@ public sealed class TownButtonSlot : KitButton
         (openStyle, this.icon, this.text) = (style, icon, text);
         text.Wraps = subText.Wraps = false;
         this.With(icon, text, subText, padlock, newMarks);
-        IsOpen = false;
     }
 
     public bool IsOpen
@@ -30,17 +30,16 @@ public sealed class TownButtonSlot : KitButton
             Interactable = value;
             Style = value ? openStyle : Theme.LockedSlot;
             padlock.Active = icon.Grey = !value;
-            icon.Color = value ? Color.White : Unlit;
-            text.Color = value ? Theme.Text : Theme.DisabledText;
-            subText.Color = value ? Theme.SecondText : Theme.DisabledText;
+            icon.Color = value ? Color.White : _disableColor;
+            text.Color = subText.Color = value ? Color.White : _disableColorText;
         }
     }
 
     /// <summary>A picture over a name, for the bar.</summary>
-    public static TownButtonSlot Square(string art, string name, Action enter) => new TownButtonSlot(
+    public static TownButtonSlot Square(string art, Action enter) => new TownButtonSlot(
         Theme.Tile,
         Kit.Icon(art, 118).At(Anchor.TopCenter, 0, 4),
-        Kit.Value(name).OfSize(TextSize.Caption).Centered().At(6, 118, 180, 38),
+        Kit.Value().OfSize(TextSize.Caption).Centered().At(6, 118, 180, 38),
         enter).Sized(192, 162);
 
     /// <summary>A picture beside a name and a note, for the row under the bar.</summary>

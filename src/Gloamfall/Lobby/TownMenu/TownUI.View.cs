@@ -24,16 +24,16 @@ public sealed partial class TownUI
         new Widget().At(0, BarTop, LobbyLayout.WindowWidth, BarHeight).Closed();
 
     public readonly Widget bgBarRectTransform = Kit.Panel().At(0, BarTop, LobbyLayout.WindowWidth, BarHeight);
+    public readonly Label townText = Kit.Value(LanguageLobbyKey.Village.Text()).Tinted(Theme.Gold);
     public readonly BaseButton townButton;
     public readonly KitButton closeButton;
 
     private readonly TownButtonSlot[] _townButtonSlots =
-        Array.ConvertAll(Buildings, door => TownButtonSlot.Square(door.Art, door.Name.Text(), () => door.Enter(Ui)));
+        Array.ConvertAll(Buildings, door => TownButtonSlot.Square(door.Art, () => door.Enter(Ui)));
 
     public TownUI()
     {
-        string name = LanguageLobbyKey.Village.Text();
-        townButton = Kit.PrimaryButton(name, TownButtonClick).WithIcon(Art.Get("icons/Home"), 56);
+        townButton = Kit.PrimaryButton(townText.Text, TownButtonClick).WithIcon(Art.Get("icons/Home"), 56);
         closeButton = Kit.IconButton("icons/Close", CloseBar, 68);
         closeButton.Style = Theme.GoldRoundButton;
 
@@ -42,7 +42,7 @@ public sealed partial class TownUI
             new Column(10).At(Anchor.BottomCenter, 0, -20).With(
                 new Row(10).With(_townButtonSlots[..TopRowCount]),
                 new Row(10).With(_townButtonSlots[TopRowCount..])),
-            Kit.Plaque(Kit.Value(name).Tinted(Theme.Gold), 260, 60).At(Anchor.TopCenter, 0, -28),
+            Kit.Plaque(townText, 260, 60).At(Anchor.TopCenter, 0, -28),
             closeButton.At(Anchor.TopRight, 2, -28));
 
         const float Height = LobbyLayout.FooterTop - LobbyLayout.TownMenuTop - 10;

@@ -38,6 +38,22 @@ public sealed partial class TownUI : Widget
 
     public TownButtonSlot this[TownButton building] => _townButtonSlots[(int)building];
 
+    public void UpdateTownIconName()
+    {
+        foreach (var (slot, building) in _townButtonSlots.Zip(Buildings))
+            slot.text.Text = building.Name.Text();
+    }
+
+    /// <summary>Locks all nine buildings.</summary>
+    public void DefaultSetTownButton() => Array.ForEach(_townButtonSlots, slot => slot.IsOpen = false);
+
+    /// <summary>Hides every mark that an announcement can show.</summary>
+    public void UpdateNewMark()
+    {
+        foreach (var slot in _townButtonSlots.Append(servantSlot).Append(accessoriesSlot))
+            slot.newMarks.Active = false;
+    }
+
     /// <summary>Opens the buildings that the player has earned.</summary>
     public void SetTownButton()
     {
@@ -58,17 +74,33 @@ public sealed partial class TownUI : Widget
     public void OffNewMark(TownButton building) => this[building].newMarks.Active = false;
 
     /// <summary>Announces what opens at a newly reached stage, if anything does.</summary>
-    public void TownOpenPopAnim(int stageNumber) => Announce(stageNumber switch
+    public void TownOpenPopAnim(int stageNumber)
     {
-        1 => this[TownButton.Foundry],
-        2 => this[TownButton.Temple],
-        3 => this[TownButton.Tavern],
-        ServantStage => servantSlot,
-        ShopsStage => accessoriesSlot,
-        _ => null,
-    });
+        switch (stageNumber)
+        {
+            case 1:
+                SetTownOpenTween(TownButton.Foundry);
+                break;
+            case 2:
+                SetTownOpenTween(TownButton.Temple);
+                break;
+            case 3:
+                SetTownOpenTween(TownButton.Tavern);
+                break;
+            case ServantStage:
+                SetServantOpenTween();
+                break;
+            case ShopsStage:
+                SetAccessoriesOpenTween();
+                break;
+        }
+    }
 
     public void SetTownOpenTween(TownButton building) => Announce(this[building]);
+
+    public void SetServantOpenTween() => Announce(servantSlot);
+
+    public void SetAccessoriesOpenTween() => Announce(accessoriesSlot);
 
     /// <summary>Unfolds the bar of buildings.</summary>
     public void TownButtonClick()
@@ -83,13 +115,16 @@ public sealed partial class TownUI : Widget
         .Append(bgBarRectTransform.TweenScale(new Vector2(1, 0), 0.3f).Eased(Ease.InSine))
         .Append(townButtonCanvasGroup.TweenAlpha(1, 0.3f).Eased(Ease.InSine));
 
-    protected override void OnStart() => SetTownButton();
-
-    private void Announce(TownButtonSlot? slot)
+    protected override void OnStart()
     {
-        if (slot == null)
-            return;
+        UpdateTownIconName();
+        DefaultSetTownButton();
+        UpdateNewMark();
+        SetTownButton();
+    }
 
+    private void Announce(TownButtonSlot slot)
+    {
         slot.newMarks.Active = true;
         townOpenTween.Setup(slot.icon.Sprite, slot.text.Text);
     }
