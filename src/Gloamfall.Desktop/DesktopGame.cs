@@ -26,6 +26,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The machine or an option does not let the game start.</exception>
     public DesktopGame(string dataDir, string? backendUrl)
     {
+        NativeHeap.KeepSmall();
         Task? loading = null;
         var density = new TaskCompletionSource<float>();
         try
@@ -94,8 +95,11 @@ public sealed class DesktopGame : IDisposable
     {
         events.Pump();
         runtime.PixelDensity = Window.PixelDensity;
+        var scene = runtime.Scene;
         runtime.Step(seconds);
         device.Attend();
+        if (runtime.Scene != scene)
+            ReleaseMemory();
     }
 
     /// <summary>Draws the game as it stands, unless nobody could see it.</summary>
@@ -124,6 +128,13 @@ public sealed class DesktopGame : IDisposable
         {
             throw new StartupException(error.Message);
         }
+    }
+
+    /// <summary>A scene leaves most of the heap behind as garbage, and the curtain hides the pause.</summary>
+    private static void ReleaseMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private static Task<T> Beside<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);

@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const uint Rgba8 = 0x8058;
 
     /// <summary>How many windowfuls of textures are kept.</summary>
-    private const int TextureBudget = 7;
+    private const int TextureBudget = 10;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;

@@ -15,11 +15,15 @@ internal sealed class Painter : IDisposable
     /// <summary>The opacity from which a sprite that is left out would be missed.</summary>
     private const float Noticeable = 0.25f;
 
+    /// <summary>No eye tells it from 1, but Skia would compile a second shader for whatever is wholly opaque.</summary>
+    private const float Opaque = 0.9999f;
+
     private static readonly TimeSpan LightingAllowance = TimeSpan.FromMilliseconds(6);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(int R, int G, int B, bool Grey), SKColorFilter> filters = [];
     private readonly SKPaint paint = new();
+    private readonly SKRoundRect rounded = new();
     private readonly Stopwatch lighting = new();
     private float density;
 
@@ -74,25 +78,26 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether a box around the origin is off the picture, or will be painted over.</summary>
     public bool IsHidden(Vector2 size) => Covers.Hides(Bounds(size, Matrix));
 
+    /// <summary>
+    /// Clips to an upright box with round corners. Given in the device's pixels, and never quite a circle, it takes
+    /// the same shader whatever its size.
+    /// </summary>
+    public void ClipRounded(Vector2 size, float corner)
+    {
+        var bounds = Bounds(size, Matrix);
+        float radius = Math.Min(corner * Zoom, Math.Min(bounds.Width, bounds.Height) / 2 - 0.1f);
+        rounded.SetRect(bounds, radius, radius);
+        Canvas.ResetMatrix();
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
     /// <summary>The shared paint, reset to one plain colour.</summary>
     public SKPaint Solid(Color color)
     {
         paint.Reset();
         paint.IsAntialias = true;
-        paint.ColorF = new SKColorF(color.R, color.G, color.B, Math.Clamp(color.A * Alpha, 0, 1));
+        paint.ColorF = new SKColorF(color.R, color.G, color.B, Math.Clamp(color.A * Alpha, 0, Opaque));
         return paint;
-    }
-
-    /// <summary>The shared paint, reset to multiply an image or a shader by a tint.</summary>
-    public SKPaint Tinted(Color tint, bool grey = false)
-    {
-        Solid(Color.White.WithAlpha(tint.A));
-        var key = (R: Step(tint.R), G: Step(tint.G), B: Step(tint.B), Grey: grey);
-        if (key != ((int)FilterSteps, (int)FilterSteps, (int)FilterSteps, false))
-            paint.ColorFilter = Filter(key);
-        return paint;
-
-        int Step(float channel) => (int)MathF.Round(channel * Brightness * FilterSteps);
     }
 
     /// <summary>Draws a sprite centred on the origin.</summary>
@@ -102,34 +107,15 @@ internal sealed class Painter : IDisposable
         float pixels = size.X * Zoom;
         if (tint.A <= 0 || pixels < 0.5f)
             return;
-
-        // A hidden sprite is asked for too, so that it is still at hand when it is uncovered.
-        int width = (int)MathF.Ceiling(pixels - 0.01f);
-        var image = sprite.ImageFor(width, wait: false);
-        if (IsHidden(size))
+        if (PictureInView(sprite, size, (int)MathF.Ceiling(pixels - 0.01f), tint.A * Alpha) is not { } image)
             return;
 
-        if (WaitsForSprites || (image == null && width <= QuickWidth && lighting.Elapsed < LightingAllowance))
-        {
-            lighting.Start();
-            image = sprite.ImageFor(width, wait: true);
-            lighting.Stop();
-        }
-
-        if (image == null)
-        {
-            if (tint.A * Alpha >= Noticeable)
-                MissingSprites.Add(sprite);
-            return;
-        }
-
-        Tinted(tint, grey).BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.IsAntialias = false;
         var matrix = Matrix;
-        var stretch = size / new Vector2(image.Width, image.Height) * new Vector2(flipX ? -1 : 1, 1);
-        var bounds = Bounds(size, matrix);
-        SetMatrix(Matrix3x2.CreateTranslation(image.Width / -2f, image.Height / -2f) * Matrix3x2.CreateScale(stretch) * matrix);
-        DrawUncovered(bounds, image, static (painter, image) => painter.DrawInk(image));
+        var whole = new Vector2(image.Width, image.Height);
+        var stretch = size / whole * new Vector2(flipX ? -1 : 1, 1);
+        PrepareForImage(tint, grey, additive);
+        SetMatrix(Matrix3x2.CreateTranslation(-whole / 2) * Matrix3x2.CreateScale(stretch) * matrix);
+        DrawUncovered(Bounds(size, matrix), image, static (painter, image) => painter.DrawInk(image));
         SetMatrix(matrix);
     }
 
@@ -144,7 +130,42 @@ internal sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        rounded.Dispose();
         ForgetFilters();
+    }
+
+    private SKImage? PictureInView(Sprite sprite, Vector2 size, int width, float opacity)
+    {
+        // A hidden sprite is asked for too, so that it is at hand when it is uncovered.
+        var image = sprite.ImageFor(width, wait: false);
+        if (IsHidden(size))
+            return null;
+
+        bool isMissed = image == null && opacity >= Noticeable;
+        if (WaitsForSprites || (isMissed && width <= QuickWidth && lighting.Elapsed < LightingAllowance))
+        {
+            lighting.Start();
+            image = sprite.ImageFor(width, wait: true);
+            lighting.Stop();
+        }
+        else if (isMissed)
+        {
+            MissingSprites.Add(sprite);
+        }
+
+        return image;
+    }
+
+    private void PrepareForImage(Color tint, bool grey, bool additive)
+    {
+        Solid(Color.White.WithAlpha(tint.A)).IsAntialias = false;
+        var key = (R: Step(tint.R), G: Step(tint.G), B: Step(tint.B), Grey: grey);
+        if (additive || key != ((int)FilterSteps, (int)FilterSteps, (int)FilterSteps, false))
+            paint.ColorFilter = Filter(key);
+        if (additive)
+            paint.BlendMode = SKBlendMode.Plus;
+
+        int Step(float channel) => (int)MathF.Round(channel * Brightness * FilterSteps);
     }
 
     private void DrawUncovered<T>(SKRect bounds, T what, Action<Painter, T> draw)

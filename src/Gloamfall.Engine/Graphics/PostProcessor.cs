@@ -7,6 +7,7 @@ internal sealed class PostProcessor : IDisposable
 {
     private const float BlindingBloom = 50;
 
+    // One source gives two shaders, so that grey alone does not pay for the bloom's samples.
     private const string GradeSource = """
         uniform shader scene;
         uniform float bloom;
@@ -15,7 +16,7 @@ internal sealed class PostProcessor : IDisposable
 
         half4 main(float2 at) {
             half3 color = scene.eval(at).rgb;
-            if (bloom > 0) {
+            if (Blooms) {
                 half3 halo = half3(0);
                 for (int i = 0; i < 12; i++) {
                     float angle = float(i) * 2.4;
@@ -42,7 +43,8 @@ internal sealed class PostProcessor : IDisposable
         """;
 
     private readonly SKPaint paint = new();
-    private SKRuntimeEffect? grade;
+    private SKRuntimeEffect? blooming;
+    private SKRuntimeEffect? greying;
     private SKRuntimeEffect? vignette;
     private (SKRect View, Color Tint, float Strength) vignetteKey;
     private SKShader? vignetteShader;
@@ -59,7 +61,8 @@ internal sealed class PostProcessor : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        grade?.Dispose();
+        blooming?.Dispose();
+        greying?.Dispose();
         vignette?.Dispose();
         vignetteShader?.Dispose();
     }
@@ -69,7 +72,9 @@ internal sealed class PostProcessor : IDisposable
 
     private void Grade(SKSurface surface, SKRect view, PostProcessing effects)
     {
-        grade ??= Compile(GradeSource);
+        var grade = effects.Bloom > 0
+            ? blooming ??= Compile("const bool Blooms = true;" + GradeSource)
+            : greying ??= Compile("const bool Blooms = false;" + GradeSource);
         using var snapshot = surface.Snapshot();
         using var scene = snapshot.ToShader();
         using var uniforms = new SKRuntimeEffectUniforms(grade)

@@ -19,6 +19,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private readonly List<Step> steps = [];
     private Matrix3x2 screenToDevice;
     private Node? lastScene;
+    private bool hasRehearsed;
 
     /// <summary>The sprites that the last frame had to leave out, in plain view, because they were not lit yet.</summary>
     public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
@@ -36,7 +37,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         painter.BeginFrame(surface.Canvas, screenToDevice.M11);
         painter.WaitsForSprites = waitsForSprites || isNewScene;
         if (isNewScene)
-            Runtime.Current.Warm(hiddenToo: false);
+            Prepare(surface);
 
         int worldSteps = Plan(bounds);
         var canvas = surface.Canvas;
@@ -60,6 +61,18 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     {
         painter.Dispose();
         postProcessor.Dispose();
+    }
+
+    private void Prepare(SKSurface surface)
+    {
+        Runtime.Current.Warm(hiddenToo: false);
+
+        // The first scene is wanted at once.
+        if (lastScene == null || hasRehearsed)
+            return;
+
+        Rehearsal.Run(surface, painter, postProcessor);
+        hasRehearsed = true;
     }
 
     /// <summary>Lists the steps of the frame, and returns how many of them lie behind the user interface.</summary>
@@ -158,7 +171,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
                     break;
                 case StepKind.Clip:
                     painter.Canvas.Save();
-                    ((Widget)step.Node).Clip(painter.Canvas);
+                    ((Widget)step.Node).Clip(painter);
                     break;
                 case StepKind.Unclip:
                     painter.Canvas.Restore();

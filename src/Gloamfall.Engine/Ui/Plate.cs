@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Gloamfall.Engine;
 
 /// <summary>A panel, a slot, a line or the body of a button. Its colour tints the face alone.</summary>
@@ -26,12 +24,12 @@ public class Plate(PlateStyle? style = null) : Widget
             (drawing ??= new()).Draw(painter, Style, size, Color, EdgeColor);
     }
 
-    internal override void Clip(SKCanvas canvas)
+    internal override void Clip(Painter painter)
     {
-        if (Style is { Corner: > 0 } && Extent is { X: > 0, Y: > 0 })
-            canvas.ClipPath((drawing ??= new()).Inside(Style, Extent), antialias: true);
+        if (Style == null)
+            base.Clip(painter);
         else
-            canvas.ClipRect(Painter.Centered(UnclippedSize));
+            (drawing ??= new()).Clip(painter, Style, Extent);
     }
 
     protected override void OnDestroyed() => drawing?.Dispose();

@@ -30,20 +30,24 @@ internal sealed class PlateDrawing : IDisposable
         return size - 2 * cut - new Vector2(2 * style.EdgeWidth);
     }
 
-    /// <summary>The area within the edge.</summary>
-    public SKPath Inside(PlateStyle style, Vector2 size)
+    /// <summary>Confines the painter to the area within the edge.</summary>
+    public void Clip(Painter painter, PlateStyle style, Vector2 size)
     {
         Adopt(style, size);
-        if (inside != null)
-            return inside;
-
         var half = HalfSize(style.EdgeWidth);
-        using var path = new SKPathBuilder();
-        if (style.Shape == PlateShape.Round)
-            path.AddRoundRect(Painter.Centered(2 * half), CornerOf(half), CornerOf(half));
+        if (CornerOf(half) <= 0)
+        {
+            painter.Canvas.ClipRect(Painter.Centered(2 * half));
+        }
+        else if (style.Shape == PlateShape.Round && painter.Matrix is { M12: 0, M21: 0 })
+        {
+            painter.ClipRounded(2 * half, CornerOf(half));
+        }
         else
-            path.AddPoly([.. Outline(half, new Vector2[MostPoints]).ToArray().Select(at => new SKPoint(at.X, at.Y))]);
-        return inside = path.Detach();
+        {
+            inside ??= PathOf(Outline(half, stackalloc Vector2[MostPoints]));
+            painter.Canvas.ClipPath(inside, antialias: true);
+        }
     }
 
     public void Draw(Painter painter, PlateStyle style, Vector2 size, Color faceTint, Color edgeTint)
@@ -71,6 +75,13 @@ internal sealed class PlateDrawing : IDisposable
         triangles?.Dispose();
         inside?.Dispose();
         (triangles, inside, look) = (null, null, default);
+    }
+
+    private static SKPath PathOf(Span<Vector2> outline)
+    {
+        using var path = new SKPathBuilder();
+        path.AddPoly([.. outline.ToArray().Select(point => new SKPoint(point.X, point.Y))]);
+        return path.Detach();
     }
 
     /// <summary>What is left of a convex outline above a level.</summary>
@@ -157,7 +168,7 @@ internal sealed class PlateDrawing : IDisposable
         float corner = CornerOf(half);
         var radii = new Vector2(corner, style!.Shape == PlateShape.Pointed ? half.Y : corner);
         int steps = style.Shape == PlateShape.Round
-            ? Math.Min((int)(2 * MathF.Sqrt(corner / look.Pixel)) + 1, MostArcSteps)
+            ? (int)Math.Min(2 * MathF.Sqrt(corner / Math.Max(look.Pixel, 0.1f)) + 1, MostArcSteps)
             : 1;
         int count = 0;
         for (int quarter = 0; quarter < Corners.Length; quarter++)

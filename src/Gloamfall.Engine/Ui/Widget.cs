@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Gloamfall.Engine;
 
 /// <summary>The point of its parent that a widget sits at; the widget's own point of that name is put there.</summary>
@@ -145,7 +143,7 @@ public class Widget : Node
     /// <summary>Sets both input switches.</summary>
     public void SetInput(bool on) => Interactable = BlocksRaycasts = on;
 
-    internal virtual void Clip(SKCanvas canvas) => canvas.ClipRect(Painter.Centered(Extent));
+    internal virtual void Clip(Painter painter) => painter.Canvas.ClipRect(Painter.Centered(Extent));
 
     /// <summary>The size that its content asks for.</summary>
     private protected virtual Vector2 Measure() => Vector2.Zero;

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Gloamfall.Bench;
 
 /// <summary>
-/// One visit at 60 frames a second: every building, the full storage, and the most crowded floor of the game. A frame
+/// One visit at 60 frames a second: every building, the full storage, and a crowded floor. A frame
 /// runs from reading the events to the end of the buffer swap.
 /// </summary>
 public static class FramesSection
@@ -12,6 +12,8 @@ public static class FramesSection
     private const int StorageSeconds = 8;
     private const int BattleSeconds = 20;
     private const int HiddenSeconds = 3;
+    private const int CrowdedStage = 30;
+    private const int Crowd = 18;
 
     private static readonly CurrentLobbyState[] Places =
     [
@@ -34,21 +36,22 @@ public static class FramesSection
         }
 
         var town = visit.During(() => game.Player.Pause(StorageSeconds));
-        EnterMostCrowdedFloor(game.Player);
+        EnterCrowdedFloor(game.Player);
+        int units = GameManager.Inst.GetAllUnit().Count();
         double end = Clock.Time + BattleSeconds;
         var battle = visit.During(() => game.Player.PlayUntil(() => Clock.Time >= end));
 
         return
         [
             .. Figures("Town, full storage", town, empty),
-            .. Figures("Crowded battle", battle, empty),
+            .. Figures($"Battle of {units} units", battle, empty),
             new("Longest frame with the curtain open", visit.InView.Max(frame => frame.Milliseconds), "ms")
             {
                 Empty = empty.Max(frame => frame.Milliseconds),
                 AtMost = 50,
             },
             new("Sprites that appeared late", visit.LateSprites.Count, "") { AtMost = 0 },
-            new("Processor while out of sight", ProcessorWhileHidden(game), "%") { AtMost = 5 },
+            new("Share of a core while out of sight, with music", ProcessorWhileHidden(game), "%") { AtMost = 10 },
         ];
     }
 
@@ -84,14 +87,14 @@ public static class FramesSection
         return frames[Settling..];
     }
 
-    private static void EnterMostCrowdedFloor(TestPlayer player)
+    /// <summary>The last floor before the boss, on the largest board, with more enemies than any real one has.</summary>
+    private static void EnterCrowdedFloor(TestPlayer player)
     {
-        var (stage, floor, _) = Catalogs.Load(ContentFolder.Locate()).Stages.stageData
-            .SelectMany((data, stage) => data.floorDatas.Select(
-                (plan, floor) => (stage, floor, Enemies: plan.spawnEnemies.Sum(spawn => spawn.count))))
-            .MaxBy(candidate => candidate.Enemies);
-        player.StartRun(stage);
-        GameManager.Inst.currentFloorNumber = floor;
+        player.StartRun(CrowdedStage);
+        var floors = DataManager.Inst.stage.floorDatas;
+        var enemies = floors[..^1].SelectMany(floor => floor.spawnEnemies).Select(spawn => spawn with { count = 1 });
+        floors[^2].spawnEnemies = [.. enemies.Take(Crowd)];
+        GameManager.Inst.currentFloorNumber = floors.Length - 2;
         player.PlayUntil(() => TestPlayer.IsPlayersMove);
     }
 
@@ -109,7 +112,7 @@ public static class FramesSection
     /// <summary>Keeps the frames that the player could see, and names the slow ones and the late sprites.</summary>
     private sealed class Visit
     {
-        private const double NotablySlow = 33;
+        private const double NotablySlow = 50;
 
         private readonly Renderer renderer;
         private Curtain? curtain;

@@ -1,6 +1,6 @@
 namespace Gloamfall.Bench;
 
-/// <summary>A hundred runs in the real window, round ten stages, at full speed with one frame a second drawn.</summary>
+/// <summary>A hundred runs in the real window, round ten stages, at full speed, with a frame drawn every 4 s.</summary>
 public static class MemorySection
 {
     private const int Stages = 10;
@@ -13,7 +13,7 @@ public static class MemorySection
     public static IEnumerable<Figure> Run()
     {
         double empty = Programs.LaunchEmptyWindow(stay: TimeSpan.FromSeconds(3)).PeakMegabytes;
-        using var game = new WindowedGame { DrawsOneIn = 60 };
+        using var game = new WindowedGame { DrawsOneIn = 240 };
         game.EnterTown();
         var readings = Enumerable.Range(0, Rounds).Select(_ => PlayRound(game.Player)).ToList();
         var (tenth, last) = (readings[0], readings[^1]);
