@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Gloamfall.Backend;
 using Gloamfall.Services;
@@ -33,6 +34,10 @@ public sealed class DesktopGame : IDisposable
         {
             string content = ContentFolder.Locate();
             var folder = Own(DataFolder.Open(dataDir));
+
+            // What the last launch had to compile is compiled ahead on another core.
+            ProfileOptimization.SetProfileRoot(folder.Location);
+            ProfileOptimization.StartProfile("launch.profile");
             var log = new FileLog(folder.PathOf("gloamfall.log"));
             Instances.Register<Microsoft.Extensions.Logging.ILogger>(log);
             device = new DesktopDevice(folder.Location);
@@ -52,6 +57,7 @@ public sealed class DesktopGame : IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder));
             bool canSound = Own(new SoundDevice(mixer)).IsOpen;
             Window.SetIcon(Own(icon.GetAwaiter().GetResult()));
+            Window.Present(Renderer.DrawBlank);
 
             runtime = loaded.GetAwaiter().GetResult();
             events = new WindowEvents(Window, runtime.Input, device.Quit);
@@ -81,6 +87,7 @@ public sealed class DesktopGame : IDisposable
     {
         Show();
         Log.Info(FirstFrameNotice);
+        ProfileOptimization.StartProfile(null); // Ends the launch's profile and stores it.
         for (var pacer = new FramePacer(); !device.QuitRequested;)
         {
             Play(pacer.NextFrame());

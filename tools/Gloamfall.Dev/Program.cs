@@ -2,7 +2,7 @@ using System.CommandLine;
 using Gloamfall.Dev.Verbs;
 using Gloamfall.Server;
 
-var root = new RootCommand("Gloamfall's development tools.")
+var root = new RootCommand("Gloamfall's development tools. ./dev also has the verbs test and bench.")
 {
     CheckVerb.Create(),
     SoundsVerb.Create(),

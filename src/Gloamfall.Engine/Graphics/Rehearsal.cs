@@ -10,47 +10,46 @@ internal static class Rehearsal
 {
     private static readonly Vector2 Size = new(32);
     private static readonly PlateStyle Square = new() { Face = Color.White };
-    private static readonly PlateStyle[] Clips = [Square, new() { Corner = 8 }, new() { Shape = PlateShape.Cut, Corner = 8 }];
+    private static readonly SKRect Corner = SKRect.Create(Size.X, Size.Y);
 
-    public static void Run(SKSurface surface, Painter painter, PostProcessor postProcessor)
+    /// <summary>Sprites, plates and text. It needs no running game.</summary>
+    public static void Basics(SKSurface surface, Painter painter) => DrawAll(surface, painter, Square);
+
+    /// <summary>The same within each kind of clip, and the post-processing.</summary>
+    public static void Extras(SKSurface surface, Painter painter, PostProcessor postProcessor)
     {
-        var corner = SKRect.Create(Size.X, Size.Y);
+        DrawAll(surface, painter, Square with { Corner = 8 });
+        DrawAll(surface, painter, Square with { Corner = 8, Shape = PlateShape.Cut });
+        postProcessor.Apply(surface, Corner, new PostProcessing { Bloom = 1, Vignette = 1 });
+        postProcessor.Apply(surface, Corner, new PostProcessing { Saturation = -1 });
+        surface.Flush();
+    }
+
+    private static void DrawAll(SKSurface surface, Painter painter, PlateStyle within)
+    {
         var middle = Matrix3x2.CreateTranslation(Size / 2);
         using var plate = new PlateDrawing();
         using var clip = new PlateDrawing();
-        var label = new Label("W");
+        using var font = Fonts.At(Fonts.Find('W', FontWeight.Medium, "en").Face, Size.Y);
         Action[] draws =
         [
             () => painter.DrawSprite(Shapes.Glow, Size, Color.White),
             () => painter.DrawSprite(Shapes.Glow, Size, Color.Red),
             () => painter.DrawSprite(Shapes.Glow, Size, Color.Red, additive: true),
             () => plate.Draw(painter, Square, Size, Color.White, Color.White),
-            () => label.Draw(painter),
+            () => painter.Canvas.DrawText("W", 0, 0, SKTextAlign.Left, font, painter.Solid(Color.White)),
         ];
 
-        painter.Covers.Reset(corner);
+        // Draws that are merged into one take another shader than one alone, and so does a turned one.
+        float[][] batches = within == Square ? [[0], [0.1f], [0.1f, 0.2f]] : [[0], [0.1f, 0.2f]];
+        painter.Covers.Reset(Corner);
         (painter.Alpha, painter.Brightness) = (1, 1);
-        foreach (var shape in Clips)
+        painter.Canvas.Save();
+        painter.SetMatrix(middle);
+        clip.Clip(painter, within, Size);
+        foreach (var (draw, angles) in draws.SelectMany(_ => batches, (draw, angles) => (draw, angles)))
         {
-            painter.Canvas.Save();
-            painter.SetMatrix(middle);
-            clip.Clip(painter, shape, Size);
-            foreach (var draw in draws)
-                AloneAndTogether(draw);
-            painter.Canvas.Restore();
-        }
-
-        postProcessor.Apply(surface, corner, new PostProcessing { Bloom = 1, Vignette = 1 });
-        postProcessor.Apply(surface, corner, new PostProcessing { Saturation = -1 });
-        surface.Flush();
-
-        // Draws that are merged into one take another shader than one alone, and a turned one another sampler.
-        void AloneAndTogether(Action draw)
-        {
-            painter.SetMatrix(middle);
-            draw();
-            surface.Flush();
-            foreach (float angle in (ReadOnlySpan<float>)[0.1f, 0.2f])
+            foreach (float angle in angles)
             {
                 painter.SetMatrix(Matrix3x2.CreateRotation(angle) * middle);
                 draw();
@@ -58,5 +57,7 @@ internal static class Rehearsal
 
             surface.Flush();
         }
+
+        painter.Canvas.Restore();
     }
 }

@@ -57,6 +57,14 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         lastScene = Runtime.Current.Scene;
     }
 
+    /// <summary>Draws a black frame that compiles the commonest shaders, for a window whose game is still loading.</summary>
+    public void DrawBlank(SKSurface surface, int width, int height)
+    {
+        painter.BeginFrame(surface.Canvas, pixelDensity: 1);
+        Rehearsal.Basics(surface, painter);
+        surface.Canvas.Clear(SKColors.Black);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
@@ -71,7 +79,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         if (lastScene == null || hasRehearsed)
             return;
 
-        Rehearsal.Run(surface, painter, postProcessor);
+        Rehearsal.Extras(surface, painter, postProcessor);
         hasRehearsed = true;
     }
 

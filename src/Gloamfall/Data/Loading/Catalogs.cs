@@ -8,6 +8,14 @@ public sealed class Catalogs
         JsonEntry File(string name) => JsonEntry.Open(content, $"catalogs/{name}.json");
         IEnumerable<JsonEntry> Folder(string name) => JsonEntry.OpenAll(content, $"catalogs/{name}");
 
+        // The largest parts are read side by side: the launch waits for them.
+        var items = Task.Run(() => new ItemReader().Read(Folder("items")));
+        var stages = Task.Run(() => new StageCatalog
+        {
+            stageData = StageReader.Stages(Folder("stages"), StageCatalog.StageNames),
+            hardStageData = StageReader.Stages([File("towers")], StageCatalog.TowerNames),
+        });
+
         var units = new UnitReader();
         Heroes = units.Heroes(File("heroes"));
         Npcs = units.Npcs(File("npcs"));
@@ -17,17 +25,13 @@ public sealed class Catalogs
         Servants = File("servants").Row(RosterReader.Servants);
         (DailyMissions, WeeklyMissions) = File("missions").Row(RosterReader.Missions);
 
-        (Items, Equipment) = new ItemReader().Read(Folder("items"));
+        (Items, Equipment) = items.GetAwaiter().GetResult();
         Lake = ShopReader.Lake(File("lake"));
         (ItemShop, SoulShop, Equipment.accessoriesSellDatas, Equipment.stageEquipments) = File("shops").Row(shops => (
             ShopReader.ItemShop(shops["itemShop"]), ShopReader.SoulShop(shops["soulShop"]),
             ShopReader.Accessories(shops["accessories"]), ShopReader.Forge(shops["forge"])));
 
-        Stages = new StageCatalog
-        {
-            stageData = StageReader.Stages(Folder("stages"), StageCatalog.StageNames),
-            hardStageData = StageReader.Stages([File("towers")], StageCatalog.TowerNames),
-        };
+        Stages = stages.GetAwaiter().GetResult();
         Tiles = new TileCatalog { tilemap = File("boards").Row(StageReader.Boards) };
         Rules = File("rules").Row(RuleTables.Read);
         PoolSizes = File("pools").Map((PoolObject kind, JsonEntry size) => (kind, size.Int())).ToDictionary();
