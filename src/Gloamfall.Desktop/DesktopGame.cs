@@ -82,13 +82,15 @@ public sealed class DesktopGame : IDisposable
 
     public Renderer Renderer { get; }
 
+    public bool IsAskedToClose => device.QuitRequested;
+
     /// <summary>Plays until the game or the player asks to close.</summary>
     public void Run()
     {
         Show();
         Log.Info(FirstFrameNotice);
         ProfileOptimization.StartProfile(null); // Ends the launch's profile and stores it.
-        for (var pacer = new FramePacer(); !device.QuitRequested;)
+        for (var pacer = new FramePacer(); !IsAskedToClose;)
         {
             Play(pacer.NextFrame());
             Show();

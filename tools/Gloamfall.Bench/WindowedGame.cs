@@ -56,6 +56,9 @@ public sealed class WindowedGame : IHands, IDisposable
     {
         for (; frames > 0; frames--)
         {
+            if (Desktop.IsAskedToClose)
+                throw new OperationCanceledException("The game was asked to close.");
+
             float seconds = DrawsOneIn == null ? pacer.NextFrame() : HeadlessHost.FrameTime;
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();

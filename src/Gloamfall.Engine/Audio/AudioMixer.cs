@@ -13,6 +13,7 @@ public sealed class AudioMixer : IDisposable
     public const int Channels = 2;
 
     private const int MaxEffects = 24;
+    private const int RehearsalBlocks = 100;
     private const float CutSeconds = 0.02f;
     private const float HandOverSeconds = 0.4f;
     private const float Ceiling = 0.95f;
@@ -38,6 +39,7 @@ public sealed class AudioMixer : IDisposable
     {
         library = new SoundLibrary(folder);
         this.log = log;
+        InBackground("of the rehearsal", Rehearse);
     }
 
     /// <summary>The name of the playing piece, or null.</summary>
@@ -121,6 +123,18 @@ public sealed class AudioMixer : IDisposable
         foreach (var playback in playbacks)
             playback.Add(mix);
         playbacks.RemoveAll(playback => playback.IsDone);
+    }
+
+    /// <summary>Plays the start of a piece to nobody, so that the first real sound does not wait for the compiler.</summary>
+    private void Rehearse()
+    {
+        if (library.Names(SoundLibrary.Music).FirstOrDefault() is not { } piece)
+            return;
+
+        var synthesiser = new Synthesiser(library.Load(SoundLibrary.Music, piece));
+        var block = new short[Channels * Synthesiser.BlockFrames];
+        for (int i = 0; i < RehearsalBlocks; i++)
+            synthesiser.Render(block);
     }
 
     private SoundClip EffectClip(string name)
