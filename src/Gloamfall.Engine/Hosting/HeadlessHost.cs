@@ -34,6 +34,9 @@ public class HeadlessHost : IDisposable
     /// <summary>Called after each frame, for whoever watches the game.</summary>
     public Action? Stepped { get; set; }
 
+    /// <summary>Gives the length of each frame, where they are not to be even.</summary>
+    public Func<float>? Pace { get; set; }
+
     /// <summary>Every line of the log so far.</summary>
     public IEnumerable<string> LogLines => log.Lines;
 
@@ -49,8 +52,9 @@ public class HeadlessHost : IDisposable
     {
         for (; frames > 0; frames--)
         {
-            Device.Now += TimeSpan.FromSeconds(FrameTime);
-            Runtime.Step(FrameTime);
+            float seconds = Pace?.Invoke() ?? FrameTime;
+            Device.Now += TimeSpan.FromSeconds(seconds);
+            Runtime.Step(seconds);
             ThrowLoggedErrors();
             Stepped?.Invoke();
         }

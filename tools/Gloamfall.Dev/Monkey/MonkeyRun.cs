@@ -1,4 +1,5 @@
 using Gloamfall.Dev.Play;
+using Gloamfall.Dev.Soak;
 
 namespace Gloamfall.Dev.Monkey;
 
@@ -13,16 +14,20 @@ public sealed class MonkeyRun(int seed)
 {
     public const int FullSize = 2000;
 
-    private const int LongestBout = 250;
     private const int PressesRemembered = 12;
 
-    private static readonly CurrentLobbyState[] Buildings =
+    /// <summary>A fast machine, an uneven and a slow one: animations end in another order on each.</summary>
+    private static readonly (float Shortest, float Longest)[] FrameTimes =
+        [(1 / 60f, 1 / 60f), (1 / 200f, 1 / 20f), (1 / 20f, 1 / 20f)];
+
+    private static readonly int[] LongestBouts = [20, 100, 300];
+
+    /// <summary>Where it takes several right presses in a row to get anything done.</summary>
+    private static readonly CurrentLobbyState[] Workshops =
     [
-        CurrentLobbyState.HeroStatusState, CurrentLobbyState.ForgeState, CurrentLobbyState.TombState,
-        CurrentLobbyState.FoundryState, CurrentLobbyState.TempleState, CurrentLobbyState.ItemShopState,
-        CurrentLobbyState.SpecialShopState, CurrentLobbyState.LakeState, CurrentLobbyState.TavernState,
-        CurrentLobbyState.ServantState, CurrentLobbyState.AccessoriesShopState, CurrentLobbyState.SoulShopState,
-        CurrentLobbyState.MissionEventState, CurrentLobbyState.SettingsState,
+        CurrentLobbyState.ForgeState, CurrentLobbyState.TombState, CurrentLobbyState.FoundryState,
+        CurrentLobbyState.TempleState, CurrentLobbyState.ItemShopState, CurrentLobbyState.LakeState,
+        CurrentLobbyState.TavernState, CurrentLobbyState.ServantState,
     ];
 
     /// <summary>The moments of a battle at which a bout may begin.</summary>
@@ -35,6 +40,7 @@ public sealed class MonkeyRun(int seed)
     private BadLine line = null!;
     private HeadlessGame game = null!;
     private TestPlayer player = null!;
+    private bool isHeroesTurn;
     private int starts;
     private int recoveries;
 
@@ -85,7 +91,7 @@ public sealed class MonkeyRun(int seed)
     {
         while (count > 0)
         {
-            int bout = Math.Min(count, dice.Range(1, LongestBout));
+            int bout = Math.Min(count, dice.Range(1, dice.Pick(LongestBouts)));
             count -= bout;
             if (dice.Range(0, 3) == 0)
                 line.Break();
@@ -100,7 +106,7 @@ public sealed class MonkeyRun(int seed)
             SaveRules.CheckRoundTrip(game.Save);
             if (count > 0 && dice.Range(0, 6) == 0)
             {
-                Restart(closes: dice.Range(0, 2) == 0);
+                Restart(closes: Heads());
                 continue;
             }
 
@@ -127,8 +133,18 @@ public sealed class MonkeyRun(int seed)
     private void Start()
     {
         game = new HeadlessGame(machine, unchecked(seed + 7919 * starts++));
-        game.Stepped = () => line.DeliverUpTo(Clock.Frame);
-        player = new TestPlayer(game, seed);
+        game.Stepped = WatchFrame;
+        var (shortest, longest) = dice.Pick(FrameTimes);
+        game.Pace = () => dice.Range(shortest, longest);
+    }
+
+    private void WatchFrame()
+    {
+        line.DeliverUpTo(Clock.Frame);
+        bool wasHeroesTurn = isHeroesTurn;
+        isHeroesTurn = game.IsIn(Scene.GameScene) && game.Battle.state == CurrentGameState.AllyTurn;
+        if (isHeroesTurn && !wasHeroesTurn)
+            SoakRun.CheckBoard();
     }
 
     private HeadlessGame Restart(bool closes)
@@ -147,7 +163,12 @@ public sealed class MonkeyRun(int seed)
     private void Recover()
     {
         Remember($"{Place}: the test player takes over");
-        player.Habits = new() { ResumesRuns = dice.Range(0, 2) == 0, Carelessness = 0.1f };
+        player = new TestPlayer(game, seed) { Habits = new() { ResumesRuns = Heads(), Carelessness = 0.1f } };
+
+        // A battle that can only be given up is stalled too.
+        int turns = 0;
+        player.TurnBegan = () => turns++;
+        player.PlayUntil(() => turns > 2);
         player.GoToTown(abandons: true);
 
         int hero = dice.Range(0, game.Store.GetNonNpcUnitCount());
@@ -161,21 +182,53 @@ public sealed class MonkeyRun(int seed)
         recoveries++;
     }
 
-    /// <summary>Goes from the start of a run to where the next bout begins: deep in the battle, or in a building.</summary>
+    /// <summary>Goes from the start of a run to where the next bout begins.</summary>
     private void Wander()
     {
-        if (dice.Range(0, 2) == 0)
+        if (dice.Range(0, 5) < 2)
         {
-            int floor = dice.Range(0, game.Store.stage.floorDatas.Length);
-            var moment = dice.Pick(Moments);
-            player.PlayUntil(() => game.Battle.state is CurrentGameState.Victory or CurrentGameState.Revive
-                || (game.Battle.currentFloorNumber >= floor && game.Battle.state == moment)
-                || game.Battle.currentFloorNumber > floor);
+            PlayDeep();
             return;
         }
 
         player.GoToTown(abandons: true);
-        if (dice.Pick(Buildings) is var building && Doors.IsOpen(building))
+        if (Heads())
+            InterruptChores();
+        if (game.LobbyState == CurrentLobbyState.LobbyMainState && dice.Pick(Workshops) is var building && Doors.IsOpen(building))
             player.Open(building);
     }
+
+    /// <summary>Plays to some moment of some floor, or as near to it as the run gets.</summary>
+    private void PlayDeep()
+    {
+        int floor = dice.Range(0, game.Store.stage.floorDatas.Length);
+        var moment = dice.Pick(Moments);
+        player.Habits = player.Habits with { AutoPlays = dice.Range(0, 4) == 0 };
+        player.PlayUntil(() => game.Battle.state is CurrentGameState.Victory or CurrentGameState.Revive
+            || game.Battle.currentFloorNumber > floor + 1
+            || (game.Battle.currentFloorNumber >= floor && game.Battle.state == moment));
+    }
+
+    /// <summary>Chance alone seldom fills the Forge or the Temple, so the test player is stopped in mid-errand.</summary>
+    private void InterruptChores()
+    {
+        int frames = dice.Range(0, dice.Pick([100, 1000]));
+        player.Waited = () =>
+        {
+            if (Workshops.Contains(game.LobbyState) && frames-- == 0)
+                throw new OperationCanceledException();
+        };
+        try
+        {
+            player.DoChores(dice.Range(0, game.Store.GetNonNpcUnitCount()));
+        }
+        catch (OperationCanceledException)
+        {
+            Remember("the chores are interrupted");
+        }
+
+        player.Waited = null;
+    }
+
+    private bool Heads() => dice.Range(0, 2) == 0;
 }

@@ -10,6 +10,8 @@ internal sealed class Paws(HeadlessGame game, RandomSource dice)
     /// <summary>The most frames between two presses. Nothing at all is as likely as a whole animation.</summary>
     private static readonly int[] Pauses = [0, 0, 0, 3, 3, 15, 15, 15, 40, 40, 120];
 
+    private bool IsTextWanted => game.IsIn(Scene.LobbyScene) && game.Lobby.topUISettings.nickNameInputField.IsShown;
+
     /// <summary>One press, and the pause after it.</summary>
     /// <param name="announce">Hears what it will be, before the game does.</param>
     public void Press(Action<string> announce)
@@ -17,6 +19,7 @@ internal sealed class Paws(HeadlessGame game, RandomSource dice)
         var point = Aim();
         Action<Vector2> gesture = dice.Range(0, 100) switch
         {
+            < 30 when IsTextWanted => Type,
             < 74 => Click,
             < 86 => DoubleClick,
             < 90 => Hold,
@@ -32,6 +35,9 @@ internal sealed class Paws(HeadlessGame game, RandomSource dice)
 
     private static List<Button> VisibleButtons() =>
         [.. Runtime.Current.Root.Descendants<Button>().Where(button => button.IsShown && button.IsVisible)];
+
+    private static object KindOf(Button button) =>
+        button is BaseButton or TownButtonSlot ? button : (button.GetType(), button.Parent?.GetType());
 
     private static string Describe(Widget? widget) =>
         widget == null ? "the world" : $"{widget} in {widget.Parent} in {widget.Parent?.Parent}";
@@ -78,9 +84,9 @@ internal sealed class Paws(HeadlessGame game, RandomSource dice)
         {
             < 50 when holdsCard => CellAmong(UnitManager.Inst.MovablePositions.Keys),
             < 72 => LiveButton(),
-            < 80 => VisibleButtons() is [_, ..] buttons ? dice.Pick(buttons).ScreenPosition : null,
+            < 77 => VisibleButtons() is [_, ..] buttons ? dice.Pick(buttons).ScreenPosition : null,
             < 92 when game.IsIn(Scene.GameScene) => CellAmong(TileManager.Inst.AllTilePositionsMap.Keys),
-            < 84 when game.IsIn(Scene.LobbyScene) => Camera.WorldToScreen(game.Lobby.portal.WorldPosition),
+            < 82 when game.IsIn(Scene.LobbyScene) => Camera.WorldToScreen(game.Lobby.portal.WorldPosition),
             < 92 => LiveButton(),
             _ => null,
         } ?? Anywhere();
@@ -91,12 +97,23 @@ internal sealed class Paws(HeadlessGame game, RandomSource dice)
     private Vector2? CellAmong(IReadOnlyList<Cell> cells) =>
         cells.Count == 0 ? null : Camera.WorldToScreen(TileManager.Inst.GetTilePosition(dice.Pick(cells)));
 
-    /// <summary>A kind of button comes first, or the cells of the storage would take all presses.</summary>
     private Vector2? LiveButton()
     {
-        var kinds = VisibleButtons()
-            .Where(button => button.AcceptsInput && !(LeadsOut(button) && dice.Range(0, 4) > 0))
-            .GroupBy(button => button is BaseButton ? button : (object)(button.GetType(), button.Parent?.GetType()))
+        var live = VisibleButtons().FindAll(button => button.AcceptsInput);
+        var favoured = dice.Range(0, 10) switch
+        {
+            < 2 => live,
+            < 5 when game.IsIn(Scene.LobbyScene) => live.FindAll(HoldsItem),
+            _ => [],
+        };
+        return Reachable(favoured) ?? Reachable(live.FindAll(button => !LeadsOut(button))) ?? Reachable(live);
+    }
+
+    /// <summary>The kind of button is drawn first, or long lists would take all presses.</summary>
+    private Vector2? Reachable(List<Button> buttons)
+    {
+        var kinds = buttons
+            .GroupBy(KindOf)
             .Select(kind => kind.ToList())
             .ToList();
         while (kinds.Count > 0)
@@ -115,8 +132,16 @@ internal sealed class Paws(HeadlessGame game, RandomSource dice)
     }
 
     /// <summary>These are pressed less often, so that a visit lasts long enough for something to happen.</summary>
-    private bool LeadsOut(Button button) => game.IsIn(Scene.LobbyScene)
-        ? button == game.Lobby.topUIConfirmButton || button == game.Lobby.topUIDismissButton
-            || button == button.Closest<PopupFrame>()?.closeButton
-        : game.IsIn(Scene.GameScene) && button == game.Hud.gameQuitButton;
+    private bool LeadsOut(Button button)
+    {
+        if (!game.IsIn(Scene.LobbyScene))
+            return game.IsIn(Scene.GameScene) && button == game.Hud.gameQuitButton;
+
+        return button == game.Lobby.topUIConfirmButton || button == game.Lobby.topUIDismissButton
+            || button == button.Closest<PopupFrame>()?.closeButton || button.Closest<BottomUIHeroSlot>() != null
+            || (button is InventoryStorageSlot && !HoldsItem(button));
+    }
+
+    private bool HoldsItem(Button button) => button is InventoryStorageSlot slot
+        && Array.IndexOf(game.Lobby.inventoryUI.storageSlots, slot) < game.Save.inventory.itemsStorage.Count;
 }

@@ -44,7 +44,7 @@ public sealed class SoakRun(int seed)
     }
 
     /// <summary>What must hold whenever the hero's turn begins.</summary>
-    private static void CheckBoard()
+    internal static void CheckBoard()
     {
         var units = UnitManager.GetAllUnits();
         foreach (var unit in units)
