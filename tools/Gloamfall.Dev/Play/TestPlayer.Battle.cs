@@ -96,6 +96,13 @@ public sealed partial class TestPlayer
             return;
         }
 
+        if (Hud.isInventoryVisible || Hud.hintUICanvasGroup.Interactable || Hud.settingsCanvas.BlocksRaycasts
+            || TouchManager.Inst.state == Touch.SettingsState)
+        {
+            hands.Press(Key.Back);
+            return;
+        }
+
         switch (Battle.state)
         {
             case CurrentGameState.AllyTurn when IsPlayersMove:
@@ -119,9 +126,8 @@ public sealed partial class TestPlayer
 
     private void TakeTurn()
     {
-        if (Hud.isInventoryVisible || Hud.hintUICanvasGroup.Interactable || Hud.settingsCanvas.BlocksRaycasts
-            || Hud.topBattleFieldInformation.Interactable)
-            CloseBattleWindows();
+        if (Hud.topBattleFieldInformation.Interactable)
+            CloseInformation();
         else if (wantsToQuit)
             TryClick(Hud.gameQuitButton);
         else if (ServantToRevive() is { } fallen)
@@ -132,7 +138,7 @@ public sealed partial class TestPlayer
             MakeMove();
     }
 
-    private void CloseBattleWindows()
+    private void CloseInformation()
     {
         if (!TryClick(Hud.topBattleFieldInformation))
             hands.Press(Key.Back);
