@@ -8,6 +8,7 @@ var root = new RootCommand("Gloamfall's development tools. ./dev also has the ve
     SoundsVerb.Create(),
     ServerCommand.Create(),
     SheetsVerb.Create(),
+    ShotsVerb.Create(),
     SoakVerb.Create(),
     MonkeyVerb.Create(),
     KilledVerb.Create(),

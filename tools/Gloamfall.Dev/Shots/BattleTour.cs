@@ -1,0 +1,173 @@
+using Gloamfall.Dev.Play;
+
+namespace Gloamfall.Dev.Shots;
+
+/// <summary>The battle in all its moods, the screens between its floors, and what follows it in the town.</summary>
+internal sealed class BattleTour() : Tour("battle")
+{
+    /// <summary>Long enough for a white night and the merchant cat.</summary>
+    private const int LongStage = 28;
+
+    private const int CrowdedFloor = 5;
+
+    private GameManager Battle => Game.Battle;
+
+    protected override void Walk()
+    {
+        FirstRun();
+        CrowdedBoard();
+        Windows();
+        Night();
+        BetweenFloors();
+        Resume();
+        Boss();
+        Defeat();
+        StartInTown(Veteran.Prepare);
+        Player.StartTower();
+        Game.WaitForPlayer();
+        Shoot("tower", after: 3);
+    }
+
+    private void FirstRun()
+    {
+        StartInTown();
+        Player.StartRun(stage: 0);
+        Game.WaitForPlayer();
+        Shoot("first", after: 3);
+        ClickAndShoot(Game.Hand[0], "first-card");
+        Game.Hero.Power = 60;
+        Game.PlayFloor();
+        Shoot("offer-first");
+        Game.PlayRun();
+        Shoot("victory", after: 3);
+        Game.LeaveBattle();
+        Shoot("town-after-victory", after: 2);
+    }
+
+    private void CrowdedBoard()
+    {
+        StartInTown(Veteran.Prepare);
+        Game.StartBattle(LongStage, hero: 1, prepare: battle => battle.currentFloorNumber = CrowdedFloor);
+        Game.EndTurn();
+        Shoot("crowded", after: 3);
+        Inspect(Game.Hero, "inspect-hero");
+        Game.ChooseCard(1);
+        Game.Run(0.5f);
+        OpenBag();
+        Shoot("card-and-bag");
+        ClickAndShoot(Hud.dropItemBagSlots[0], "potion");
+        Game.Hero.Power = Veteran.Unbeatable;
+        Game.EndTurn();
+    }
+
+    private void Windows()
+    {
+        ClickAndShoot(Hud.fieldDamageTooltipButton, "tooltip");
+        (Widget Button, string Screen)[] windows =
+            [(Hud.hintButton, "hints"), (Hud.storageButton, "storage"), (Hud.settingsButton, "settings")];
+        foreach (var (button, screen) in windows)
+        {
+            ClickAndShoot(button, screen);
+            Game.Press(Key.Back);
+        }
+
+        Decline(Hud.gameQuitButton, "abandon");
+    }
+
+    private void Night()
+    {
+        while (!Battle.isGloamfall || !Battle.moonEye.IsPlaying)
+        {
+            Battle.enemyUnits.ForEach(enemy => enemy.Auto.turnOff = true);
+            Game.EndTurn();
+        }
+
+        Shoot("night");
+    }
+
+    private void BetweenFloors()
+    {
+        var cards = CardManager.Inst;
+        ClearFloor();
+        Shoot("offer");
+        ClickAndShoot(cards.skillCards[1], "offer-chosen");
+        Game.Click(cards.skillCardSelectButtonCanvasGroup);
+        Game.WaitUntil(() => Battle.state != CurrentGameState.CardSkillSelect);
+
+        StartInTown(Veteran.Prepare);
+        Game.StartBattle(LongStage);
+        bool sawWhiteNight = false;
+        while (!sawWhiteNight || !Battle.checkInCatShop)
+        {
+            ClearFloor();
+            Game.TakeOffer();
+            if (Battle.state == CurrentGameState.FieldCleanerShop)
+            {
+                Shoot("cat-shop", after: 2);
+                Game.Click(Hud.fieldCleanerShop.closeButton);
+                Game.WaitForPlayer();
+            }
+
+            if (Battle.isWhiteNight && !sawWhiteNight)
+                Shoot("white-night", after: 3);
+            sawWhiteNight |= Battle.isWhiteNight;
+        }
+
+        ClickAndShoot(Hud.autoPlayButton, "auto-play", after: 1.2f);
+    }
+
+    private void Resume()
+    {
+        Restart();
+        Game.PassIntro();
+        Game.WaitUntil(() => Game.LobbyState == CurrentLobbyState.ResumeGameState);
+        Shoot("resume", after: 2);
+    }
+
+    private void Boss()
+    {
+        StartInTown(Veteran.Prepare);
+        Game.StartBattle(
+            ShownStage.Last, prepare: battle => battle.currentFloorNumber = Game.Store.stage.floorDatas.Length - 1);
+        Shoot("boss", after: 3);
+        Inspect(Battle.boss!, "inspect-boss");
+    }
+
+    private void Defeat()
+    {
+        foreach (var (index, row) in Game.Store.dropItemDatas.foundry.Take(9).Index())
+            Battle.FieldCleanerdropItemsBag[row.itemSaveData.itemName] = index + 1;
+        while (Battle.state != CurrentGameState.Revive)
+        {
+            Game.Hero.Power = 0;
+            Game.EndTurn();
+        }
+
+        Shoot("revive");
+        Game.Click(Hud.battleRevive.closeButton);
+        Game.WaitForPlayer();
+        Shoot("defeat", after: 3);
+        Game.LeaveBattle();
+        Shoot("town-after-defeat", after: 2);
+    }
+
+    private void OpenBag()
+    {
+        if (!Hud.potionBag.Interactable)
+            Game.Click(Hud.potionBagButton);
+    }
+
+    private void Inspect(Unit unit, string screen)
+    {
+        Game.Run(0.5f);
+        Game.ClickCell(unit.Cell);
+        Shoot(screen);
+        Game.Click(Hud.topBattleFieldInformation);
+    }
+
+    private void ClearFloor()
+    {
+        Battle.enemyUnits.ToList().ForEach(enemy => enemy.Dismiss());
+        Game.EndTurn();
+    }
+}

@@ -1,0 +1,32 @@
+using Gloamfall.Backend;
+using Gloamfall.Dev.Play;
+
+namespace Gloamfall.Dev.Shots;
+
+/// <summary>The title screen, the terms, and the ways in which a sign-in fails.</summary>
+internal sealed class TitleTour() : Tour("title")
+{
+    protected override void Walk()
+    {
+        SwitchOn();
+        Shoot("terms", after: 2);
+        ClickAndShoot(Game.Title.termsURLButton, "terms-page");
+        Game.Click(Game.Title.termsPage.closeButton);
+        Game.Machine.Intercept = _ => HeadlessMachine.Silence();
+        ClickAndShoot(Game.Title.termsAgreeButton, "signing-in");
+
+        Fail<LoginRequest>("login-failed");
+        ClickAndShoot(Game.Title.googleLoginErrorPopCanvas.closeButton, "accounts");
+        Fail<GetUserDataRequest>("load-failed");
+        Fail<UpdateUserDataRequest>("upload-failed");
+    }
+
+    private void Fail<TRequest>(string screen)
+    {
+        SwitchOn();
+        Game.Machine.Intercept = request => request is TRequest ? HeadlessMachine.Failure() : null;
+        Game.Click(Game.Title.termsAgreeButton);
+        Game.WaitUntil(() => Game.Title.googleLoginErrorPopCanvas.Interactable);
+        Shoot(screen);
+    }
+}
