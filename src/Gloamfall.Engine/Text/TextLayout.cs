@@ -19,6 +19,7 @@ internal sealed class TextLayout : IDisposable
     private readonly List<TextLine> lines = [];
     private List<(SKTextBlob Blob, Color? Color)>? runs;
     private float scale = 1;
+    private bool wraps;
     private bool splitsWord;
 
     public TextLayout(TextRequest request)
@@ -35,6 +36,9 @@ internal sealed class TextLayout : IDisposable
             scale = Math.Max(request.MinScale, scale - ShrinkStep);
             BreakLines();
         }
+
+        if (request.Align == Align.Center && wraps && !Overflows && !splitsWord)
+            EvenOutLines();
     }
 
     public TextRequest Request { get; }
@@ -66,12 +70,28 @@ internal sealed class TextLayout : IDisposable
             && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before));
     }
 
-    private void BreakLines()
+    /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last.</summary>
+    private void EvenOutLines()
+    {
+        int count = lines.Count;
+        float fits = Request.Box.X, fails = fits / 2;
+        while (fits - fails > Request.FontSize / 2)
+        {
+            float middle = (fits + fails) / 2;
+            BreakLines(middle);
+            (fits, fails) = lines.Count == count && !splitsWord ? (middle, fails) : (fits, middle);
+        }
+
+        BreakLines(fits);
+    }
+
+    private void BreakLines() => BreakLines(Request.Wraps && Request.Box.X > 0 ? Request.Box.X : float.MaxValue);
+
+    private void BreakLines(float limit)
     {
         lines.Clear();
         Size = Vector2.Zero;
-        splitsWord = false;
-        float limit = Request.Wraps && Request.Box.X > 0 ? Request.Box.X : float.MaxValue;
+        wraps = splitsWord = false;
         float width = 0;
         int start = 0, lastBreak = 0;
         for (int i = 0; i < letters.Count; i++)
@@ -84,6 +104,7 @@ internal sealed class TextLayout : IDisposable
             if (!forced && (width <= limit || letters[i].Code == ' ' || i == start))
                 continue;
 
+            wraps |= !forced;
             splitsWord |= !forced && lastBreak <= start;
             int end = forced || lastBreak <= start ? i : lastBreak;
             AddLine(start, end);

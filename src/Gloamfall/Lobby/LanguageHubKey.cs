@@ -24,6 +24,8 @@ public enum LanguageHubKey
     HubTowerOfTheDay,
     HubTowerRules,
     HubTowerFloors,
+    HubTickets,
+    HubMythicTickets,
     HubToday,
     HubMondayTuesday,
     HubWednesdayThursday,

@@ -6,9 +6,9 @@ namespace Gloamfall.Dev.Shots;
 internal sealed class BattleTour() : Tour("battle")
 {
     /// <summary>Long enough for a white night and the merchant cat.</summary>
-    private const int LongStage = 28;
+    private const int LongStage = 30;
 
-    private const int CrowdedFloor = 5;
+    private const int CrowdedFloor = 4;
 
     private GameManager Battle => Game.Battle;
 
@@ -18,7 +18,8 @@ internal sealed class BattleTour() : Tour("battle")
         CrowdedBoard();
         Windows();
         Night();
-        BetweenFloors();
+        Offer();
+        LongRun();
         Resume();
         Boss();
         Defeat();
@@ -37,9 +38,9 @@ internal sealed class BattleTour() : Tour("battle")
         ClickAndShoot(Game.Hand[0], "first-card");
         Game.Hero.Power = 60;
         Game.PlayFloor();
-        Shoot("offer-first");
+        Shoot("offer-first", after: 3);
         Game.PlayRun();
-        Shoot("victory", after: 3);
+        Shoot("victory", after: 2);
         Game.LeaveBattle();
         Shoot("town-after-victory", after: 2);
     }
@@ -85,32 +86,34 @@ internal sealed class BattleTour() : Tour("battle")
         Shoot("night");
     }
 
-    private void BetweenFloors()
+    private void Offer()
     {
-        var cards = CardManager.Inst;
         ClearFloor();
-        Shoot("offer");
-        ClickAndShoot(cards.skillCards[1], "offer-chosen");
-        Game.Click(cards.skillCardSelectButtonCanvasGroup);
-        Game.WaitUntil(() => Battle.state != CurrentGameState.CardSkillSelect);
+        Shoot("offer", after: 3);
+        ClickAndShoot(CardManager.Inst.skillCards[1], "offer-chosen");
+    }
 
+    private void LongRun()
+    {
         StartInTown(Veteran.Prepare);
         Game.StartBattle(LongStage);
-        bool sawWhiteNight = false;
-        while (!sawWhiteNight || !Battle.checkInCatShop)
+        for (bool metCat = false, sawWhiteNight = false; !metCat || !sawWhiteNight;)
         {
             ClearFloor();
             Game.TakeOffer();
             if (Battle.state == CurrentGameState.FieldCleanerShop)
             {
+                metCat = true;
                 Shoot("cat-shop", after: 2);
                 Game.Click(Hud.fieldCleanerShop.closeButton);
                 Game.WaitForPlayer();
             }
 
-            if (Battle.isWhiteNight && !sawWhiteNight)
+            if (Battle.isWhiteNight)
+            {
+                sawWhiteNight = true;
                 Shoot("white-night", after: 3);
-            sawWhiteNight |= Battle.isWhiteNight;
+            }
         }
 
         ClickAndShoot(Hud.autoPlayButton, "auto-play", after: 1.2f);

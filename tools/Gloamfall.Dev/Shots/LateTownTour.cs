@@ -15,6 +15,7 @@ internal sealed class LateTownTour() : Tour("late")
         Game.EnterTown(Veteran.Prepare);
         Game.Deploy();
         Shoot("town", after: 6);
+        ClickAndShoot(Lobby.currencyBar.entryMythicTicketCount, "town-tooltip");
         ClickAndShoot(Lobby.townUI.closeButton, "town-bar-closed");
         Game.Click(Lobby.townUI.townButton);
 
@@ -70,6 +71,7 @@ internal sealed class LateTownTour() : Tour("late")
 
         Player.Open(Place.TavernState);
         ClickAndShoot(Lobby.topUITavern.favorButton, "tavern");
+        Game.Run(4);
 
         Player.Open(Place.TombState);
         Decline(SlotOf(DropItemType.Rune), "tomb-question");
@@ -95,8 +97,8 @@ internal sealed class LateTownTour() : Tour("late")
         ClickAndShoot(Lobby.servantPop.monsterKindSlots[^1], "servants-locked");
         Visit(Place.MissionEventState, "missions");
         ClickAndShoot(Lobby.missionPop.tabs[1], "missions-weekly");
-        Visit(Place.RankingState, "ranking");
-        ClickAndShoot(Lobby.topUIRanking.highestLevelEquipmentLeaderboardButton, "ranking-equipment");
+        Visit(Place.RankingState, "ranking-equipment");
+        ClickAndShoot(Lobby.topUIRanking.battlePointLeaderboardButton, "ranking");
         Player.Open(Place.SettingsState);
         Decline(Lobby.topUISettings.deleteButton, "settings-delete");
         Player.GoToTown();

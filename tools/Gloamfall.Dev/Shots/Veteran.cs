@@ -16,6 +16,9 @@ internal static class Veteran
 
     private static DataManager Store => DataManager.Inst;
 
+    private static IEnumerable<EquipmentData> LongNamedPieces => Store.equipmentData.AllEquipmentDatas
+        .OrderByDescending(piece => $"{piece.Key}".Length).Select(piece => piece.Value);
+
     /// <summary>What the Forge needs for the first hero's first piece.</summary>
     public static EquipmentData ForgeRecipe =>
         Store.equipmentData.AllEquipmentDatas[Store.equipmentData.stageEquipments[0].stageEquipment[0]];
@@ -39,10 +42,31 @@ internal static class Veteran
         {
             string secret = new((char)('0' + place), 32);
             var login = new LoginRequest(machine.Settings.BackendTitleId, LoginProvider.CustomId, secret, true);
-            string token = machine.Call(login).Token;
-            machine.Call(new SetDisplayNameRequest(rival), token);
-            machine.Call(new UpdateStatisticsRequest(new() { ["BattlePoint"] = 12_000 / (place + 1) }), token);
+            var account = machine.Call(login);
+            var save = NewUserDataCreation.CreateFirstSave(account.PlayerId);
+            int level = 14 - place;
+            save.gameSaveData.SetHighestLevelUpgradedEquipment(Forged(LongNamedPieces.ElementAt(5 * place), level));
+
+            machine.Call(new SetDisplayNameRequest(rival), account.Token);
+            machine.Call(
+                new UpdateUserDataRequest(
+                    new() { [BackendSaveDataHandler.SaveKey] = SaveJson.Write(save) }, DataPermission.Public),
+                account.Token);
+            Dictionary<string, int> scores = new()
+            {
+                [nameof(LeaderboardType.BattlePoint)] = 12_000 / (place + 1),
+                [nameof(LeaderboardType.HighestLevelUpgradedEquipment)] = level,
+            };
+            machine.Call(new UpdateStatisticsRequest(scores), account.Token);
         }
+    }
+
+    private static ItemSaveData Forged(EquipmentData row, int level)
+    {
+        var piece = ItemSaveData.CreateFromEquipment(row);
+        Utils.SetWeaponStat(piece, piece.Row);
+        piece.equipmentAttribute!.enchantLevel = level;
+        return piece;
     }
 
     private static void Outfit(UnitSaveData hero)
@@ -52,14 +76,8 @@ internal static class Veteran
         Wear(hero.armors, Utils.IsValidArmorForHero);
         Wear(hero.accessories, Utils.IsValidAccessoriesForHero);
 
-        void Wear(List<ItemSaveData> place, Func<UnitSaveData, ItemSaveData, bool> fits)
-        {
-            var piece = Store.equipmentData.AllEquipmentDatas.Values.Select(ItemSaveData.CreateFromEquipment)
-                .Last(piece => fits(hero, piece));
-            Utils.SetWeaponStat(piece, piece.Row);
-            piece.equipmentAttribute!.enchantLevel = 7;
-            place.Add(piece);
-        }
+        void Wear(List<ItemSaveData> place, Func<UnitSaveData, ItemSaveData, bool> fits) =>
+            place.Add(LongNamedPieces.Select(row => Forged(row, level: 7)).First(piece => fits(hero, piece)));
     }
 
     private static void RaiseServants(SaveData save)
@@ -82,9 +100,7 @@ internal static class Veteran
         inventory.ExpandPotionBagSlots(1);
         inventory.potionBag.AddRange(items.potion.Take(3).Select(row => row.itemSaveData.DeepCopyWithSingleAmount()));
 
-        var pieces = Store.equipmentData.AllEquipmentDatas.Keys;
-        foreach (var piece in pieces.OrderByDescending(piece => $"{piece}".Length).Take(6))
-            save.With(piece);
+        inventory.itemsStorage.AddRange(LongNamedPieces.Where((_, index) => index % 9 == 0).Take(6).Select(Forged));
         foreach (var row in items.potion.Take(2).Concat(items.rune.Take(3)).Concat(items.scroll.Take(2)))
             save.With(row.itemSaveData.itemName, 12);
         foreach (var (material, _) in ForgeRecipe.craftingMaterials)

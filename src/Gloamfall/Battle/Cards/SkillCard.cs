@@ -52,6 +52,13 @@ public sealed class SkillCard : CardFace
 
     public void SetCardColorTween(bool available) => TweenPaint(PaintFor(available));
 
+    /// <summary>While it spins in, every other half turn shows its back.</summary>
+    protected override void OnUpdate()
+    {
+        FaceDown = MathF.Cos(float.DegreesToRadians(Turn)) < 0;
+        tag.Active = !FaceDown;
+    }
+
     private CardPaint PaintFor(bool available)
     {
         var paint = CardPaint.Of(originalCardData, DataManager.Inst.defaultColor, available);

@@ -6,6 +6,8 @@ public sealed partial class GameUIManager
     /// <summary>Takes toasts off the board and into the sky.</summary>
     private const float ToastLift = 380;
 
+    private const float ResultToastLift = 540;
+
     public readonly BattleCompletion battleCompletion = new BattleCompletion().Closed();
     public readonly BattleRevive battleRevive = new BattleRevive().Closed();
     public readonly FieldCleanerShop fieldCleanerShop = new FieldCleanerShop().Closed();
@@ -67,6 +69,9 @@ public sealed partial class GameUIManager
     [
         cardManager.handArea, boardArea, turnOffButton, gloamfallTime, potionBagButton, moonLayout, fieldDamagePill,
     ];
+
+    /// <summary>On the result screen the coins stand where the toasts were.</summary>
+    public void LiftToastsOverReward() => informationMsg.Y = -ResultToastLift;
 
     /// <summary>Fills a full-screen group with a window, which a press beside it closes.</summary>
     private static Widget PopUp(Widget group, Widget window, Action close) => group.With(

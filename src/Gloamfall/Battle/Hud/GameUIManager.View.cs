@@ -36,9 +36,9 @@ public sealed partial class GameUIManager
     public readonly ServantSlot servantSlot = new();
     public readonly TopBattleFieldInformation topBattleFieldInformation = new();
 
-    private readonly Counter coinCounter = new(Art.Get("icons/Coin"), 196, 58, Theme.Pill);
+    private readonly Counter coinCounter = new(Art.Get("icons/Coin"), 208, 58, Theme.Pill);
     private readonly Counter gemCounter = new(Art.Get("icons/Gem"), 172, 58, Theme.Pill);
-    private readonly Counter fishCounter = new(Art.Get("icons/Fish"), 152, 58, Theme.Pill);
+    private readonly Counter fishCounter = new(Art.Get("icons/Fish"), 146, 58, Theme.Pill);
     private readonly Counter fieldDamagePill = Pill("icons/Flame", Theme.Orange, 160);
     private readonly Counter fearDamagePill = Pill("icons/Skull", Color.Hex(0xFF5A6A), 160);
     private readonly Counter focusPill = Pill("icons/Eye", Theme.Lilac, 160);
@@ -81,7 +81,7 @@ public sealed partial class GameUIManager
         coin.Add(coinCounter.Label.OfSize(TextSize.Value));
         gem.Add(gemCounter.Label.OfSize(TextSize.Value));
         fishCount.OfSize(TextSize.Value);
-        return new Plate(Theme.Flat).Tinted(Theme.Ground.WithAlpha(0.88f)).At(0, 0, Screen.Width, 108).With(
+        return new Plate(Theme.Flat).Tinted(Theme.Ground).At(0, 0, Screen.Width, 108).With(
             new Row(12).At(Anchor.CenterLeft, Margin).With(coinCounter, gemCounter, fishCounter),
             Kit.Plaque(floorCount, 256, 68).At(Anchor.CenterLeft, 592),
             Kit.Rule(Screen.Width, 3).Tinted(Theme.Brass.WithAlpha(0.7f)).At(Anchor.BottomCenter));

@@ -12,7 +12,7 @@ public sealed class HintPage : Column
         ("icons/Flag", Theme.Good, LanguageHudKey.HintEndTurn),
         ("icons/Refresh", Theme.Gold, LanguageHudKey.HintRedeal),
         ("icons/Shuffle", Theme.Avoid, LanguageHudKey.HintShuffle),
-        ("icons/NightMoon", Color.White, LanguageHudKey.HintNight),
+        ("icons/Crescent", GloamfallCount.Lit, LanguageHudKey.HintNight),
         ("icons/FullMoon", Color.White, LanguageHudKey.HintMoons),
     ];
 

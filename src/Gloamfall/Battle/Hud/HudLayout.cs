@@ -22,12 +22,4 @@ internal static class HudLayout
         pill.Label.OfSize(TextSize.Value);
         return pill;
     }
-
-    /// <summary>Makes a widget a button that explains it in the tooltip.</summary>
-    public static KitButton Explained(this Widget widget, Func<string> text)
-    {
-        var button = new KitButton { Size = widget.Size }.With(widget);
-        button.Clicked = () => MessageWidgets.Inst.tooltip.TooltipView(text(), button);
-        return button;
-    }
 }

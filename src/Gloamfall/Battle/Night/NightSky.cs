@@ -12,7 +12,7 @@ public sealed class NightSky : Node
         Color = Theme.Text,
         Count = 7,
         Life = (2, 3),
-        Area = new Vector2(2.6f, 1.3f),
+        Area = new Vector2(2.6f, 0.45f),
         Size = (0.07f, 0.16f),
         FadeIn = 0.5f,
     });
@@ -22,8 +22,8 @@ public sealed class NightSky : Node
         SortingOrder = DrawOrder.Sky;
         this.With(
             Backdrop.Picture("scenes/Sky", Vector2.Zero, Screen.Width),
-            Backdrop.Picture("scenes/Stars", Screen.WorldAt(540, 540), Screen.Width),
-            new ParticleEffect(Twinkles) { Position = Screen.WorldAt(540, 300), PlaysWhenShown = true },
+            Backdrop.Picture("scenes/Stars", Screen.WorldAt(540, 750), Screen.Width),
+            new ParticleEffect(Twinkles) { Position = Screen.WorldAt(540, 400), PlaysWhenShown = true },
             new Node { SortingOrder = MoonOrder + 1 - DrawOrder.Sky }
                 .With(Backdrop.Picture("scenes/SkyTowers", Screen.WorldAt(540, 478), Screen.Width), Clouds));
     }

@@ -23,6 +23,7 @@ public abstract class RunEndState(GameManager game, CurrentGameState kind) : Gam
         BackendSaveDataHandler.HoldUploads();
         Hud.battleCompletion.InitializedBattleCompletion();
         ClosingSequence.SettleOnClose(Game, EndAtOnce);
+        Hud.LiftToastsOverReward();
         Utils.OnCnavasGroup(Hud.battleCompletionCanvas, onShown);
 
         yield return Wait.Until(() => Game.battleResultConfirm);

@@ -11,15 +11,15 @@ public sealed class PowerLabel : Node
     public static readonly Color DominatedColor = new(0.77f, 0.2f, 1);
 
     // In pixels of a unit, which is shown at half size.
-    private const float PillHeight = 68;
-    private const float DigitWidth = 34;
-    private const float SidePadding = 30;
-    private const float TabHeight = 54;
-    private static readonly Vector2 BottomRight = new(0.6f, -0.58f);
+    private const float PillHeight = 78;
+    private const float DigitWidth = 40;
+    private const float SidePadding = 28;
+    private const float TabHeight = 62;
+    private static readonly Vector2 BottomRight = new(0.6f, -0.62f);
 
     private static readonly PlateStyle PillStyle = new()
     {
-        Corner = 24,
+        Corner = 28,
         Face = new Shade(Color.Hex(0xE4E4E4), Color.Hex(0xA8A8A8)),
         Edge = Color.Hex(0xFFFFFF, 0.85f),
         EdgeWidth = 4,
@@ -35,12 +35,12 @@ public sealed class PowerLabel : Node
 
     private readonly Label _label = new()
     {
-        FontSize = 54,
+        FontSize = 64,
         Weight = FontWeight.Heavy,
         Align = Align.Center,
         Anchor = Anchor.BottomCenter,
         LineHeight = 1.2f,
-        PixelsPerTagUnit = 26,
+        PixelsPerTagUnit = 32,
         Wraps = false,
     };
 

@@ -11,9 +11,18 @@ public sealed class AttackablePoint : Node
     public readonly SpriteNode spriteRenderer = BoardLayout.CellSprite();
     public readonly AttackableInfo attackableInfo = new();
 
+    private readonly SpriteNode _ground = BoardLayout.CellSprite(Art.Get("tiles/ThreatGround"));
+
     private Tween? _blinkTween;
 
-    public AttackablePoint() => Add(spriteRenderer);
+    public AttackablePoint() => this.With(_ground, spriteRenderer);
+
+    /// <summary>Puts the pips over or under a unit on the cell. The red ground stays under it.</summary>
+    public void ShowOverUnit(bool over)
+    {
+        SortingOrder = over ? BoardLayout.AboveUnitsOrder : BoardLayout.MarkerOrder;
+        _ground.SortingOrder = BoardLayout.PointerOrder + 1 - SortingOrder;
+    }
 
     public void AttackableCount(int count, List<Unit> attackers)
     {

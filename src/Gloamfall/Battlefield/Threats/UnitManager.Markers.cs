@@ -24,7 +24,7 @@ public sealed partial class UnitManager
 
             // The danger to an ally is what the player most needs to see, so the ally must not hide it.
             bool onAlly = AllyPositionsMap.ContainsKey(threat.Key);
-            marker.SortingOrder = onAlly ? BoardLayout.AboveUnitsOrder : BoardLayout.MarkerOrder;
+            marker.ShowOverUnit(onAlly);
         }
     }
 

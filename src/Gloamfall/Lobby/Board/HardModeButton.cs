@@ -12,15 +12,20 @@ public sealed class HardModeButton : KitButton
 
     public readonly Label entryText = Kit.Value().OfSize(TextSize.Body).Tinted(Theme.DarkText).Centered().Filling(8, 4);
 
+    private readonly Image glow = Kit.Glow(Theme.Alarm.WithAlpha(0.4f), 230);
+    private readonly Image tower = Kit.Icon("icons/Tower", 196);
+    private readonly Plate sign = new(Theme.ActionButton);
+    private readonly Image padlock = Kit.Icon("icons/Lock", 42).Tinted(Theme.DisabledText);
+
     private Tween? vignetteTween;
 
     public HardModeButton()
     {
         Clicked = ModeChangerButton;
         this.Sized(150, 304).With(
-            Kit.Glow(Theme.Alarm.WithAlpha(0.4f), 230).At(Anchor.Center, 0, -52),
-            Kit.Icon("icons/Tower", 196).At(Anchor.TopCenter, 0, 4),
-            new Plate(Theme.ActionButton).Sized(138, 70).At(Anchor.BottomCenter, 0, -46).With(entryText),
+            glow.At(Anchor.Center, 0, -52),
+            tower.At(Anchor.TopCenter, 0, 4),
+            sign.Sized(138, 70).At(Anchor.BottomCenter, 0, -46).With(entryText, padlock.At(Anchor.Center)),
             Kit.Caption(LanguageHubKey.HubTower.Text()).Tinted(Theme.Text).Outlined().At(Anchor.BottomCenter, 0, -4),
             hintButton.At(Anchor.TopCenter, 0, -84));
     }
@@ -31,9 +36,11 @@ public sealed class HardModeButton : KitButton
 
     private static LobbyUIManager Ui => LobbyUIManager.Inst;
 
+    private static bool IsLocked => Store.saveData.gameSaveData.highestStageAchieved < FirstStage;
+
     /// <summary>Why the tower cannot be entered now; null where it can.</summary>
     private static LanguageMessageKey? Refusal =>
-        Store.saveData.gameSaveData.highestStageAchieved < FirstStage ? LanguageMessageKey.TowerEnterCheck
+        IsLocked ? LanguageMessageKey.TowerEnterCheck
         : TowerTickets.Today > 0 ? null
         : TowerTickets.IsMythicDay ? LanguageMessageKey.NotEnoughMythicEntryTickets
         : LanguageMessageKey.NotEnoughEntryTickets;
@@ -84,6 +91,13 @@ public sealed class HardModeButton : KitButton
     }
 
     protected override void OnRegister() => SetMode(false);
+
+    protected override void OnUpdate()
+    {
+        tower.Grey = padlock.Active = IsLocked;
+        glow.Active = entryText.Active = !IsLocked;
+        sign.Style = IsLocked ? Theme.LockedSlot : Theme.ActionButton;
+    }
 
     private void SetMode(bool hardMode)
     {

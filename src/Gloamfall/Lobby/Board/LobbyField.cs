@@ -9,10 +9,10 @@ public sealed class LobbyField : Node
 
     public readonly LobbyFieldEnemy[] enemies =
     [
-        new(bossCheck: false, facesLeft: false) { Position = Foothold(-2, 0) },
-        new(bossCheck: true, facesLeft: true) { Position = Foothold(1.9f, 0) },
-        new(bossCheck: false, facesLeft: false) { Position = Foothold(-2, -1) },
-        new(bossCheck: false, facesLeft: true) { Position = Foothold(2, -1) },
+        new(bossCheck: false, facesLeft: false) { Position = Foothold(-1.8f, 0.2f) },
+        new(bossCheck: true, facesLeft: true) { Position = Foothold(1.8f, 0.2f) },
+        new(bossCheck: false, facesLeft: false) { Position = Foothold(-2.1f, -1.1f) },
+        new(bossCheck: false, facesLeft: true) { Position = Foothold(2.1f, -1.1f) },
     ];
 
     public LobbyField(LobbyPortal portal, Node hero)

@@ -9,7 +9,7 @@ public sealed class MissionSlot : Widget
     public static readonly Color DisableColor = new(0.23f, 0.23f, 0.23f);
 
     public readonly Plate border = new(Theme.Tile with { Corner = 22, Edge = Color.White });
-    public readonly Label missionText = Kit.Heading().OfSize(38);
+    public readonly Label missionText = Kit.Value();
     public readonly RewardSlot rewardSlot = new();
     public readonly DoneButton doneButton = new(LanguagePanelKey.PanelClaim);
     public readonly DoneButton adDoneButton = new(LanguagePanelKey.PanelClaimAgain);
@@ -76,8 +76,6 @@ public sealed class DoneButton : BaseButton
     private static readonly PlateStyle Frame =
         Theme.Slot with { Edge = Color.White, EdgeWidth = 4, Face = Color.White };
 
-    private static readonly Color ClosedFace = Theme.SecondText.WithAlpha(0.5f);
-
     public readonly NewMark newMark = new();
 
     private readonly Image tick = Kit.Icon("icons/Tick", 64).At(Anchor.Center).Tinted(Theme.Good);
@@ -93,7 +91,7 @@ public sealed class DoneButton : BaseButton
         bool open = cleared && !collected;
         newMark.Active = Interactable = open;
         EdgeColor = buttonText.Color = open ? MissionSlot.EnableColor : MissionSlot.DisableColor;
-        Color = open ? Theme.Gold : collected ? Theme.Well : ClosedFace;
+        Color = open ? Theme.Gold : Theme.Ground;
         (tick.Active, buttonText.Active) = (collected, !collected);
     }
 }

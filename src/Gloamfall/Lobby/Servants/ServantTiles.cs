@@ -28,7 +28,7 @@ public sealed class ServantKindTab : KitButton
     {
         Style = chosen ? Chosen : Resting;
         EdgeColor = name.Color = chosen ? Theme.Violet : Theme.Disabled;
-        badge.Color = chosen ? Theme.Text : Color.Hex(0xA59ECB);
+        badge.Color = chosen ? Theme.Text : Color.Hex(0xC9C2EC);
         face.Color = chosen ? Color.White : Theme.SecondText;
     }
 }

@@ -18,6 +18,7 @@ public enum LanguagePanelKey
     PanelReview,
     PanelDeleteAccount,
     PanelUnranked,
+    PanelVacant,
     PanelNoNews,
 }
 

@@ -52,6 +52,7 @@ public sealed class TopRankerSlot : Plate
         vacancy.Active = ranker == null;
         icon.Sprite = ranker?.icon ?? DataManager.Inst.blankSprite;
         equipmentLevel.Text = ranker?.equipmentLevel ?? "";
-        nickNameAndEquipmentName.Text = ranker?.nickNameAndEquipmentName ?? "";
+        nickNameAndEquipmentName.Text = ranker?.nickNameAndEquipmentName ?? LanguagePanelKey.PanelVacant.Text();
+        nickNameAndEquipmentName.Color = ranker == null ? Theme.Edge : Theme.Text;
     }
 }

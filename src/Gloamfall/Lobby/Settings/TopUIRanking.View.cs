@@ -3,7 +3,7 @@ namespace Gloamfall.Lobby;
 public sealed partial class TopUIRanking
 {
     public readonly Column slotParent = new() { Width = RankSlot.RowWidth };
-    public readonly RankSlot myRankSlot = new(Theme.ActiveTab with { Edge = Theme.GoldEdge, EdgeWidth = 3 });
+    public readonly RankSlot myRankSlot = new(Theme.Slot with { Edge = Theme.GoldEdge, EdgeWidth = 3 });
     public readonly BaseButton battlePointLeaderboardButton, highestLevelEquipmentLeaderboardButton;
     public readonly Label infoText = Kit.Heading("Loading...").Tinted(Theme.SecondText).Centered();
 

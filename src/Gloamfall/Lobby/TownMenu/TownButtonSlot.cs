@@ -10,7 +10,7 @@ public sealed class TownButtonSlot : KitButton
     public readonly Image icon;
     public readonly Label text;
     public readonly Label subText = Kit.Caption();
-    public readonly NewMark newMarks = new NewMark(34).Hidden();
+    public readonly NewMark newMarks = new NewMark().Hidden();
 
     private readonly Image padlock = Kit.Icon("icons/Lock", 38).At(Anchor.TopRight, -10, 10).Tinted(Theme.DisabledText);
     private readonly PlateStyle openStyle;

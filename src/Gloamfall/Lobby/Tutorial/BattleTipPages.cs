@@ -56,7 +56,7 @@ internal static class BattleTipPages
 
     private static Widget Moons() => Lines(
         Flow(
-            Gauge("icons/NightMoon", GloamfallCount.Lit, lit: 2, of: 5), Then(),
+            Gauge("icons/Crescent", GloamfallCount.Lit, lit: 2, of: 5), Then(),
             Figure("scenes/BloodMoon", 220).Captioned(TipNote.Nightfall, Theme.Power),
             Figure(BraveKnight, 170).With(Kit.Icon("icons/Skull", 72).At(Anchor.TopRight).Tinted(Theme.Alarm))),
         Flow(

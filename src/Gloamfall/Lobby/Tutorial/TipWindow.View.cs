@@ -8,6 +8,13 @@ public sealed partial class TipWindow
     private static readonly Color _disableColor = new(0.23f, 0.23f, 0.23f);
     private static readonly Color _prevNextEnableColor = new(0.44f, 1, 0.36f);
 
+    private static readonly PlateStyle Paging = Theme.TintedButton with
+    {
+        Face = new Shade(new Color(0.2f, 0.26f, 0.5f), new Color(0.1f, 0.12f, 0.3f)),
+        Edge = Color.White,
+        EdgeWidth = 4,
+    };
+
     public readonly Widget tipImage = new Widget().Filling();
     public readonly Column tipText = new(20) { Along = Align.Center };
     public readonly KitButton prevButton, nextButton;
@@ -41,7 +48,7 @@ public sealed partial class TipWindow
     {
         button.Interactable = isEnabled;
         button.Color = isEnabled ? enabledColor : _disableColor;
-        button.EdgeColor = isEnabled ? Color.White : Color.Gray;
+        button.EdgeColor = button is BaseButton ? (isEnabled ? Color.White : Color.Gray) : button.Color;
         button.Children[0].Alpha = isEnabled ? 1 : 0.45f;
     }
 
@@ -50,8 +57,8 @@ public sealed partial class TipWindow
         Kit.Body(text).OfSize(TextSize.Value).Sized(880, 0));
 
     private KitButton PagingButton(string icon, int direction) =>
-        new KitButton(Theme.TintedButton, () => ChangeTip(direction)).Sized(170, 96)
-            .With(Kit.Icon(icon, 64).At(Anchor.Center).Tinted(Theme.Ink));
+        new KitButton(Paging, () => ChangeTip(direction)).Sized(170, 96)
+            .With(Kit.Icon(icon, 64).At(Anchor.Center));
 
     private void ShowPage(TipWindowData page)
     {

@@ -34,6 +34,7 @@ public abstract class BuildingPanel : Widget
         }
 
         float titleTop = height * 0.16f;
+        information.OfSize(TextSize.Body).Tinted(Theme.Text).Outlined(2);
         return banner.With(
             new Plate(BannerShade).At(0, 0, 620, height),
             Kit.Title(title).OfSize(TextSize.Banner - 6).At(42, titleTop, 520, 88),

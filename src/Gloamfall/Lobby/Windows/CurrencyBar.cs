@@ -1,6 +1,6 @@
 namespace Gloamfall.Lobby;
 
-/// <summary>The player's coins, gems and other goods along the top of the lobby.</summary>
+/// <summary>The player's coins, gems and other goods along the top of the lobby. A click names one.</summary>
 public sealed class CurrencyBar : Plate
 {
     public readonly Label coin, gem, fishCount, fieldShuffleCount, entryTicketCount, entryMythicTicketCount;
@@ -13,13 +13,13 @@ public sealed class CurrencyBar : Plate
         TakesPointer = true;
         this.At(0, 0, Screen.Width, LobbyLayout.CurrencyBarHeight).Tinted(Theme.Ground)
             .With(counters, Kit.Rule(Screen.Width, 3).At(Anchor.BottomLeft).Tinted(Theme.Brass.WithAlpha(0.7f)));
-        coin = AddCounter("icons/Coin", 196);
-        gem = AddCounter("icons/Gem", 160);
-        fishCount = AddCounter("icons/Fish", 132);
-        fieldShuffleCount = AddCounter("icons/Scroll", 124);
-        entryTicketCount = AddCounter("icons/Ticket", 124);
-        entryMythicTicketCount = AddCounter("icons/MythicTicket", 124);
-        soulFrostCount = AddCounter("icons/SoulFrost", 160);
+        coin = AddCounter("icons/Coin", 196, DropItemName.Coin.Text());
+        gem = AddCounter("icons/Gem", 160, DropItemName.Gem.Text());
+        fishCount = AddCounter("icons/Fish", 132, DropItemName.FishyFish.Text());
+        fieldShuffleCount = AddCounter("icons/Scroll", 124, DropItemName.FieldShuffle.Text());
+        entryTicketCount = AddCounter("icons/Ticket", 124, LanguageHubKey.HubTickets.Text());
+        entryMythicTicketCount = AddCounter("icons/MythicTicket", 124, LanguageHubKey.HubMythicTickets.Text());
+        soulFrostCount = AddCounter("icons/SoulFrost", 160, DropItemName.SoulFrost.Text());
     }
 
     /// <summary>Writes all but the coins and gems, which count.</summary>
@@ -32,5 +32,10 @@ public sealed class CurrencyBar : Plate
         soulFrostCount.Text = $"{progress.soulFrost}";
     }
 
-    private Label AddCounter(string art, float width) => counters.Add(new Counter(Art.Get(art), width)).Label;
+    private Label AddCounter(string art, float width, string name)
+    {
+        var counter = new Counter(Art.Get(art), width);
+        counters.Add(counter.Explained(() => name));
+        return counter.Label;
+    }
 }

@@ -3,7 +3,8 @@ namespace Gloamfall.Online;
 public sealed partial class IntroUIManager
 {
     public readonly Label introTitle = Kit.Title().Centered().Sized(800, 70).At(Anchor.TopCenter, 0, 496);
-    public readonly Label log = Kit.Caption().Centered().Sized(900, 44).At(Anchor.BottomCenter, 0, -46);
+    public readonly Label log = Kit.Caption().Tinted(Theme.Edge).Centered()
+        .Sized(900, 44).At(Anchor.BottomCenter, 0, -46);
     public readonly Label loading = Kit.Value().Tinted(Theme.SecondText).Centered().Sized(600, 60);
 
     public readonly BaseButton gameStartButton = Kit.PrimaryButton().Sized(520, 130);

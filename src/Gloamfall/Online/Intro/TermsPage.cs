@@ -16,7 +16,7 @@ public sealed class TermsPage : Widget
         folder.Literal = true;
         closeButton = Kit.CloseButton("", () => Utils.OffCnavasGroup(this, 0));
         this.Filling().Closed().With(
-            Kit.Shroud(0.9f),
+            Kit.Shroud(0.97f),
             Kit.Panel().Sized(960, 1500).At(Anchor.Center, 0, -40).With(
                 Kit.Plaque(title, 680, 88).At(Anchor.TopCenter, 0, -44),
                 Kit.Scroll(new Column(24).With(body, Kit.Divider(TextWidth), folder))

@@ -52,6 +52,22 @@ public static class Kit
         return label;
     }
 
+    /// <summary>Makes a label as wide as its present text, until that has to wrap.</summary>
+    public static void HugText(this Label label, float widest)
+    {
+        label.Width = 0;
+        if (label.Extent.X > widest)
+            label.Width = widest;
+    }
+
+    /// <summary>Makes a widget a button that explains it in the tooltip.</summary>
+    public static KitButton Explained(this Widget widget, Func<string> text)
+    {
+        var button = new KitButton { Size = widget.Size }.With(widget);
+        button.Clicked = () => MessageWidgets.Inst.tooltip.TooltipView(text(), button);
+        return button;
+    }
+
     public static T Tinted<T>(this T node, Color color) where T : Node
     {
         node.Color = color;

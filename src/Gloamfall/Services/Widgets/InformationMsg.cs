@@ -6,8 +6,10 @@ namespace Gloamfall.Services;
 public sealed class InformationMsg : RisingMessage
 {
     private const float GainSeconds = 1.5f;
+    private const float WidestText = 900;
 
-    private static readonly PlateStyle Frame = Theme.Plaque with { Glow = Theme.Ink, GlowRadius = 24 };
+    private static readonly PlateStyle Frame =
+        Theme.PlainPanel with { Face = Theme.Well, Edge = Theme.GoldEdge, Glow = Theme.Ink, GlowRadius = 24 };
 
     public readonly Label enchantType = Kit.Heading().Tinted(Theme.Gold);
     public readonly Label enchantValue = Kit.Heading().Tinted(Theme.Good);
@@ -17,8 +19,7 @@ public sealed class InformationMsg : RisingMessage
 
     public InformationMsg()
     {
-        msg.Width = 840;
-        Box.Padding = new Vector2(70, 32);
+        Box.Padding = new Vector2(52, 28);
         Box.At(Anchor.Center).With(new Plate(Frame).Filling(), msg, gain.With(enchantType, enchantValue));
         Add(new Widget().Sized(Screen.Width, 400).At(Anchor.Center, 0, -300).With(Box));
     }
@@ -44,5 +45,6 @@ public sealed class InformationMsg : RisingMessage
         enchantValue.Text = value;
         gain.Active = value != "";
         Rise(message, () => pendingHide = Tween.After(seconds, HideMessage).For(this));
+        msg.HugText(WidestText);
     }
 }

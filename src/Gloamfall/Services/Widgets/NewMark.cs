@@ -13,7 +13,8 @@ public sealed class NewMark : Plate
     };
 
     /// <summary>Sits on the top right corner of its parent, unless placed otherwise.</summary>
-    public NewMark(float size = 30) : base(Dot) => this.Sized(size, size).At(Anchor.TopRight, size / 4, -size / 4);
+    public NewMark(float size = 34) : base(Dot) => this.Sized(size, size).At(Anchor.TopRight, size / 4, -size / 4)
+        .With(Kit.Icon("icons/Alert", size * 0.68f).At(Anchor.Center));
 
     protected override void OnShown() =>
         this.TweenScale(1.3f, 0.5f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.Yoyo);

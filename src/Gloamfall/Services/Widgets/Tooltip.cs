@@ -12,7 +12,7 @@ public sealed class Tooltip : Widget
 
     public Tooltip() => this.Filling().With(tooltip.Closed());
 
-    /// <summary>Shows the text above a node, moved right by an offset in world units but kept on the screen.</summary>
+    /// <summary>Shows the text above a node (below one at the very top), moved right by some world units.</summary>
     public void TooltipView(string text, Node anchor, float leftOffset = 0)
     {
         tooltip.KillTweens();
@@ -20,6 +20,8 @@ public sealed class Tooltip : Widget
 
         var wanted = Camera.WorldToScreen(anchor.WorldPosition + new Vector2(leftOffset, TooltipTopOffset));
         var inset = tooltip.Extent / 2 + new Vector2(ScreenMargin);
+        if (wanted.Y < 0)
+            wanted.Y += 2 * TooltipTopOffset * Screen.PixelsPerUnit;
         tooltip.WorldPosition = Camera.ScreenToWorld(Vector2.Clamp(wanted, inset, Screen.Size - inset));
 
         tooltip.Alpha = 0;
@@ -44,8 +46,6 @@ public sealed class TooltipBox : Column
     public void Write(string text)
     {
         msg.Text = text;
-        msg.Width = 0;
-        if (msg.Extent.X > WidestText)
-            msg.Width = WidestText;
+        msg.HugText(WidestText);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class TopUIForge
     public readonly CraftingMaterialSlot[] craftingMaterialSlots =
         [.. Enumerable.Range(0, MaterialSlots).Select(_ => new CraftingMaterialSlot())];
 
-    public readonly Label informationText = Kit.Body().Tinted(Theme.SecondText);
+    public readonly Label informationText = Kit.Body();
 
     public readonly Label equipmentName = Kit.Heading();
     public readonly Image equipmentImage = new();

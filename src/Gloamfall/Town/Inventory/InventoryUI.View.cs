@@ -15,7 +15,7 @@ public sealed partial class InventoryUI
         new() { Face = new Shade(Theme.PanelFace.Bottom.WithAlpha(0), Theme.PanelFace.Bottom) };
 
     public readonly InventoryTopSlot mainSlot = new();
-    public readonly Widget attributeTrans = Kit.Inset();
+    public readonly Widget attributeTrans = new Plate(Theme.Inset with { Face = Theme.PanelFace });
     public readonly BaseButton equipButton = ActionButton(LanguageItemKey.ItemEquip);
     public readonly BaseButton useButton = ActionButton(LanguageItemKey.ItemUse);
     public readonly BaseButton unequipButton = ActionButton(LanguageItemKey.ItemUnequip);
@@ -34,6 +34,7 @@ public sealed partial class InventoryUI
         mainSlot.lockButton.Style = LockFrame;
         mainSlot.lockButton.Clicked = ToggleItemLock;
         this.With(
+            Kit.Inset().At(16, 16, 1020, 198),
             new Plate(Theme.Slot).At(28, 26, 178, 178).With(
                 mainSlot.itemImage.Filling(8, 8),
                 mainSlot.xImage.At(Anchor.Center)),
@@ -47,7 +48,6 @@ public sealed partial class InventoryUI
                 Stat(StatLook.Crit, mainSlot.crit, 2)),
             mainSlot.lockButton.At(940, 26, 84, 78).With(lockIcon.At(Anchor.Center)),
             equipButton, useButton, unequipButton,
-            Kit.Rule(996).At(Anchor.TopCenter, 0, 220),
             Kit.Scroll(Grid()).At(26, 228, 998, 466),
             new Plate(Fade).At(26, 695 - FadeHeight, 980, FadeHeight));
         UpdateInventoryMainSlot(null);
@@ -68,6 +68,7 @@ public sealed partial class InventoryUI
     {
         attributeTrans.Active = shown;
         mainSlot.itemNameAndDiscription.Size = shown ? TextOverAttributes : TextAlone;
+        mainSlot.itemNameAndDiscription.PixelsPerTagUnit = shown ? 1.04f : 1.14f;
     }
 
     private void TintLock(Color color) => mainSlot.lockButton.EdgeColor = lockIcon.Color = color;

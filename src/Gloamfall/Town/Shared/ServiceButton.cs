@@ -14,7 +14,7 @@ public sealed class ServiceButton : BaseButton
         GlowRadius = 18,
     };
 
-    public readonly NewMark newMark = new(34);
+    public readonly NewMark newMark = new();
 
     public ServiceButton(string text, Action clicked) : base(Unlit, Kit.Heading(text), clicked)
     {

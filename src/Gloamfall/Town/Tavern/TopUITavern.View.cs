@@ -12,7 +12,7 @@ public sealed partial class TopUITavern
     public readonly Label titleFavorRate = Kit.Body(LanguageCommonKey.Favor.Text()).Tinted(Theme.SecondText);
     public readonly Label favorRate = Kit.Heading().Tinted(Rose).Aligned(Align.End);
     public readonly Label topUnitMsg = Kit.Body().Tinted(Theme.DarkText);
-    public readonly Label bottomInformationMsg = Kit.Caption();
+    public readonly Label bottomInformationMsg = Kit.Body();
     public readonly ProgressBar progress = new(530, 44);
     public readonly BaseButton favorButton;
     public readonly BaseButton favorButtonFish;
@@ -48,7 +48,7 @@ public sealed partial class TopUITavern
         progress.Bar.Color = Rose;
         favorButton = CountedButton(LanguageTradeKey.TavernTalk, "icons/Tavern", favorCount, FavorButtonClick);
         favorButtonFish = CountedButton(LanguageTradeKey.TavernFish, "icons/Fish", fishCount, FishFavorButtonClick);
-        AddBanner(LanguageLobbyKey.Tavern.Text(), bottomInformationMsg.OfSize(TextSize.Body).Tinted(Theme.Text),
+        AddBanner(LanguageLobbyKey.Tavern.Text(), bottomInformationMsg,
             Art.Get("scenes/TavernBanner")).Add(particle.At(790, 70));
         this.With(
             Kit.Inset().At(28, 296, Width - 56, 454).With(

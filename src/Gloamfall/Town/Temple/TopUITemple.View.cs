@@ -12,8 +12,7 @@ public sealed partial class TopUITemple
     public readonly NewMark allEquipmentEquipButtonNewMark = new();
     public readonly NewMark allEquipmentUnequipButtonNewMark = new();
 
-    public readonly Label informationText =
-        Kit.Body(LanguageLobbyKey.InformationTextTemple.Text()).Tinted(Theme.SecondText);
+    public readonly Label informationText = Kit.Body(LanguageLobbyKey.InformationTextTemple.Text());
 
     public readonly Label titleEnchant = Kit.Caption(LanguageCommonKey.EnhancementRate.Text()).Centered();
     public readonly Label enchantRate = Kit.Text("0%", 96, FontWeight.Heavy, Theme.Edge).Centered();
