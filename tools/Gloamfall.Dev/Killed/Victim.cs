@@ -36,7 +36,8 @@ internal sealed class Victim(string folder, int day, int seed)
 
     /// <summary>The text of the checkpoint as the folder's file holds it.</summary>
     public static string CheckpointIn(string folder) =>
-        new PreferenceStore(Path.Combine(folder, PreferenceStore.FileName)).GetString(LocalSaveHandler.LocalSaveDataKey);
+        new PreferenceStore(Path.Combine(folder, PreferenceStore.FileName))
+            .GetString(LocalSaveHandler.LocalSaveDataKey);
 
     public void Play()
     {
@@ -77,7 +78,7 @@ internal sealed class Victim(string folder, int day, int seed)
 
         string stored = Platform.Prefs.GetString(LocalSaveHandler.LocalSaveDataKey);
         if (stored != checkpoint && (checkpoint = stored) != CheckpointIn(folder))
-            throw new InvalidOperationException("A change of the checkpoint has not reached the disk within its frame.");
+            throw new InvalidOperationException("A checkpoint has not reached the disk within its frame.");
 
         // While a call is out, frames take as long as they do in the window.
         calls.RemoveAll(call => call.IsCompleted);

@@ -3,7 +3,7 @@ using Gloamfall.Dev.Play;
 
 namespace Gloamfall.Dev.Monkey;
 
-/// <summary>A line to the backend that answers late, so that presses land while a call is out, and fails at times.</summary>
+/// <summary>A line to the backend that fails at times and answers late, so that presses land during calls.</summary>
 internal sealed class BadLine(HeadlessMachine machine, RandomSource dice)
 {
     private const int LongestDelay = 90;

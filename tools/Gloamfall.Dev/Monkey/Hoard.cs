@@ -3,7 +3,7 @@ using Gloamfall.Dev.Soak;
 
 namespace Gloamfall.Dev.Monkey;
 
-/// <summary>Draws the save of somebody who has played for a while: poor or rich, with the storage bare or full.</summary>
+/// <summary>Draws the save of a seasoned player: poor or rich, with room in the storage or none.</summary>
 internal sealed class Hoard(RandomSource dice)
 {
     private static readonly int[] Purses = [0, 150, 2_000, 50_000, 1_000_000];

@@ -4,7 +4,8 @@ using Gloamfall.Dev.Soak;
 namespace Gloamfall.Dev.Monkey;
 
 /// <summary>What one run of the monkey came to. The presses are counted by the place in which they fell.</summary>
-public sealed record MonkeyReport(int Seed, Dictionary<string, int> Presses, int Starts, int Recoveries, string? Failure);
+public sealed record MonkeyReport(
+    int Seed, Dictionary<string, int> Presses, int Starts, int Recoveries, string? Failure);
 
 /// <summary>
 /// One account under random presses, in bouts. The test player takes the game somewhere before each bout, and must get
@@ -194,7 +195,8 @@ public sealed class MonkeyRun(int seed)
         player.GoToTown(abandons: true);
         if (Heads())
             InterruptChores();
-        if (game.LobbyState == CurrentLobbyState.LobbyMainState && dice.Pick(Workshops) is var building && Doors.IsOpen(building))
+        if (game.LobbyState == CurrentLobbyState.LobbyMainState
+            && dice.Pick(Workshops) is var building && Doors.IsOpen(building))
             player.Open(building);
     }
 
@@ -209,7 +211,7 @@ public sealed class MonkeyRun(int seed)
             || (game.Battle.currentFloorNumber >= floor && game.Battle.state == moment));
     }
 
-    /// <summary>Chance alone seldom fills the Forge or the Temple, so the test player is stopped in mid-errand.</summary>
+    /// <summary>Chance seldom fills the Forge or the Temple, so the test player is stopped in mid-errand.</summary>
     private void InterruptChores()
     {
         int frames = dice.Range(0, dice.Pick([100, 1000]));
