@@ -34,15 +34,21 @@ public sealed partial class DataManager
 
     public void SetHardModeDayIndex(DateTime serverTime)
     {
-        (hardModeDayIndex, int firstPower, float growth) = serverTime.DayOfWeek switch
+        (hardModeDayIndex, var powers) = TowerOf(serverTime);
+        towerEnemyPower.AddRange(powers);
+    }
+
+    /// <summary>The tower that stands on a day, and the enemies' power on each of its floors.</summary>
+    public (int Index, List<int> Powers) TowerOf(DateTime day)
+    {
+        (int index, int firstPower, float growth) = day.DayOfWeek switch
         {
             DayOfWeek.Monday or DayOfWeek.Tuesday => (0, 80, 1.1f),
             DayOfWeek.Wednesday or DayOfWeek.Thursday => (1, 80, 1.12f),
             DayOfWeek.Friday or DayOfWeek.Saturday => (2, 80, 1.13f),
             _ => (3, 100, 1.3f),
         };
-        int floors = stage.hardStageData[hardModeDayIndex].totalFloor;
-        towerEnemyPower.AddRange(Utils.GenerateGrowthList(firstPower, growth, floors));
+        return (index, Utils.GenerateGrowthList(firstPower, growth, stage.hardStageData[index].totalFloor));
     }
 
     /// <summary>Draws the floors of a stage, or in hard mode of today's tower, and refills the enemy table.</summary>

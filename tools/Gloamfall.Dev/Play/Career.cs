@@ -8,15 +8,16 @@ public sealed class Career : IDisposable
 {
     private readonly HeadlessMachine machine;
     private readonly int seed;
+    private readonly Habits habits;
     private int restarts;
     private int runsToday;
     private int lossesInARow;
     private bool triedTowerToday;
 
     /// <summary>Goes through the terms and the first tutorial, which ends in the account's first run.</summary>
-    public Career(int seed = 1)
+    public Career(int seed = 1, Habits? habits = null)
     {
-        this.seed = seed;
+        (this.seed, this.habits) = (seed, habits ?? new());
         machine = new HeadlessMachine(seed);
         (Game, Player) = Start();
         Player.GoToTown();
@@ -96,7 +97,7 @@ public sealed class Career : IDisposable
     private (HeadlessGame, TestPlayer) Start()
     {
         var game = new HeadlessGame(machine, unchecked(seed + 7919 * restarts));
-        return (game, new TestPlayer(game, seed) { Habits = Player?.Habits ?? new() });
+        return (game, new TestPlayer(game, seed) { Habits = Player?.Habits ?? habits });
     }
 
     private int ChooseHero()
