@@ -111,7 +111,7 @@ public sealed class Account(int seed, int trials, float carelessness)
         var save = DataManager.Inst.saveData;
         var (purse, hero) = (save.gameSaveData, save.GetUnitSaveData(played)!);
         var pieces = hero.WornPieces.Select(piece => $"{piece.itemName}+{piece.EnchantLevel}");
-        var servants = save.servantUnitSaveData.Where(servant => servant.deploy || servant.level == ServantGrowth.MaxLevel)
+        var servants = save.servantUnitSaveData.Where(servant => servant.deploy || servant.level == ConstData.ServantMaxLevel)
             .Select(servant => $"{servant.unitName} {servant.level} ({servant.power})");
         return $"level {hero.level}, {purse.coin} coins, {purse.gem} gems, {purse.soulFrost} frost, "
             + $"{save.job.jobQuestLevel} quests; {string.Join(", ", pieces)}; {string.Join(", ", servants)}";

@@ -28,17 +28,15 @@ internal sealed partial class Chores
 
     private float GainFrom(EquipmentData row) => GainFrom(ItemSaveData.CreateFromEquipment(row));
 
-    /// <summary>The pieces of the hero's Forge row that are better than what it wears, best first.</summary>
-    private List<int> Upgrades() =>
+    /// <summary>The Forge's pieces for any job that the hero has, if better than what it wears; best first.</summary>
+    private List<Design> Upgrades() =>
     [
-        .. Errands.ForgeRow(place).Select(GainFrom).Index().Where(kind => kind.Item >= WorthwhileGain)
-            .OrderByDescending(kind => kind.Item).Select(kind => kind.Index),
+        .. Save.job.jobDatas[place].jobs.Where(job => job.hasJob)
+            .SelectMany(job => Errands.ForgeRow(job.unitName).Select((row, kind) => new Design(job.unitName, kind, row)))
+            .Where(design => GainFrom(design.Row) >= WorthwhileGain).OrderByDescending(design => GainFrom(design.Row)),
     ];
 
-    private IEnumerable<(DropItemName, int)> MaterialsOf(int kind) =>
-        Errands.ForgeRow(place)[kind].craftingMaterials.Select(part => (part.itemName, part.requiredAmount));
-
-    private int? CostOfForging(int kind) => ShoppingList.For(MaterialsOf(kind))?.Coins + Errands.ForgeRow(place)[kind].cost;
+    private static int? CostOfForging(Design design) => ShoppingList.For(design.Materials)?.Coins + design.Row.cost;
 
     /// <summary>Opens scrolls, wears the best pieces, and gives the rest to the Tomb.</summary>
     private void SortEquipment()
@@ -76,8 +74,18 @@ internal sealed partial class Chores
         pieces.ForEach(piece => Enchant(piece, isFavourite: piece == pieces[0]));
     }
 
-    private bool Forge(int kind) =>
-        Obtain(MaterialsOf(kind), spare: Coins - Errands.ForgeRow(place)[kind].cost) && Errands.Craft(place, kind);
+    /// <summary>The Forge only serves the present job, so the hero takes another for as long as the work lasts.</summary>
+    private bool Forge(Design design)
+    {
+        if (!Obtain(design.Materials, spare: Coins - design.Row.cost))
+            return false;
+
+        var job = Hero.unitName;
+        Errands.TakeJob(place, design.Job);
+        bool forged = Errands.Craft(place, design.Kind);
+        Errands.TakeJob(place, job);
+        return forged;
+    }
 
     private bool BuyScroll(DropItemType type, DropItemName scroll) =>
         Worth(Worn(type)) < PoorPiece && Holdings.FreeStorageSlots > 1 && Errands.BuyForSoulFrost(scroll);
@@ -121,5 +129,12 @@ internal sealed partial class Chores
         bool bought = (!isSafe && Doors.IsOpen(CurrentLobbyState.SoulShopState) && Errands.BuyForSoulFrost(runes[0]))
             || ((isFavourite || Coins > 2000) && Obtain([(runes[0], 1)], spare: (Coins - Savings) / 2));
         return bought ? runes[0] : null;
+    }
+
+    /// <summary>One of the three pieces of a job's row at the Forge.</summary>
+    private sealed record Design(UnitName Job, int Kind, EquipmentData Row)
+    {
+        public IEnumerable<(DropItemName, int)> Materials =>
+            Row.craftingMaterials.Select(part => (part.itemName, part.requiredAmount));
     }
 }

@@ -9,8 +9,14 @@ internal sealed partial class Chores(TestPlayer player, int place)
     /// <summary>It buys more room once that takes no more than this share of its coins.</summary>
     private const int RoomShare = 3;
 
+    /// <summary>At one visit it spends no more than this share of its coins on gifts.</summary>
+    private const int GiftShare = 3;
+
     /// <summary>The levels that it fetches materials for at a time.</summary>
     private const int ServantBatch = 5;
+
+    /// <summary>Enemies with this many times its power have outgrown a servant.</summary>
+    private const int Outgrown = 3;
 
     /// <summary>Best first.</summary>
     private static readonly List<DropItemName> Potions =
@@ -56,6 +62,8 @@ internal sealed partial class Chores(TestPlayer player, int place)
             Errands.CourtGuest();
         SortEquipment();
         MakeRoom();
+        if (Doors.IsOpen(CurrentLobbyState.TavernState))
+            BuyGifts();
         Errands.ClaimMissions();
         Errands.ClaimProvisions();
         Errands.ClaimFreeGems();
@@ -78,12 +86,22 @@ internal sealed partial class Chores(TestPlayer player, int place)
         }
     }
 
+    /// <summary>Brings the Tavern's guest whatever wins the most favour for its price.</summary>
+    private void BuyGifts()
+    {
+        int keep = Coins - Coins / GiftShare;
+        while (Store.jobData.jobQuestDatas.ElementAtOrDefault(Save.job.jobQuestLevel) is { } quest && Utils.JobQuestCheck()
+            && quest.favorItemDatas.OrderBy(gift => ShoppingList.For([(gift.itemName, 1)])?.Coins / gift.favorAmount)
+                .Any(gift => Obtain([(gift.itemName, 1)], spare: Coins - keep)))
+            Errands.CourtGuest();
+    }
+
     /// <summary>Sells what it has least use for.</summary>
     private void MakeRoom()
     {
         var wanted = ShoppingList.WithSources(
         [
-            .. Upgrades().SelectMany(kind => Errands.ForgeRow(place)[kind].craftingMaterials).Select(part => part.itemName),
+            .. Upgrades().SelectMany(design => design.Row.craftingMaterials).Select(part => part.itemName),
             .. Trainees().Take(2).SelectMany(PriceOfLevel).Select(part => part.materialName),
             .. Potions.Take(4), DropItemName.BlessedRunePower,
         ]).ToHashSet();
@@ -152,12 +170,20 @@ internal sealed partial class Chores(TestPlayer player, int place)
         return false;
     }
 
-    /// <summary>A servant that is fully grown strengthens the hero too, so it finishes one before it starts another.</summary>
+    /// <summary>
+    /// First those that open a stronger one, once the enemies have outgrown them. Otherwise it finishes one before it
+    /// starts another, because a servant that is fully grown strengthens the hero too.
+    /// </summary>
     private static List<UnitSaveData> Trainees() =>
     [
         .. Save.servantUnitSaveData.Where(servant => servant.level < ConstData.ServantMaxLevel)
-            .OrderByDescending(servant => servant.level).ThenBy(servant => PriceOfLevel(servant)[2].cost),
+            .OrderByDescending(servant => NeedsSuccessor(servant) ? ConstData.ServantMaxLevel : servant.level)
+            .ThenBy(servant => PriceOfLevel(servant)[2].cost),
     ];
+
+    private static bool NeedsSuccessor(UnitSaveData servant) =>
+        servant.level < ServantGrowth.OpeningLevel && Outgrown * servant.power < UnitManager.EnemyPower(Stage, 0)
+        && ServantGrowth.Chain(Utils.ReturnServantUnitData(servant.unitName)!.kind)[^1].servanName != servant.unitName;
 
     /// <summary>Two materials, the coins that go with them, and the gems that stand for all three.</summary>
     private static ServantMaterial[] PriceOfLevel(UnitSaveData servant) =>

@@ -222,7 +222,7 @@ public sealed class Errands(TestPlayer player)
     /// <summary>Forges one of the three pieces of a hero's present job.</summary>
     public bool Craft(int place, int kind)
     {
-        var (forge, recipe) = (Lobby.topUIForge, ForgeRow(place)[kind]);
+        var (forge, recipe) = (Lobby.topUIForge, ForgeRow(Save.allUnitSaveData[place].unitName)[kind]);
         if (Utils.SpendableCoins < recipe.cost || Holdings.FreeStorageSlots <= 0)
             return false;
 
@@ -236,9 +236,9 @@ public sealed class Errands(TestPlayer player)
         return true;
     }
 
-    /// <summary>What the Forge offers a hero of the roster.</summary>
-    public static EquipmentData[] ForgeRow(int place) => Array.ConvertAll(
-        Store.equipmentData.stageEquipments[Utils.FindHeroIndex($"{Save.allUnitSaveData[place].unitName}")].stageEquipment,
+    /// <summary>What the Forge offers a hero of that job.</summary>
+    public static EquipmentData[] ForgeRow(UnitName job) => Array.ConvertAll(
+        Store.equipmentData.stageEquipments[Utils.FindHeroIndex($"{job}")].stageEquipment,
         name => Store.equipmentData.AllEquipmentDatas[name]);
 
     /// <summary>One attempt on a piece of the storage. The piece stays on the altar until the Temple is left.</summary>
