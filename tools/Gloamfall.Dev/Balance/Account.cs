@@ -19,9 +19,6 @@ public sealed class Account(int seed, int trials, float carelessness)
     /// <summary>The stages at which the heroes are compared, counted from 0.</summary>
     public static readonly int[] MiddleStages = [15, 19, 22, 25];
 
-    /// <summary>The stages whose saves are sent ahead, counted from 0.</summary>
-    public static readonly int[] KnightStages = [0, 3, 6, 9, 12, 15, 18, 21, 24, 27, 30];
-
     private static readonly HeroNameList[] Heroes = Enum.GetValues<HeroNameList>();
 
     private readonly AccountReport report = new(seed, Heroes[(int)((uint)(seed - 1) % Heroes.Length)], [], []);
@@ -85,7 +82,10 @@ public sealed class Account(int seed, int trials, float carelessness)
         foreach (int stage in MiddleStages.Where(saves.ContainsKey))
             Array.ForEach(jobs, job => TryStage(Question.Hero, stage, stage, job));
 
-        foreach (int stage in KnightStages.Where(stage => jobs.Contains(HeroNameList.BraveKnight) && saves.ContainsKey(stage)))
+        if (!jobs.Contains(HeroNameList.BraveKnight))
+            return;
+
+        foreach (int stage in saves.Keys.Order().Where(stage => stage + StagesAhead < StageCount))
         {
             TryStage(Question.KnightOnTime, stage, stage, HeroNameList.BraveKnight);
             TryStage(Question.KnightTooEarly, stage, stage + StagesAhead, HeroNameList.BraveKnight);

@@ -16,6 +16,9 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
 
     private static readonly string[] Towers = ["giants", "devils", "dragons", "mythic"];
 
+    /// <summary>The knight's saves are judged a few at a time, since each alone has too few runs.</summary>
+    private static readonly Span[] Spans = [new(1, 5), new(6, 10), new(11, 15), new(16, 20), new(21, 25), new(26, 31)];
+
     private static IEnumerable<int> Stages => Enumerable.Range(0, Account.StageCount);
 
     private Tally FirstRuns => Count(Question.FirstRun, _ => true);
@@ -35,8 +38,7 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
         "",
         .. Enum.GetValues<HeroNameList>().Select(hero => $"{hero,-17} {OfHero(hero)}  at the middle stages"),
         "",
-        .. Account.KnightStages.Select(stage =>
-            $"knight of stage {stage + 1,2}  {OnTime(stage)}  and ten stages later  {TooEarly(stage)}"),
+        .. Spans.Select(span => $"knight of stages {span,-5}  {OnTime(span)}  and ten stages later  {TooEarly(span)}"),
         "",
         .. accounts.Select(account => $"seed {account.Seed,-3} {account.Favourite,-17} {account.Career.Count,3} runs, "
             + $"{account.Career.Count(step => !step.Run.Won),3} lost, {Hours(account),4:0.0} h"),
@@ -65,8 +67,8 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
             (MinutesAt(stage) < GrindMinutes, $"stage {stage + 1} takes {MinutesAt(stage):0} minutes")),
         .. Towers.Select((name, tower) => (AtTower(tower).Rate >= WinMark, $"the tower of {name} is won {AtTower(tower)}")),
         .. Enum.GetValues<HeroNameList>().Select(hero => (OfHero(hero).Rate >= WinMark, $"{hero} wins {OfHero(hero)}")),
-        .. Account.KnightStages.Select(stage => (TooEarly(stage).Rate <= TooEarlyShare * OnTime(stage).Rate,
-            $"the knight of stage {stage + 1} wins {OnTime(stage)}, and ten stages later {TooEarly(stage)}")),
+        .. Spans.Select(span => (OnTime(span).Wins > 0 && TooEarly(span).Rate <= TooEarlyShare * OnTime(span).Rate,
+            $"the knight of stages {span} wins {OnTime(span)}, and ten stages later {TooEarly(span)}")),
     ];
 
     private string StageLine(int stage)
@@ -93,9 +95,9 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
 
     private Tally OfHero(HeroNameList hero) => Count(Question.Hero, sample => $"{sample.Run.Hero}" == $"{hero}");
 
-    private Tally OnTime(int stage) => Count(Question.KnightOnTime, sample => sample.SaveStage == stage);
+    private Tally OnTime(Span span) => Count(Question.KnightOnTime, span.Holds);
 
-    private Tally TooEarly(int stage) => Count(Question.KnightTooEarly, sample => sample.SaveStage == stage);
+    private Tally TooEarly(Span span) => Count(Question.KnightTooEarly, span.Holds);
 
     private IEnumerable<Sample> Samples(Question question) =>
         accounts.SelectMany(account => account.Samples).Where(sample => sample.Question == question);
@@ -104,6 +106,14 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
     {
         var samples = Samples(question).Where(filter).ToList();
         return new(samples.Count(sample => sample.Run.Won), samples.Count);
+    }
+
+    /// <summary>Some stages in a row, counted from 1.</summary>
+    private sealed record Span(int First, int Last)
+    {
+        public bool Holds(Sample sample) => sample.SaveStage + 1 >= First && sample.SaveStage + 1 <= Last;
+
+        public override string ToString() => $"{First}-{Last}";
     }
 
     /// <summary>Wins out of runs. What was never played counts as never won.</summary>

@@ -2,7 +2,7 @@ namespace Gloamfall.Dev.Play;
 
 /// <summary>
 /// The board as a player pictures it after one action, and what that is worth. It is a rough picture: it knows nothing
-/// of rebirths, summons or what the hero's allies will do.
+/// of summons or what the hero's allies will do.
 /// </summary>
 /// <param name="card">The card played; none when the turn is ended.</param>
 /// <param name="caution">How much danger counts, from 0 to 1.</param>
@@ -155,6 +155,10 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
             foe.IsShielded = false;
             gain += foe.Weight * Wound / 2;
         }
+        else if (damage >= foe.Power && foe.TryRebirth())
+        {
+            gain += foe.Weight * Wound;
+        }
         else if (damage >= foe.Power)
         {
             Remove(foe);
@@ -213,10 +217,12 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
             return 0;
         if (unit.Status.IsTimeBombDue)
             return AreNeighbours(foe.Cell, cell) ? power : 0;
-        if (unit.unitData.attackStyle == AttackStyle.NoAttack || !standIn.Threatens(unit, foe.Cell, cell))
+        if (foe.Form.attackStyle == AttackStyle.NoAttack || !standIn.Threatens(foe.Form.autoUnit, foe.Cell, cell))
             return 0;
+        if (unit.Auto.mirror && !unit.isMirror)
+            return power - 1;
 
-        bool pushesOff = unit.unitData.attackStyle == AttackStyle.Charge && !Hero.Auto.holdGround
+        bool pushesOff = foe.Form.attackStyle == AttackStyle.Charge && !Hero.Auto.holdGround
             && !UnitPathfinding.IsOpenGround(cell + UnitPathfinding.GetPushDirection(foe.Cell, cell, 1));
         return pushesOff || unit.Auto.suicideAttack || unit.Auto.timeBomb ? power : foe.Power;
     }
@@ -230,6 +236,8 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
 
         public int Power { get; set; } = unit.Power;
 
+        public UnitData Form { get; private set; } = unit.unitData;
+
         public bool IsAsleep { get; set; } = unit.Auto.turnOff;
 
         public bool IsShielded { get; set; } =
@@ -240,5 +248,20 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
         public bool IsCreature => unit.unitData.unitRace != UnitRace.Obstacle;
 
         public float Weight => !IsCreature ? 0.05f : unit.isTheBoss ? BossFactor : 1;
+
+        /// <summary>Takes its true form, which a player knows after the first meeting. False if it has none.</summary>
+        public bool TryRebirth()
+        {
+            (UnitName? kind, int power) = Form.autoUnit switch
+            {
+                { werewolf: true } => (UnitName.Werewolf, unit.baseCorePower),
+                { werewolfBoss: true } => (UnitName.WerewolfBoss, unit.baseCorePower),
+                { bornBeliever: true } auto => (auto.moveSpawnUnitName, UnitManager.EnemyPower()),
+                _ => ((UnitName?)null, 0),
+            };
+            if (kind != null)
+                (Form, Power) = (Utils.ReturnEnemyUnitData(kind.Value)!, power);
+            return kind != null;
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Gloamfall.Dev.Play;
 internal sealed class StandIn
 {
     private readonly Unit unit = new();
-    private readonly Dictionary<(Unit, Cell), Zone> threats = [];
+    private readonly Dictionary<(AutoUnitData, Cell), Zone> threats = [];
     private readonly Dictionary<(MoveStyle, Cell), Zone> reaches = [];
 
     /// <summary>The board has changed.</summary>
@@ -23,12 +23,12 @@ internal sealed class StandIn
     }
 
     /// <summary>Whether an enemy that stood on one cell would threaten another.</summary>
-    public bool Threatens(Unit enemy, Cell from, Cell target)
+    public bool Threatens(AutoUnitData enemy, Cell from, Cell target)
     {
         if (!threats.TryGetValue((enemy, from), out var zone))
         {
             threats[(enemy, from)] = zone =
-                At(from, Utils.Enemy).ChangeAutoAttackStyle(enemy.Auto.autoAttackStyle, enemy.Auto.range);
+                At(from, Utils.Enemy).ChangeAutoAttackStyle(enemy.autoAttackStyle, enemy.range);
         }
 
         return zone.ContainsKey(target);

@@ -10,7 +10,7 @@ internal sealed partial class Chores(TestPlayer player, int place)
     private const int RoomShare = 3;
 
     /// <summary>At one visit it spends no more than this share of its coins on gifts.</summary>
-    private const int GiftShare = 3;
+    private const int GiftShare = 4;
 
     /// <summary>The levels that it fetches materials for at a time.</summary>
     private const int ServantBatch = 5;
@@ -62,12 +62,12 @@ internal sealed partial class Chores(TestPlayer player, int place)
             Errands.CourtGuest();
         SortEquipment();
         MakeRoom();
-        if (Doors.IsOpen(CurrentLobbyState.TavernState))
-            BuyGifts();
         Errands.ClaimMissions();
         Errands.ClaimProvisions();
         Errands.ClaimFreeGems();
         ImproveEquipment();
+        if (Doors.IsOpen(CurrentLobbyState.TavernState))
+            BuyGifts();
         PackPotions();
         if (Doors.IsOpen(CurrentLobbyState.ServantState))
             TendServants();
