@@ -76,9 +76,14 @@ public class NightTests
         game.Idle(8);
         Assert.False(game.Battle.rewardEnemySpawn);
         game.NextFloor();
-        game.Idle(15);
+        HashSet<Unit> mimics = [];
+        for (int turn = 0; turn < 15; turn++)
+        {
+            game.Idle(1);
+            mimics.UnionWith(game.Battle.enemyUnits.Where(enemy => enemy.unitData.unitName == UnitName.HungryMimic));
+        }
 
-        Assert.Single(game.Battle.enemyUnits, enemy => enemy.unitData.unitName == UnitName.HungryMimic);
+        Assert.Single(mimics);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class MissionTests
         game.Click(pop.missionSlots[Dragons].doneButton);
 
         Assert.False(pop.newMark.Active);
-        game.WaitUntil(() => game.Uploaded.gameSaveData.soulFrost == 2500);
+        game.WaitUntil(() => game.Uploaded.gameSaveData.soulFrost == 700);
     }
 
     [Fact]

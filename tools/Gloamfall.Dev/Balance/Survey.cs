@@ -57,7 +57,6 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
 
     private IEnumerable<(bool Holds, string Miss)> Marks() =>
     [
-        .. accounts.Select(account => (account.Failure == null, $"seed {account.Seed} broke off: {account.Failure}")),
         .. accounts.Select(account => (account.RunsToOpen(Account.StageCount) != null,
             $"seed {account.Seed} never won stage {account.Career.LastOrDefault()?.Highest + 1}")),
         (FirstRuns.Rate >= FirstRunMark, $"the first run is won {FirstRuns}"),

@@ -62,6 +62,13 @@ public static class BalanceVerb
         }
 
         reports.Sort((a, b) => a.Seed.CompareTo(b.Seed));
+        if (reports.Find(report => report.Failure != null) is { } broken)
+        {
+            Console.WriteLine($"{broken.Failure}\nbalance: an account broke off. Repeat it with: ./dev "
+                + $"balance --seed {broken.Seed} --accounts 1 --trials {plan.Trials} --careless {plan.Careless}");
+            return 1;
+        }
+
         var survey = new Survey(reports);
         List<string> misses = [.. survey.Misses().Select(miss => $"missed: {miss}")];
         foreach (string line in (verbose ? reports.SelectMany(Diary) : []).Concat(survey.Tables()).Concat(misses))

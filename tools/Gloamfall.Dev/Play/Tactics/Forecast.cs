@@ -217,6 +217,8 @@ internal sealed class Forecast(StandIn standIn, Card? card, Boosts boosts, float
             return 0;
         if (unit.Status.IsTimeBombDue)
             return AreNeighbours(foe.Cell, cell) ? power : 0;
+        if (unit.Auto.beamAttackAfterMovement && AreNeighbours(foe.Cell, cell))
+            return foe.Power;
         if (foe.Form.attackStyle == AttackStyle.NoAttack || !standIn.Threatens(foe.Form.autoUnit, foe.Cell, cell))
             return 0;
         if (unit.Auto.mirror && !unit.isMirror)
