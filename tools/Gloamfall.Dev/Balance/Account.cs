@@ -48,7 +48,8 @@ public sealed class Account(int seed, int trials, float carelessness)
     private void PlayCareer()
     {
         using var career = new Career(seed, habits) { Favourite = report.Favourite };
-        jobs = Array.FindAll(Heroes, hero => SavePreparation.PlaceOf(hero) == SavePreparation.PlaceOf(report.Favourite));
+        int place = SavePreparation.PlaceOf(report.Favourite);
+        jobs = Array.FindAll(Heroes, hero => SavePreparation.PlaceOf(hero) == place);
         towerStages = MatchTowers();
         saves = career.Saves;
 
@@ -56,8 +57,8 @@ public sealed class Account(int seed, int trials, float carelessness)
         while (!career.HasWonTheGame && report.StepsAt(career.Stage).Count < MostRunsAtStage)
             Note(career.Stage, career.PlayNext());
 
-        void Note(int highest, RunOutcome run) => report.Career.Add(new(
-            highest, run, career.TimePlayed.TotalMinutes - report.Career.Sum(step => step.Minutes), Holdings(run.Hero)));
+        void Note(int highest, RunOutcome run) => report.Career.Add(
+            new(highest, run, career.TimePlayed.TotalMinutes - report.Minutes, Holdings(run.Hero)));
     }
 
     private void TakeSamples()
@@ -111,7 +112,8 @@ public sealed class Account(int seed, int trials, float carelessness)
         var save = DataManager.Inst.saveData;
         var (purse, hero) = (save.gameSaveData, save.GetUnitSaveData(played)!);
         var pieces = hero.WornPieces.Select(piece => $"{piece.itemName}+{piece.EnchantLevel}");
-        var servants = save.servantUnitSaveData.Where(servant => servant.deploy || servant.level == ConstData.ServantMaxLevel)
+        var servants = save.servantUnitSaveData
+            .Where(servant => servant.deploy || servant.level == ConstData.ServantMaxLevel)
             .Select(servant => $"{servant.unitName} {servant.level} ({servant.power})");
         return $"level {hero.level}, {purse.coin} coins, {purse.gem} gems, {purse.soulFrost} frost, "
             + $"{save.job.jobQuestLevel} quests; {string.Join(", ", pieces)}; {string.Join(", ", servants)}";

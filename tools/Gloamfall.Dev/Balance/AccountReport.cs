@@ -8,11 +8,14 @@ namespace Gloamfall.Dev.Balance;
 public sealed record AccountReport(
     int Seed, HeroNameList Favourite, List<Step> Career, List<Sample> Samples, string? Failure = null)
 {
+    public double Minutes => Career.Sum(step => step.Minutes);
+
     /// <summary>The runs that it had played when it opened a stage; null if it never did.</summary>
-    public int? RunsToOpen(int stage) =>
-        Career.FindIndex(step => step.Run is { Won: true, IsTower: false } run && run.Stage == stage - 1) is >= 0 and int at
-            ? at + 1
-            : null;
+    public int? RunsToOpen(int stage)
+    {
+        int win = Career.FindIndex(step => step.Run is { Won: true, IsTower: false } run && run.Stage == stage - 1);
+        return win < 0 ? null : win + 1;
+    }
 
     /// <summary>The runs of any kind that it played while a stage was its highest.</summary>
     public List<Step> StepsAt(int stage) => Career.FindAll(step => step.Highest == stage);

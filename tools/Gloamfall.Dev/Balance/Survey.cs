@@ -64,7 +64,8 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
         .. Stages.Select(stage => (AtStage(stage).Rate >= WinMark, $"stage {stage + 1} is won {AtStage(stage)}")),
         .. Stages.Select(stage =>
             (MinutesAt(stage) < GrindMinutes, $"stage {stage + 1} takes {MinutesAt(stage):0} minutes")),
-        .. Towers.Select((name, tower) => (AtTower(tower).Rate >= WinMark, $"the tower of {name} is won {AtTower(tower)}")),
+        .. Towers.Select((name, tower) =>
+            (AtTower(tower).Rate >= WinMark, $"the tower of {name} is won {AtTower(tower)}")),
         .. Enum.GetValues<HeroNameList>().Select(hero => (OfHero(hero).Rate >= WinMark, $"{hero} wins {OfHero(hero)}")),
         .. Spans.Select(span => (OnTime(span).Wins > 0 && TooEarly(span).Rate <= TooEarlyShare * OnTime(span).Rate,
             $"the knight of stages {span} wins {OnTime(span)}, and ten stages later {TooEarly(span)}")),
@@ -86,7 +87,7 @@ public sealed class Survey(IReadOnlyList<AccountReport> accounts)
     private double MinutesAt(int stage) =>
         Visits(stage).Select(steps => steps.Sum(step => step.Minutes)).DefaultIfEmpty().Average();
 
-    private static double Hours(AccountReport account) => account.Career.Sum(step => step.Minutes) / 60;
+    private static double Hours(AccountReport account) => account.Minutes / 60;
 
     private Tally AtStage(int stage) => Count(Question.Stage, sample => sample.Run.Stage == stage);
 

@@ -46,7 +46,8 @@ public sealed class Career : IDisposable
     /// <summary>The highest open stage, counted from 0.</summary>
     public int Stage => Game.Save.gameSaveData.highestStageAchieved;
 
-    public bool HasWonTheGame => Runs.Exists(run => run is { Won: true, IsTower: false } && run.Stage == ShownStage.Last);
+    public bool HasWonTheGame =>
+        Runs.Exists(run => run is { Won: true, IsTower: false } && run.Stage == ShownStage.Last);
 
     /// <summary>The time that it has played, in the town and in battle.</summary>
     public TimeSpan TimePlayed => PlayedBefore + TimeSpan.FromSeconds(Clock.Time);

@@ -74,7 +74,8 @@ public static class BalanceVerb
         foreach (string line in (verbose ? reports.SelectMany(Diary) : []).Concat(survey.Tables()).Concat(misses))
             Console.WriteLine(line.TrimEnd());
 
-        Console.WriteLine($"balance: {misses.Count} marks missed; {survey.Summary()}; {watch.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine(
+            $"balance: {misses.Count} marks missed; {survey.Summary()}; {watch.Elapsed.TotalSeconds:0} s");
         return misses.Count > 0 ? 1 : 0;
     }
 

@@ -18,10 +18,19 @@ internal sealed partial class Chores
     /// <summary>The safe levels are cheap to give to any piece, so they do not count.</summary>
     private static float Worth(ItemSaveData? piece) => piece?.equipmentAttribute is not { } numbers ? 0
         : numbers.power - Math.Min(numbers.enchantLevel, Enchantment.FirstRiskyLevel)
+            + Utils.ReturnEquipmentData(piece.itemName)!.equipmentAttributes.equipmentSkills.Sum(SkillWorth)
             + RateWorth * (numbers.avoid + numbers.crit)
             + Utils.ReturnPowerIncreaseByEquipmentLevel(new() { weapons = [piece] });
 
-    private ItemSaveData? Worn(DropItemType type) => Hero.WornPieces.FirstOrDefault(piece => piece.Row.itemType == type);
+    private static float SkillWorth(EquipmentSkill skill) => skill switch
+    {
+        EquipmentSkill.IncreasePower => 20,
+        EquipmentSkill.MoveToShield or EquipmentSkill.AttackToShield => 10,
+        _ => 0,
+    };
+
+    private ItemSaveData? Worn(DropItemType type) =>
+        Hero.WornPieces.FirstOrDefault(piece => piece.Row.itemType == type);
 
     private float GainFrom(ItemSaveData piece) =>
         Wardrobe.WearerOf(piece) - UnitType.Knight != place ? 0 : Worth(piece) - Worth(Worn(piece.Row.itemType));
@@ -31,8 +40,8 @@ internal sealed partial class Chores
     /// <summary>The Forge's pieces for any job that the hero has, if better than what it wears; best first.</summary>
     private List<Design> Upgrades() =>
     [
-        .. Save.job.jobDatas[place].jobs.Where(job => job.hasJob)
-            .SelectMany(job => Errands.ForgeRow(job.unitName).Select((row, kind) => new Design(job.unitName, kind, row)))
+        .. Save.job.jobDatas[place].jobs.Where(job => job.hasJob).Select(job => job.unitName)
+            .SelectMany(job => Errands.ForgeRow(job).Select((row, kind) => new Design(job, kind, row)))
             .Where(design => GainFrom(design.Row) >= WorthwhileGain).OrderByDescending(design => GainFrom(design.Row)),
     ];
 
@@ -74,7 +83,7 @@ internal sealed partial class Chores
         pieces.ForEach(piece => Enchant(piece, isFavourite: piece == pieces[0]));
     }
 
-    /// <summary>The Forge only serves the present job, so the hero takes another for as long as the work lasts.</summary>
+    /// <summary>The Forge only serves the present job, so the hero takes another while the work lasts.</summary>
     private bool Forge(Design design)
     {
         if (!Obtain(design.Materials, spare: Coins - design.Row.cost))
@@ -103,7 +112,7 @@ internal sealed partial class Chores
         return gain >= WorthwhileGain;
     }
 
-    /// <summary>Takes a worn piece off, enchants it while there are runes that cannot destroy it, and puts it on again.</summary>
+    /// <summary>Enchants a worn piece for as long as there are runes that cannot destroy it.</summary>
     private void Enchant(ItemSaveData piece, bool isFavourite)
     {
         if (Holdings.FreeStorageSlots < 2 || ObtainRune(piece, isFavourite) is not { } first || !Errands.TakeOff(piece))

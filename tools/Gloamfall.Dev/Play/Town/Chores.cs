@@ -90,7 +90,7 @@ internal sealed partial class Chores(TestPlayer player, int place)
     private void BuyGifts()
     {
         int keep = Coins - Coins / GiftShare;
-        while (Store.jobData.jobQuestDatas.ElementAtOrDefault(Save.job.jobQuestLevel) is { } quest && Utils.JobQuestCheck()
+        while (Errands.Quest is { } quest
             && quest.favorItemDatas.OrderBy(gift => ShoppingList.For([(gift.itemName, 1)])?.Coins / gift.favorAmount)
                 .Any(gift => Obtain([(gift.itemName, 1)], spare: Coins - keep)))
             Errands.CourtGuest();
@@ -133,7 +133,8 @@ internal sealed partial class Chores(TestPlayer player, int place)
 
     private void PackWhatIsAtHand()
     {
-        while (Holdings.PotionBagHasRoom && Potions.Select(Utils.GetInventoryItem).FirstOrDefault(held => held != null) is { } best)
+        while (Holdings.PotionBagHasRoom
+            && Potions.Select(Utils.GetInventoryItem).FirstOrDefault(held => held != null) is { } best)
             Errands.Pack(best);
     }
 

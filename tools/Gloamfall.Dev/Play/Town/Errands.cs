@@ -19,6 +19,10 @@ public sealed class Errands(TestPlayer player)
 
     private static Inventory Holdings => Save.inventory;
 
+    /// <summary>What the Tavern's guest wants; null while there is nobody to court.</summary>
+    public static JobQuestData? Quest =>
+        Utils.JobQuestCheck() ? Store.jobData.jobQuestDatas.ElementAtOrDefault(Save.job.jobQuestLevel) : null;
+
     /// <summary>How many of an item the storage holds.</summary>
     public static int Held(DropItemName item) =>
         Holdings.itemsStorage.Where(entry => entry.itemName == item).Sum(entry => entry.amount);
@@ -110,7 +114,8 @@ public sealed class Errands(TestPlayer player)
 
             player.Open(CurrentLobbyState.MissionEventState);
             player.Click(Lobby.missionPop.tabs[tab]);
-            foreach (var claim in Lobby.missionPop.missionSlots.SelectMany(row => new[] { row.doneButton, row.adDoneButton }))
+            var rows = Lobby.missionPop.missionSlots;
+            foreach (var claim in rows.SelectMany(row => new[] { row.doneButton, row.adDoneButton }))
             {
                 if (claim is { Active: true, Interactable: true })
                     player.Click(claim);
@@ -267,7 +272,7 @@ public sealed class Errands(TestPlayer player)
     public void CourtGuest()
     {
         var tavern = Lobby.topUITavern;
-        while (Store.jobData.jobQuestDatas.ElementAtOrDefault(Save.job.jobQuestLevel) is { } quest && Utils.JobQuestCheck())
+        while (Quest is { } quest)
         {
             var gift = Array.Find(quest.favorItemDatas, wish => Held(wish.itemName) > 0);
             if (gift == null && Utils.GetFavorCount() <= 0 && Progress.fish <= 0)
