@@ -14,7 +14,7 @@ public sealed class DesktopGame : IDisposable
     private const int IconSize = 128;
 
     /// <summary>How many windowfuls of lit sprites are kept.</summary>
-    private const int SpriteBudget = 8;
+    private const int SpriteBudget = 11;
 
     /// <summary>What was opened, to be closed in reverse.</summary>
     private readonly ConcurrentStack<IDisposable> parts = new();
@@ -160,13 +160,14 @@ public sealed class DesktopGame : IDisposable
     {
         var settings = AppSettings.Load(content);
         settings = settings with { BackendUrl = backendUrl ?? settings.BackendUrl };
-        var backend = Own(settings.BackendUrl != "" ? Connect(settings.BackendUrl) : new BackendService(new BackendOptions
+        var local = new BackendOptions
         {
             DatabasePath = folder.PathOf(BackendOptions.DatabaseFileName),
             TitleDataPath = Path.Combine(content, BackendOptions.TitleDataFileName),
             TitleId = settings.BackendTitleId,
             Log = log,
-        }));
+        };
+        var backend = Own(settings.BackendUrl != "" ? Connect(settings.BackendUrl) : new BackendService(local));
 
         var prefs = new PreferenceStore(folder.PathOf(PreferenceStore.FileName));
         var game = Own(new Runtime(device, prefs, log, Random.Shared.Next()));

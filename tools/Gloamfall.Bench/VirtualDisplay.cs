@@ -10,10 +10,12 @@ public sealed class VirtualDisplay : IDisposable
         new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1064x24 -nolisten tcp -noreset")
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true, // It complains of every display number that is taken.
         })!;
 
     public VirtualDisplay()
     {
+        server.BeginErrorReadLine();
         string number = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.");
         Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
         Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");

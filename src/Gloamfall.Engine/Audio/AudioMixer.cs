@@ -125,7 +125,7 @@ public sealed class AudioMixer : IDisposable
         playbacks.RemoveAll(playback => playback.IsDone);
     }
 
-    /// <summary>Plays the start of a piece to nobody, so that the first real sound does not wait for the compiler.</summary>
+    /// <summary>Plays the start of a piece to nobody, so that no real sound waits for the compiler.</summary>
     private void Rehearse()
     {
         if (library.Names(SoundLibrary.Music).FirstOrDefault() is not { } piece)

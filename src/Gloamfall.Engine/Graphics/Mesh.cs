@@ -101,7 +101,7 @@ internal sealed class Mesh
         indices.Add((ushort)c);
     }
 
-    /// <summary>A list that gives arrays of its exact length, as Skia wants them, without making new ones each time.</summary>
+    /// <summary>A list that gives arrays of its exact length, as Skia wants them, and uses them again.</summary>
     private sealed class Buffer<T> : List<T>
     {
         private readonly Dictionary<int, T[]> arrays = [];

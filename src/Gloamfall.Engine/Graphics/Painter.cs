@@ -47,8 +47,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The sprites that this frame had to leave out in plain view.</summary>
     public List<Sprite> MissingSprites { get; } = [];
 
-    /// <summary>About how long a device's pixel is in the node's. It goes in steps, so that meshes can be kept.</summary>
-    public float PixelLength => MathF.Pow(2, -MathF.Round(2 * MathF.Log2(Math.Max(Zoom / density, 0.1f))) / 2) / density;
+    /// <summary>The length of a device's pixel in the node's, in steps so that meshes can be kept.</summary>
+    public float PixelLength =>
+        MathF.Pow(2, -MathF.Round(2 * MathF.Log2(Math.Max(Zoom / density, 0.1f))) / 2) / density;
 
     // The height tells the size on the screen, as it is not squashed while a node turns.
     private float Zoom => new Vector2(Matrix.M21, Matrix.M22).Length();
@@ -58,7 +59,8 @@ internal sealed class Painter : IDisposable
     /// <summary>The bounds on the device of a box around a node's origin.</summary>
     public static SKRect Bounds(Vector2 size, in Matrix3x2 m)
     {
-        var half = Vector2.Abs(new Vector2(m.M11, m.M12) * size.X / 2) + Vector2.Abs(new Vector2(m.M21, m.M22) * size.Y / 2);
+        var half = Vector2.Abs(new Vector2(m.M11, m.M12) * size.X / 2)
+            + Vector2.Abs(new Vector2(m.M21, m.M22) * size.Y / 2);
         return new SKRect(m.M31 - half.X, m.M32 - half.Y, m.M31 + half.X, m.M32 + half.Y);
     }
 
@@ -189,8 +191,8 @@ internal sealed class Painter : IDisposable
 
     private void DrawInk(SKImage image)
     {
-        var areas = InkedAreas.Of(image);
-        foreach (var area in areas == null ? [new SKRect(0, 0, image.Width, image.Height)] : (ReadOnlySpan<SKRect>)areas)
+        ReadOnlySpan<SKRect> areas = InkedAreas.Of(image);
+        foreach (var area in areas.IsEmpty ? [new SKRect(0, 0, image.Width, image.Height)] : areas)
             Canvas.DrawImage(image, area, area, Smooth, paint);
     }
 

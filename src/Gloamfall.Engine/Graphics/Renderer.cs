@@ -21,7 +21,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private Node? lastScene;
     private bool hasRehearsed;
 
-    /// <summary>The sprites that the last frame had to leave out, in plain view, because they were not lit yet.</summary>
+    /// <summary>The sprites in plain view that the last frame left out, because they were not lit yet.</summary>
     public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
 
     /// <summary>Draws a frame, fitted between black bars.</summary>
@@ -57,7 +57,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         lastScene = Runtime.Current.Scene;
     }
 
-    /// <summary>Draws a black frame that compiles the commonest shaders, for a window whose game is still loading.</summary>
+    /// <summary>Draws a black frame that compiles the commonest shaders, while the game is still loading.</summary>
     public void DrawBlank(SKSurface surface, int width, int height)
     {
         painter.BeginFrame(surface.Canvas, pixelDensity: 1);

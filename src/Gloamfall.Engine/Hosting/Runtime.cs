@@ -96,7 +96,7 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>Has the sprites of all that is shown lit in the background, and those of the hidden if asked to.</summary>
+    /// <summary>Has the sprites of the scene lit in the background; those of hidden nodes if asked to.</summary>
     public void Warm(bool hiddenToo) => Root.WarmBranch(PixelDensity, hiddenToo);
 
     /// <summary>Ends the game and forgets all of its static state.</summary>

@@ -101,7 +101,7 @@ public partial class Node
     /// <summary>Draws this node alone, in pixels around its origin.</summary>
     internal virtual void Draw(Painter painter) { }
 
-    /// <summary>Gets ready what drawing this node will need, at so many of the device's pixels for each of its own.</summary>
+    /// <summary>Readies what drawing will need, at so many of the device's pixels for each of the node's.</summary>
     internal virtual void Warm(float density) { }
 
     /// <summary>Warms this node and those below it; the hidden ones only when asked to.</summary>

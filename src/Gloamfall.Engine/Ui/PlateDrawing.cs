@@ -105,8 +105,10 @@ internal sealed class PlateDrawing : IDisposable
     private static void Append(Span<Vector2> points, ref int count, Vector2 point)
     {
         const float Tiny = 0.01f;
-        if (count == 0 || (Vector2.Distance(point, points[count - 1]) > Tiny && Vector2.Distance(point, points[0]) > Tiny))
+        if (count == 0 || (IsApart(points[count - 1]) && IsApart(points[0])))
             points[count++] = point;
+
+        bool IsApart(Vector2 other) => Vector2.Distance(point, other) > Tiny;
     }
 
     private void Adopt(PlateStyle newStyle, Vector2 size)
@@ -128,9 +130,10 @@ internal sealed class PlateDrawing : IDisposable
 
         float thickness = 2 * Math.Min(half.X, half.Y);
         var down = new Vector2(0, look.Size.Y / 2);
+        var face = new Gradient(style.Face, style.Sideways ? look.Size / 2 - down : down, look.Face);
         if (style.GlowRadius > 0)
             mesh.Halo(outline, style.GlowRadius / 2, style.Glow * look.Edge);
-        if (new Gradient(style.Face, style.Sideways ? look.Size / 2 - down : down, look.Face) is { IsVisible: true } face)
+        if (face.IsVisible)
             mesh.Fill(outline, thickness, face);
         if (style.Gloss > 0)
         {

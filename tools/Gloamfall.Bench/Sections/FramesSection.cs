@@ -87,7 +87,7 @@ public static class FramesSection
         return frames[Settling..];
     }
 
-    /// <summary>The last floor before the boss, on the largest board, with more enemies than any real one has.</summary>
+    /// <summary>The floor before the boss, filled with enemies from the whole stage.</summary>
     private static void EnterCrowdedFloor(TestPlayer player)
     {
         player.StartRun(CrowdedStage);

@@ -1,6 +1,6 @@
 namespace Gloamfall.Bench;
 
-/// <summary>Game time over the processor time of all threads, from a cold start, with the test player's thinking.</summary>
+/// <summary>Game time over the processor time of all threads, from a cold start, test player and all.</summary>
 public static class HeadlessSection
 {
     private const int Runs = 20;

@@ -20,7 +20,8 @@ public static class MemorySection
 
         using var self = Process.GetCurrentProcess();
         yield return Figure.Times(1.6, "Peak memory", self.PeakWorkingSet64 / Programs.Megabyte, empty, "MB");
-        yield return new($"Resident growth, 10th run ({tenth.Resident:0} MB) to 100th", last.Resident - tenth.Resident, "MB")
+        double growth = last.Resident - tenth.Resident;
+        yield return new($"Resident growth, 10th run ({tenth.Resident:0} MB) to 100th", growth, "MB")
         {
             AtMost = ResidentNoise,
         };
