@@ -39,4 +39,29 @@ public sealed class ClosingTests
         Assert.Equal((power, 3, 4, 2), (hero.power, hero.level, hero.expPoints, hero.levelPoint));
         Assert.Equal(CurrentLobbyState.ResumeGameState, game.LobbyState);
     }
+
+    [Fact]
+    public void Between_a_towers_victory_and_its_result_screen_the_win_is_kept()
+    {
+        using var machine = new HeadlessMachine();
+        int day, reward;
+        using (var first = TestGame.InTown(save => save.With(coins: 0, stage: 6), machine))
+        {
+            first.StartBattle(tower: true);
+            while (!TileManager.IsLastFloor)
+                first.Battle.currentFloorNumber++;
+            (day, reward) = (first.Store.hardModeDayIndex, RunReward.TowerCoins(first.Battle.currentFloorNumber));
+            first.Battle.FieldCleanerdropItemsBag[DropItemName.Ruby] = 3;
+            first.Battle.enemyUnits.ToList().ForEach(enemy => enemy.Dismiss());
+            first.Click(first.Hud.turnOffButton);
+            first.WaitForState(CurrentGameState.Victory);
+            first.Close();
+        }
+
+        using var game = new TestGame(machine);
+        game.PassIntro();
+
+        Assert.Equal((reward, 3), (game.Coins, game.Stored(DropItemName.Ruby)));
+        Assert.True(game.Save.gameSaveData.missionWeekClearChecks[day].clear);
+    }
 }

@@ -3,8 +3,11 @@ namespace Gloamfall.Battle;
 /// <summary>The end of a run, won or lost: the result screen, and from there the way to town.</summary>
 public abstract class RunEndState(GameManager game, CurrentGameState kind) : GameState(game, kind)
 {
+    private bool isRewardBooked;
+
     public override void OnStateEnter()
     {
+        ClosingSequence.SettleOnClose(Game, EndAtOnce);
         Utils.CancelDialogs();
         Hud.StopAutoPlay();
         Hud.battleResultInformation.SetHeroInformation();
@@ -17,12 +20,7 @@ public abstract class RunEndState(GameManager game, CurrentGameState kind) : Gam
     {
         ObjectPooler.AllObjectReturn();
         Game.moon.Active = false;
-
-        // The reward is booked now, but the checkpoint stays until the player leaves. A game that was killed between
-        // an upload and then would offer a paid run again.
-        BackendSaveDataHandler.HoldUploads();
-        Hud.battleCompletion.InitializedBattleCompletion();
-        ClosingSequence.SettleOnClose(Game, EndAtOnce);
+        BookReward();
         Hud.LiftToastsOverReward();
         Utils.OnCnavasGroup(Hud.battleCompletionCanvas, onShown);
 
@@ -30,12 +28,23 @@ public abstract class RunEndState(GameManager game, CurrentGameState kind) : Gam
         Leave();
     }
 
-    /// <summary>Closing the game on the result screen ends the run as taking the bag does.</summary>
+    private void BookReward()
+    {
+        // The checkpoint stays until the player leaves. A game that was killed between an upload and then would offer
+        // a paid run again.
+        BackendSaveDataHandler.HoldUploads();
+        Hud.battleCompletion.InitializedBattleCompletion();
+        isRewardBooked = true;
+    }
+
+    /// <summary>Closing the game on or just before the result screen ends the run as taking the bag does.</summary>
     private void EndAtOnce()
     {
         if (Game.state == CurrentGameState.GoLobby)
             return;
 
+        if (!isRewardBooked)
+            BookReward();
         Hud.battleCompletion.GrantReward();
         Leave();
     }
