@@ -1,13 +1,34 @@
 namespace Gloamfall.Battlefield;
 
+/// <summary>The colours of a drop's four effects. A gradient runs from a particle's birth to its death.</summary>
+public sealed record ParticleColorSettings(
+    Color glowVerticalStartColor,
+    (Color From, Color To) glowGradient,
+    (Color From, Color To) linesGradient,
+    Color bokeSecondColor);
+
 /// <summary>An item lying on a cell, glowing in its colour.</summary>
 public sealed class DropItem : Node
 {
     private static readonly AnimationSet Bobbing = new(new AnimationClip(2, share =>
         Pose.Rest with { Offset = new Vector2(0, 0.02f * MathF.Sin(2 * MathF.PI * share)) }));
 
+    /// <summary>By <see cref="ParticleColor"/>: yellow, blue, red, green.</summary>
+    public static readonly IReadOnlyList<ParticleColorSettings> particleColors =
+    [
+        Shades(pale: 0xFFF0B0, full: 0xFFD75E, deep: 0xFFA030),
+        Shades(pale: 0xB8E6FF, full: 0x48B4FF, deep: 0x3A6CFF),
+        Shades(pale: 0xFFB0A8, full: 0xFF3850, deep: 0xD01858),
+        Shades(pale: 0xDCFFB0, full: 0x8CF030, deep: 0x30C060),
+    ];
+
+    public static readonly Color bokeFirstColor = Color.White;
+
     public readonly SpriteNode resource = new() { Width = 0.42f, Y = 0.02f };
+    public readonly ParticleEffect glowVertical = new(Looks.DropBeam) { PlaysWhenShown = true };
     public readonly ParticleEffect glow = new(Looks.DropGlow) { PlaysWhenShown = true };
+    public readonly ParticleEffect lines = new(Looks.DropLines) { PlaysWhenShown = true };
+    public readonly ParticleEffect boke = new(Looks.DropMotes) { PlaysWhenShown = true };
 
     /// <summary>The drop's own copy of the item.</summary>
     public ItemSaveData itemData = new();
@@ -19,7 +40,7 @@ public sealed class DropItem : Node
     public DropItem()
     {
         SortingOrder = BoardLayout.DropOrder;
-        this.With(glow, new Animator { Animations = Bobbing }.With(resource));
+        this.With(glowVertical, glow, lines, new Animator { Animations = Bobbing }.With(resource), boke);
     }
 
     public Sprite? itemSprite => resource.Sprite;
@@ -33,7 +54,7 @@ public sealed class DropItem : Node
         translationItemName = row.translationItemName;
         description = row.description;
         resource.Sprite = row.dropItemSlotSprites;
-        glow.Color = Looks.DropColor(row.particleColor);
+        Tint(particleColors[(int)row.particleColor]);
         Utils.SetWeaponStat(itemData, row);
     }
 
@@ -56,4 +77,20 @@ public sealed class DropItem : Node
     }
 
     protected override void OnHidden() => this.KillTweens();
+
+    private static ParticleColorSettings Shades(uint pale, uint full, uint deep) =>
+        new(Color.Hex(full), (Color.Hex(full), Color.Hex(deep)), (Color.Hex(pale), Color.Hex(full)), Color.Hex(full));
+
+    private static EffectLook Graded(EffectLook look, (Color From, Color To) gradient) => look with
+    {
+        Emitters = [.. look.Emitters.Select(emitter => emitter with { Color = gradient.From, EndColor = gradient.To })],
+    };
+
+    private void Tint(ParticleColorSettings colors)
+    {
+        glowVertical.Color = colors.glowVerticalStartColor;
+        glow.Look = Graded(Looks.DropGlow, colors.glowGradient);
+        lines.Look = Graded(Looks.DropLines, colors.linesGradient);
+        boke.Color = Color.Lerp(bokeFirstColor, colors.bokeSecondColor, Rng.Looks.Range(0f, 1f));
+    }
 }

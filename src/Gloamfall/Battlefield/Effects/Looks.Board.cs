@@ -65,9 +65,21 @@ public static partial class Looks
             FadeOut = 0.08f,
         });
 
-    /// <summary>White, to be tinted with <see cref="DropColor"/>.</summary>
+    // The four effects of a drop. They are white, and the drop tints them.
+    public static readonly EffectLook DropBeam = Looping(
+        Steady(Shapes.Glow, White.WithAlpha(0.6f), 0.36f, new Vector2(0, 0.12f)) with
+        {
+            Stretch = new Vector2(1, 2.2f),
+            Throb = new Vector2(0.1f, 0.04f),
+        });
+
     public static readonly EffectLook DropGlow = Looping(
-        Steady(Rays, White, 0.74f, default) with { Spin = 30, Throb = new Vector2(0.06f) },
+        Solid(Rays, White, 0.68f, 3) with { Count = 2, Spin = 30, Growth = 1.15f, FadeIn = 0.3f });
+
+    public static readonly EffectLook DropLines = Looping(
+        Rising(Streak, White, 2, 0.2f) with { Rotation = 90, Area = new Vector2(0.22f, 0.04f) });
+
+    public static readonly EffectLook DropMotes = Looping(
         Rising(Shapes.Spark, White, 2, 0.14f) with { Life = 1.3f, Speed = 0.35f });
 
     // Blows and skills.
@@ -186,14 +198,6 @@ public static partial class Looks
         Clouds(Color.Hex(0x58B828), 6, 0.5f, 0.65f),
         Debris(PoisonBubble, White, 8) with { Speed = (1.5f, 2.6f), Direction = (55, 125), Life = 0.7f },
         Pop(Skull, Toxic, 0.46f, 0.7f) with { Offset = Chest, Direction = 90, Speed = 0.6f });
-
-    public static Color DropColor(ParticleColor color) => color switch
-    {
-        ParticleColor.Blue => Color.Hex(0x48B4FF),
-        ParticleColor.Red => Blood,
-        ParticleColor.Green => Toxic,
-        _ => Gold,
-    };
 
     /// <summary>A skill's own figure, and a star on each of the cells that it strikes.</summary>
     private static EffectLook Strike(List<Cell> steps, Color color, params Emitter[] figure) => Once(
