@@ -4,7 +4,7 @@ namespace Gloamfall.Tests;
 public class EffectTests
 {
     [Fact]
-    public void BadgesStackAndGoWithTheirAuras()
+    public void BadgesStackAndGoWhenTheyNoLongerHold()
     {
         using var board = new TestBoard("He", (mark, data) =>
         {

@@ -14,13 +14,13 @@ public sealed class AuraBadges : Node
 
     private readonly Label _count;
     private readonly SpriteNode _bomb = new() { Sprite = Art.Get("effects/Bomb"), Width = BombWidth, Active = false };
-    private readonly (ParticleEffect Aura, SpriteNode Badge)[] _badges;
+    private readonly (Func<bool> Holds, SpriteNode Badge)[] _badges;
 
-    public AuraBadges(Label bombCount, params (ParticleEffect Aura, string Art)[] signs)
+    public AuraBadges(Label bombCount, params (Func<bool> Holds, string Art)[] signs)
     {
         _count = bombCount;
         _count.Position = new Vector2(-4, 8);
-        _badges = [.. signs.Select(sign => (sign.Aura, NewBadge(sign.Art)))];
+        _badges = [.. signs.Select(sign => (sign.Holds, NewBadge(sign.Art)))];
         this.With(_badges.Select(entry => entry.Badge)).With(_bomb.With(_count));
     }
 
@@ -28,8 +28,8 @@ public sealed class AuraBadges : Node
     {
         float top = BottomLeft.Y;
         Stack(_bomb, _count.Text != "", ref top);
-        foreach (var (aura, badge) in _badges)
-            Stack(badge, aura.IsPlaying, ref top);
+        foreach (var (holds, badge) in _badges)
+            Stack(badge, holds(), ref top);
     }
 
     private static SpriteNode NewBadge(string art) =>

@@ -160,14 +160,14 @@ public sealed partial class Unit
 
     private AuraBadges Badges() => new(
         timeBomb,
-        (suicideAttackAura, "effects/BlastBadge"),
-        (invincibleAura, "effects/InvincibleBadge"),
-        (counterAttack, "effects/CounterBadge"),
-        (poison, "effects/PoisonBadge"),
-        (weakness, "effects/WeaknessBadge"),
-        (oneMoreTimeResistAura, "effects/GrudgeBadge"),
-        (critAura, "effects/CritBadge"),
-        (decreaseAvoidAura, "effects/NimbleBadge"));
+        (() => suicideAttackAura.IsPlaying, "effects/BlastBadge"),
+        (() => invincibleAura.IsPlaying && Auto.invincibilityCount > 0, "effects/InvincibleBadge"),
+        (() => counterAttack.IsPlaying, "effects/CounterBadge"),
+        (() => poison.IsPlaying, "effects/PoisonBadge"),
+        (() => weakness.IsPlaying, "effects/WeaknessBadge"),
+        (() => oneMoreTimeResistAura.IsPlaying, "effects/GrudgeBadge"),
+        (() => critAura.IsPlaying, "effects/CritBadge"),
+        (() => decreaseAvoidAura.IsPlaying, "effects/NimbleBadge"));
 
     private Tween FadeTo(float opacity, float seconds)
     {

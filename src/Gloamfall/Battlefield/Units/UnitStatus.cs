@@ -161,8 +161,7 @@ public sealed partial class UnitStatus(Unit unit)
             return false;
 
         ShowBlock();
-        if (--Auto.invincibilityCount == 0)
-            _unit.invincibleAura.Stop();
+        Auto.invincibilityCount--;
         return true;
     }
 
