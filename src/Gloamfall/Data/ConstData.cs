@@ -34,10 +34,9 @@ public static class ConstData
     public const int TombCoin = 10;
     public const int FavorPoint = 10;
     public const int HardFavorPoint = 3;
+
+    /// <summary>The towers open when this stage, counted from 0, is won.</summary>
     public const int TowerOpenStage = 4;
-    public const int BaseGem = 100;
-    public const int BaseFieldShuffle = 10;
-    public const int BaseFish = 20;
 
     // Servants
     public const int ServantSlotMaxCount = 3;
@@ -54,7 +53,6 @@ public static class ConstData
     // The cats
     public const int FieldCleanerShopOpenFloor = 5;
     public const int FieldCleanerShopMaxBuyCount = 2;
-    public const int FieldCleanerShopCoin = 5;
     public const int FieldCleanerBagMaxCount = 21;
 
     // Rewards of a run
@@ -67,14 +65,9 @@ public static class ConstData
     public const int HighestStageAchievedMaxReward = 500;
 
     // Drops (chances and rates in percent)
-    public const float BaseDropChance = 50f;
     public const float WhiteNightUnitDropChance = 80f;
     public const float GloamfallBossUnitDropChance = 25f;
-    public const float FishRate = 22f;
-    public const float ShuffleRate = 15f;
-    public const float GemRate = 10f;
     public const int RareDropItemCount = 1000;
-    public const int BaseCoin = 20;
     public const int BaseCoinValue = 5;
     public const int BaseGemValue = 3;
 
@@ -96,13 +89,10 @@ public static class ConstData
     public const int ShadowStrikeMaxCount = 2;
     public const int ActivateFear = 9;
     public const int ActivateFearMin = 6;
-    public const int CritPowerIncrease = 1;
-    public const int LevelUpPower = 2;
 
-    // Nickname and ranking (cooldowns in minutes)
+    // Nickname and ranking (the cooldown in minutes)
     public const int MaxNickNameLength = 8;
     public const float NickNameChangeCooldown = 5f;
-    public const float LeaderboardUpdateCooldown = 5f;
     public const int MaxRankListCount = 20;
     public const int MaxRankingDataCount = 20;
 
@@ -118,6 +108,20 @@ public static class ConstData
     public const float LobbySoundVolume = 0.6f;
     public const float FocusSize = 5f;
     public const float OriginalSize = 5.5f;
+
+    // No rule reads these, so turning them changes nothing.
+    public const int BaseGem = 100;
+    public const int BaseFieldShuffle = 10;
+    public const int BaseFish = 20;
+    public const int BaseCoin = 20;
+    public const int FieldCleanerShopCoin = 5;
+    public const float BaseDropChance = 50f;
+    public const float FishRate = 22f;
+    public const float ShuffleRate = 15f;
+    public const float GemRate = 10f;
+    public const int CritPowerIncrease = 1;
+    public const int LevelUpPower = 2;
+    public const float LeaderboardUpdateCooldown = 5f;
 
     /// <summary>The success percent of enchanting from level 5 on; the last entry serves all higher levels.</summary>
     public static readonly int[] EnchantRate =

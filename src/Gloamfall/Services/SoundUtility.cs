@@ -51,9 +51,10 @@ public static class SoundUtility
     /// <summary>The effect, and an explosion half a second later.</summary>
     public static void MagicAttackSoundAndExplosion(SfxName name) => PlayInTurn(name, SfxName.Explosion);
 
-    /// <summary>The sound of an attack in this style of magic.</summary>
-    public static void SetMagicSound(MagicStyle style)
+    /// <summary>The sound of the attacker's style of magic.</summary>
+    public static void SetMagicSound(Unit attacker)
     {
+        var style = attacker.unitData.magicStyle;
         switch (style)
         {
             case MagicStyle.ThunderMagic:
@@ -70,7 +71,7 @@ public static class SoundUtility
                 PlaySfx(SfxName.Explosion);
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(style), style, "This style of magic has no sound.");
+                throw new ArgumentOutOfRangeException(nameof(attacker), style, "This style of magic has no sound.");
         }
     }
 

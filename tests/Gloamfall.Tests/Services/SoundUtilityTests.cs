@@ -37,7 +37,7 @@ public sealed class SoundUtilityTests : IDisposable
     public void TheExplosionFollowsTheMeteorIfEffectsAreOnByThen(bool switchedOn)
     {
         SoundUtility.MuteSfx = false;
-        SoundUtility.SetMagicSound(MagicStyle.MeteorFire);
+        SoundUtility.SetMagicSound(new Unit { unitData = { magicStyle = MagicStyle.MeteorFire } });
         SoundUtility.MuteSfx = switchedOn;
         host.Run(0.4f);
         Assert.False(HeardWithin(200));

@@ -9,7 +9,7 @@ internal static class MagicStrike
     /// </summary>
     public static void Cast(Unit attacker, Unit target, Action<Cell>? afterEffect, Action? onComplete)
     {
-        SoundUtility.SetMagicSound(attacker.unitData.magicStyle);
+        SoundUtility.SetMagicSound(attacker);
         Show(attacker, target, () => afterEffect?.Invoke(target.Cell));
         onComplete?.Invoke();
     }

@@ -5,8 +5,6 @@ public sealed class HardModeButton : KitButton
 {
     public const float MaxVignetteValue = 0.7f;
 
-    private const int FirstStage = 5;
-
     public readonly KitButton hintButton =
         Kit.IconButton("icons/Question", () => LobbyUIManager.Inst.ChangeStateTowerInfo(), 76);
 
@@ -36,7 +34,7 @@ public sealed class HardModeButton : KitButton
 
     private static LobbyUIManager Ui => LobbyUIManager.Inst;
 
-    private static bool IsLocked => Store.saveData.gameSaveData.highestStageAchieved < FirstStage;
+    private static bool IsLocked => Store.saveData.gameSaveData.highestStageAchieved <= ConstData.TowerOpenStage;
 
     /// <summary>Why the tower cannot be entered now; null where it can.</summary>
     private static LanguageMessageKey? Refusal =>
