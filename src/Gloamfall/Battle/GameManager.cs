@@ -134,19 +134,8 @@ public sealed partial class GameManager : Node
             Utils.BackButtonClick();
     }
 
-    private IEnumerator StateTransition(GameState newState)
-    {
-        if (_currentState != null)
-        {
-            _currentState.OnStateExit();
-            yield return _currentState.End();
-        }
-
-        _currentState = newState;
-        turnOff = false;
-        newState.OnStateEnter();
-        yield return newState.Start();
-    }
+    private IEnumerator StateTransition(GameState newState) =>
+        MachineState.Transition(_currentState, newState, () => (_currentState, turnOff) = (newState, false));
 
     private IEnumerator GameQuitCoroutine() => Utils.WhenConfirmed(() =>
     {

@@ -75,18 +75,14 @@ public sealed partial class LobbyManager : Node
 
     private IEnumerator StateTransition(LobbyState newState)
     {
-        if (_currentState is { } oldState)
+        if (_currentState != null)
         {
             // A purchase that is still counting down completes in its panel, and is uploaded with the visit.
             Utils.FinishCounts();
             Utils.CancelDialogs();
-            oldState.OnStateExit();
-            yield return oldState.End();
         }
 
-        _currentState = newState;
-        newState.OnStateEnter();
-        yield return newState.Start();
+        yield return MachineState.Transition(_currentState, newState, () => _currentState = newState);
         Ui.SetDropItemBag(state is not (CurrentLobbyState.TombState or CurrentLobbyState.LakeState));
     }
 }

@@ -7,6 +7,20 @@ namespace Gloamfall.Services;
 /// </summary>
 public abstract class MachineState
 {
+    /// <summary>Leaves one state and enters the next, which <paramref name="makeCurrent"/> installs between.</summary>
+    public static IEnumerator Transition(MachineState? from, MachineState to, Action makeCurrent)
+    {
+        if (from != null)
+        {
+            from.OnStateExit();
+            yield return from.End();
+        }
+
+        makeCurrent();
+        to.OnStateEnter();
+        yield return to.Start();
+    }
+
     public virtual IEnumerator Start()
     {
         yield break;

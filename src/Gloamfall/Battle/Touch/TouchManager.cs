@@ -74,16 +74,6 @@ public sealed partial class TouchManager : Node
         }
     }
 
-    private IEnumerator StateTransition(TouchState newState)
-    {
-        if (_currentState != null)
-        {
-            _currentState.OnStateExit();
-            yield return _currentState.End();
-        }
-
-        _currentState = newState;
-        newState.OnStateEnter();
-        yield return newState.Start();
-    }
+    private IEnumerator StateTransition(TouchState newState) =>
+        MachineState.Transition(_currentState, newState, () => _currentState = newState);
 }

@@ -46,16 +46,6 @@ public sealed class IntroManager : Node
 
     protected override void OnUpdate() => _currentState?.Update();
 
-    private IEnumerator StateTransition(IntroState newState)
-    {
-        if (_currentState != null)
-        {
-            _currentState.OnStateExit();
-            yield return _currentState.End();
-        }
-
-        _currentState = newState;
-        newState.OnStateEnter();
-        yield return newState.Start();
-    }
+    private IEnumerator StateTransition(IntroState newState) =>
+        MachineState.Transition(_currentState, newState, () => _currentState = newState);
 }
