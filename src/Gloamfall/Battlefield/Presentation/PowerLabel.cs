@@ -1,8 +1,8 @@
 namespace Gloamfall.Battlefield;
 
 /// <summary>
-/// The pill at a unit's foot, in the colour of its side. It shows the unit's power, and on a pale tab above it the
-/// evasion rate of a unit whose evasion wears off.
+/// The pill at a unit's foot. It shows the unit's power in the colour of its side, and on a tab above it the evasion
+/// rate of a unit whose evasion wears off.
 /// </summary>
 public sealed class PowerLabel : Node
 {
@@ -20,14 +20,15 @@ public sealed class PowerLabel : Node
     private static readonly PlateStyle PillStyle = new()
     {
         Corner = 28,
-        Face = new Shade(Color.Hex(0xE4E4E4), Color.Hex(0xA8A8A8)),
-        Edge = Color.Hex(0xFFFFFF, 0.85f),
-        EdgeWidth = 4,
+        Face = new Shade(Color.White, Color.Hex(0xEEEAF6)),
+        Edge = Color.White,
+        EdgeWidth = 7,
         Glow = Theme.Ink,
         GlowRadius = 6,
     };
 
-    private static readonly PlateStyle TabStyle = PillStyle with { Corner = 16, Face = Color.Hex(0xD9F6FF) };
+    private static readonly PlateStyle TabStyle =
+        PillStyle with { Corner = 16, Face = Color.Hex(0xD9F6FF), EdgeWidth = 4 };
 
     private readonly Plate _pill = new(PillStyle);
     private readonly Plate _tab = new(TabStyle) { Y = -(PillHeight + TabHeight) / 2 + 6 };
@@ -50,12 +51,17 @@ public sealed class PowerLabel : Node
 
     public string Text => _label.Text;
 
-    /// <summary>The colour of the pill.</summary>
+    /// <summary>The colour of the digits and of the pill's rim.</summary>
     public new Color Color
     {
-        get => _pill.Color;
-        set => _pill.Color = value;
+        get => _label.Color;
+        set => _pill.EdgeColor = _label.Color = value;
     }
+
+    /// <summary>A small likeness of the pill, for pictures of the board.</summary>
+    public static Plate Likeness(int power, Color side) =>
+        new Plate(PillStyle with { Corner = 16, Edge = side, EdgeWidth = 4 }).Sized(62, 44)
+            .With(Kit.Value($"{power}").Tinted(side).Centered().Filling());
 
     /// <summary>Shows a power and, unless it is null, an evasion rate.</summary>
     public void Show(int power, float? avoidRate)

@@ -84,9 +84,7 @@ internal static class TipSketch
 
     /// <summary>The number that a unit carries at its feet.</summary>
     public static Widget Power(int power, bool ally) =>
-        new Plate(Theme.Rounded with { Face = Theme.TintableFace, Edge = Theme.Text, EdgeWidth = 3 }).Sized(62, 44)
-            .Tinted(ally ? PowerLabel.AllyColor : PowerLabel.EnemyColor).At(Anchor.BottomRight, 2, 2)
-            .With(Kit.Value($"{power}").Centered().Filling());
+        PowerLabel.Likeness(power, ally ? PowerLabel.AllyColor : PowerLabel.EnemyColor).At(Anchor.BottomRight, 2, 2);
 
     public static Widget CardOf(MoveStyle move, SkillStyle skill = SkillStyle.NoneSkill, float scale = 1)
     {
