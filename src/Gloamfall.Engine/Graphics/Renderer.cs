@@ -42,9 +42,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         int worldSteps = Plan(bounds);
         var canvas = surface.Canvas;
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(bounds);
+        LetterboxCamera.Surround(canvas, bounds);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         Paint(0, worldSteps);
         if (Camera.Main?.PostProcessing is { Enabled: true } effects)

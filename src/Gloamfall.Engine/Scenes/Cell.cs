@@ -7,8 +7,6 @@ public readonly record struct Cell(int X, int Y)
 
     public static Cell operator -(Cell a, Cell b) => new(a.X - b.X, a.Y - b.Y);
 
-    public static Cell operator -(Cell a) => new(-a.X, -a.Y);
-
     public static Cell operator *(Cell a, int times) => new(a.X * times, a.Y * times);
 
     /// <summary>The straight-line distance, in single precision.</summary>

@@ -67,8 +67,6 @@ public partial class Node : IDestroyable
         return child;
     }
 
-    public void BringToFront() => Parent?.Add(this);
-
     /// <summary>Moves this node out of its scene, so that it lasts as long as the game.</summary>
     public void Persist() => Runtime.Current.Persistent.Add(this);
 

@@ -12,8 +12,6 @@ public class TileMap<TTile> : Node where TTile : class
 
     public bool HasTile(Cell cell) => tiles.ContainsKey(cell);
 
-    public TTile? GetTile(Cell cell) => tiles.GetValueOrDefault(cell);
-
     /// <summary>Sets a cell's tile; null empties the cell.</summary>
     public void SetTile(Cell cell, TTile? tile)
     {

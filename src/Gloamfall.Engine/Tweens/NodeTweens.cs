@@ -3,6 +3,8 @@ namespace Gloamfall.Engine;
 /// <summary>Tweens of a node's properties; the node is their target.</summary>
 public static class NodeTweens
 {
+    private const int SwingsPerSecond = 10;
+
     public static Tween TweenPosition(this Node node, Vector2 to, float duration) =>
         Vector(node, () => node.Position, value => node.Position = value, to, duration);
 
@@ -15,21 +17,11 @@ public static class NodeTweens
     public static Tween TweenWorldPosition(this Node node, Vector2 to, float duration) =>
         Vector(node, () => node.WorldPosition, value => node.WorldPosition = value, to, duration);
 
-    public static Tween TweenWorldX(this Node node, float to, float duration) => Number(
-        node, () => node.WorldPosition.X, x => node.WorldPosition = node.WorldPosition with { X = x }, to, duration);
-
-    public static Tween TweenWorldY(this Node node, float to, float duration) => Number(
-        node, () => node.WorldPosition.Y, y => node.WorldPosition = node.WorldPosition with { Y = y }, to, duration);
-
     public static Tween TweenScale(this Node node, Vector2 to, float duration) =>
         Vector(node, () => node.Scale, value => node.Scale = value, to, duration);
 
     public static Tween TweenScale(this Node node, float to, float duration) =>
         node.TweenScale(new Vector2(to), duration);
-
-    /// <summary>Rotates to exactly this many degrees, however many turns that is.</summary>
-    public static Tween TweenRotation(this Node node, float to, float duration) =>
-        Number(node, () => node.Rotation, value => node.Rotation = value, to, duration);
 
     public static Tween TweenTurn(this Node node, float to, float duration) =>
         Number(node, () => node.Turn, value => node.Turn = value, to, duration);
@@ -40,23 +32,10 @@ public static class NodeTweens
     public static Tween TweenColor(this Node node, Color to, float duration) =>
         new ValueTween<Color>(node, () => node.Color, value => node.Color = value, to, duration, Color.Lerp);
 
-    /// <summary>Moves to a world position in arcs of the given height.</summary>
-    public static Tween TweenJump(this Node node, Vector2 to, float height, int jumps, float duration)
-    {
-        return new ValueTween<Vector2>(
-            node, () => node.WorldPosition, value => node.WorldPosition = value, to, duration, Arc).Eased(Ease.Linear);
-
-        Vector2 Arc(Vector2 from, Vector2 end, float share)
-        {
-            float within = share * jumps % 1;
-            return Vector2.Lerp(from, end, share) + new Vector2(0, 4 * height * within * (1 - within));
-        }
-    }
-
     /// <summary>Swells by <paramref name="amount"/> and wobbles back to the scale it had.</summary>
-    public static Tween PunchScale(this Node node, float amount, float duration, int vibrato = 10)
+    public static Tween PunchScale(this Node node, float amount, float duration)
     {
-        float swings = Math.Max(2, (int)(vibrato * duration));
+        float swings = Math.Max(2, (int)(SwingsPerSecond * duration));
         return new ValueTween<Vector2>(node, () => node.Scale, value => node.Scale = value, default, duration, Wobble)
             .Eased(Ease.Linear);
 

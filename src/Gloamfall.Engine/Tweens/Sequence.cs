@@ -39,8 +39,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action action) => Append(After(0, action));
 
-    public Sequence InsertCallback(float at, Action action) => Insert(at, After(0, action));
-
     internal override void Revive()
     {
         base.Revive();

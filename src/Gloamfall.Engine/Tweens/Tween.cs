@@ -17,7 +17,6 @@ public abstract class Tween
     private const double Tolerance = 1e-5;
 
     private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
     private double elapsed;
     private int loops = 1;
@@ -100,12 +99,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action? action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action? action)
     {
         onComplete += action;
@@ -146,7 +139,6 @@ public abstract class Tween
             return;
 
         Show(time);
-        Log.Guard(onUpdate);
         if (IsActive && IsOver(time))
         {
             IsActive = false;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Gloamfall.Engine.Tests.Audio;
 
 public class SynthesisTests

@@ -129,11 +129,10 @@ public static class TextSize
     public const float Caption = 26;
 }
 
-/// <summary>The sorting orders that scenes share. The world lies below <see cref="Interface"/>.</summary>
+/// <summary>The sorting orders that scenes share. The world lies below <see cref="UiCanvas.DefaultOrder"/>.</summary>
 public static class DrawOrder
 {
     public const int Sky = -100;
-    public const int Interface = UiCanvas.DefaultOrder;
 
     /// <summary>Pooled effects and flying icons that show over the panels.</summary>
     public const int OverInterface = 2000;

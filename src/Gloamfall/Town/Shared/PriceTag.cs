@@ -3,9 +3,9 @@ namespace Gloamfall.Town;
 /// <summary>A price: the currency's icon and the number in gold. It is as wide as its text.</summary>
 public sealed class PriceTag : Row
 {
-    public PriceTag(string currencyArt = "icons/Coin", float size = 52) : base(size / 5)
+    public PriceTag(float size = 52) : base(size / 5)
     {
-        Icon = Add(Kit.Icon(currencyArt, size));
+        Icon = Add(Kit.Icon("icons/Coin", size));
         Label = Add(Kit.Text("", size * 0.76f, FontWeight.Heavy, Theme.Gold));
     }
 

@@ -28,12 +28,12 @@ public sealed class StatChip : Plate
 {
     private static readonly PlateStyle Tile = new() { Corner = 12, Face = Theme.PanelFace };
 
-    public StatChip(StatLook stat, float width = 204, float height = 104) : base(Tile)
+    public StatChip(StatLook stat, float width = 204) : base(Tile)
     {
-        Size = new Vector2(width, height);
+        Size = new Vector2(width, 104);
         Add(stat.NewIcon(50).At(Anchor.CenterLeft, 14));
-        Title = Add(Kit.Caption(stat.Title.Text()).At(76, height / 2 - 42, width - 82, 36));
-        Value = Add(Kit.Heading().At(76, height / 2 - 10, width - 82, 54));
+        Title = Add(Kit.Caption(stat.Title.Text()).At(76, 10, width - 82, 36));
+        Value = Add(Kit.Heading().At(76, 42, width - 82, 54));
         Title.Wraps = Value.Wraps = false;
         Title.MinScale = Value.MinScale = 0.55f;
     }

@@ -4,6 +4,12 @@ public sealed partial class TopUITomb
 {
     private static readonly Color Ghost = Color.Hex(0x58E090);
 
+    private static readonly LanguageTradeKey[] RarityNames =
+    [
+        LanguageTradeKey.TombCommon, LanguageTradeKey.TombRare, LanguageTradeKey.TombLegendary,
+        LanguageTradeKey.TombMythic,
+    ];
+
     public readonly Label informationText = Kit.Body();
     public readonly Label guideDescriptionText = Kit.Caption();
     public readonly Label titleDropRate = Kit.Value(LanguageCommonKey.ItemDropRate.Text()).Tinted(Theme.SecondText);
@@ -67,7 +73,7 @@ public sealed partial class TopUITomb
 
     private static Plate FrostRow(Rarity rarity)
     {
-        var name = LanguageTradeKey.TombCommon + (int)rarity;
+        var name = RarityNames[(int)rarity];
         string perLevel = string.Format(LanguageTradeKey.TombPerLevel.Text(), Frost(1) - Frost(0));
         return new Plate(Theme.Tile).Sized(860, 84).With(
             Kit.Value($"{Utils.ReturnRarityColor(rarity)}{name.Text()}</color>").At(30, 0, 260, 84),
