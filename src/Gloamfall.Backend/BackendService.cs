@@ -121,6 +121,7 @@ public sealed class BackendService : IBackend
             : new(BackendError.Unavailable, "The backend's database cannot be used right now.");
     }
 
+    /// <summary>A request that waits for the database thread, and the answer that it will get.</summary>
     private sealed class Call(BackendRequest request, string? token)
     {
         private readonly TaskCompletionSource<object> completion =

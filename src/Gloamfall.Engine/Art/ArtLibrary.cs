@@ -127,5 +127,6 @@ public sealed class ArtLibrary
         }
     }
 
+    /// <summary>The sections of one folder by name, and what was wrong in reading them.</summary>
     private sealed record Group(OrderedDictionary<string, ArtSection> Sections, List<string> Problems);
 }

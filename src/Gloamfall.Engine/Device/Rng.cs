@@ -29,6 +29,7 @@ public static class Rng
         }
     }
 
+    /// <summary>The two sources of the running game.</summary>
     private sealed class Sources
     {
         public RandomSource Rules { get; set; } = new(0);

@@ -202,9 +202,11 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     /// <summary>A world node with its own matrix and opacity, or a tree of widgets with those of its parent.</summary>
     private readonly record struct Entry(Node Node, Matrix3x2 Matrix, float Alpha, int Order, float Depth, int Index);
 
+    /// <summary>One thing to do in painting the frame.</summary>
     private readonly record struct Step(
         StepKind Kind, Node Node, Matrix3x2 Matrix, float Alpha = 1, float Brightness = 1);
 
+    /// <summary>A step draws its node, or begins or ends the clipping to it.</summary>
     private enum StepKind
     {
         Draw,

@@ -176,6 +176,7 @@ public class HeadlessHost : IDisposable
         throw new LoggedErrorException(errors);
     }
 
+    /// <summary>Keeps what is logged, and the errors apart.</summary>
     private sealed class Recorder : ILogger
     {
         public ConcurrentQueue<string> Lines { get; } = new();

@@ -168,6 +168,7 @@ public sealed class Runtime : IDisposable
         updating.RemoveAll(static node => !(node.IsListedForUpdate = node.IsShown));
     }
 
+    /// <summary>Has awaited tasks resume at the start of a frame.</summary>
     private sealed class MainThreadContext(Runtime runtime) : SynchronizationContext
     {
         public override void Post(SendOrPostCallback callback, object? state) => runtime.Post(() => callback(state));

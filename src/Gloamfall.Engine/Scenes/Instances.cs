@@ -41,6 +41,7 @@ public static class Instances
         Clearers.Clear();
     }
 
+    /// <summary>The one instance of a type, reached without a look-up.</summary>
     private static class Slot<T> where T : class
     {
         public static T? Value;

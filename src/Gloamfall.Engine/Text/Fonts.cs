@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Gloamfall.Engine;
 
+/// <summary>How thick the strokes of letters are.</summary>
 public enum FontWeight
 {
     Medium = 500,

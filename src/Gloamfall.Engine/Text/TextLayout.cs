@@ -165,5 +165,6 @@ internal sealed class TextLayout : IDisposable
     private bool SameRun(int a, int b) =>
         glyphs[a].Face == glyphs[b].Face && letters[a].Color == letters[b].Color && letters[a].Size == letters[b].Size;
 
+    /// <summary>The range of letters that make one line, and where it stands.</summary>
     private readonly record struct TextLine(int Start, int End, float Width, float Baseline);
 }

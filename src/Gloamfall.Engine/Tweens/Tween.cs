@@ -1,5 +1,6 @@
 namespace Gloamfall.Engine;
 
+/// <summary>How a looped tween begins its next loop.</summary>
 public enum LoopKind
 {
     Restart,

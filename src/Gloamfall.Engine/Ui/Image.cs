@@ -1,5 +1,6 @@
 namespace Gloamfall.Engine;
 
+/// <summary>How a sprite is fitted into a box of another shape.</summary>
 public enum ImageFit
 {
     /// <summary>All of the sprite shows, in its own shape.</summary>

@@ -1,5 +1,6 @@
 namespace Gloamfall.Engine;
 
+/// <summary>The keys that the game answers to, besides typed text.</summary>
 public enum Key
 {
     Back,

@@ -112,6 +112,7 @@ public class GridLayout(int columns, Vector2 cellSize, float spacing = 0) : Layo
     }
 }
 
+/// <summary>Where content lies in the room that it has.</summary>
 public enum Align
 {
     Start,
@@ -119,6 +120,7 @@ public enum Align
     End,
 }
 
+/// <summary>Turns an alignment into a number.</summary>
 internal static class AlignExtensions
 {
     /// <summary>The share of the spare room that goes before the content.</summary>

@@ -1,5 +1,6 @@
 namespace Gloamfall.Engine;
 
+/// <summary>The outline of a plate.</summary>
 public enum PlateShape
 {
     /// <summary>Round corners; a large enough corner makes a pill or a circle.</summary>

@@ -8,6 +8,7 @@ public enum Anchor
     BottomLeft, BottomCenter, BottomRight,
 }
 
+/// <summary>Either direction, both or none.</summary>
 [Flags]
 public enum Axes
 {

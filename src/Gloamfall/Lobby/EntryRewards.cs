@@ -79,6 +79,7 @@ public static class EntryRewards
         return coins;
     }
 
+    /// <summary>What has been promised and not yet paid.</summary>
     private sealed class Ledger
     {
         public int Coins;

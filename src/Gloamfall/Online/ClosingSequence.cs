@@ -40,6 +40,7 @@ public static class ClosingSequence
         Debts.Clear();
     }
 
+    /// <summary>What is to be settled, oldest first.</summary>
     private sealed class State
     {
         public readonly List<(Node Owner, Action Settle)> Debts = [];

@@ -88,6 +88,7 @@ public static class SoundUtility
         }
     }
 
+    /// <summary>What the player has switched on.</summary>
     private sealed class Switches
     {
         public bool Effects { get; set; } = true;

@@ -107,6 +107,7 @@ public static class FramesSection
         return 100 * (Environment.CpuUsage.TotalTime - before).TotalSeconds / HiddenSeconds;
     }
 
+    /// <summary>What one frame cost.</summary>
     private readonly record struct Frame(double Milliseconds, long Bytes);
 
     /// <summary>Keeps the frames that the player could see, and names the slow ones and the late sprites.</summary>

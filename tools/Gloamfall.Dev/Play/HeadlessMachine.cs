@@ -62,6 +62,7 @@ public sealed class HeadlessMachine : IBackend
         Device.Dispose();
     }
 
+    /// <summary>Lets the backend read the make-believe device's clock.</summary>
     private sealed class DeviceTime(HeadlessDevice device) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => device.Now.ToUniversalTime();

@@ -74,6 +74,7 @@ public static class MonkeyVerb
         return failures > 0 ? 1 : 0;
     }
 
+    /// <summary>How the presses are shared among runs and processes.</summary>
     private sealed record Plan(int Seed, int Presses, int Jobs)
     {
         public int Runs => Math.Max(0, (Presses + MonkeyRun.FullSize - 1) / MonkeyRun.FullSize);

@@ -39,6 +39,7 @@ internal sealed class Reverb(float seconds)
             echoes[1] + echoes[2] - echoes[4] - echoes[7]);
     }
 
+    /// <summary>A ring of samples that gives each back a fixed time later.</summary>
     private sealed class Delay(int length)
     {
         private readonly float[] samples = new float[length];

@@ -65,6 +65,7 @@ public sealed partial class UnitManager
         GameManager.Inst.boss = null;
     }
 
+    /// <summary>Those who are told when all units leave the board.</summary>
     private sealed class Subscribers
     {
         public Action? Deactivate;

@@ -139,5 +139,6 @@ public sealed partial class TownUI : Widget
         return sequence;
     }
 
+    /// <summary>A door of the town bar, and the stage that opens it.</summary>
     private sealed record Building(LanguageLobbyKey Name, string Art, int Stage, Action<LobbyUIManager> Enter);
 }

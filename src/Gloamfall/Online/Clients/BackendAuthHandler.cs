@@ -136,6 +136,7 @@ public static class BackendAuthHandler
     private static Action<BackendException> Reporting(Action<string>? onFailure) =>
         error => onFailure?.Invoke(error.Message);
 
+    /// <summary>Who is signed in, and how.</summary>
     private sealed class State
     {
         public string PlayerId = "";

@@ -127,5 +127,6 @@ public sealed class BackendLink(IBackend backend) : Node
         }
     }
 
+    /// <summary>A call whose answer has not been handed over yet.</summary>
     private sealed record PendingCall(Task<object> Answer, long Frame, double Deadline, Action Finish);
 }

@@ -18,6 +18,7 @@ public static class BackendNewsManager
             Instances.State<State>().Body = news;
     }
 
+    /// <summary>The news as last fetched.</summary>
     private sealed class State
     {
         public string Body = "";

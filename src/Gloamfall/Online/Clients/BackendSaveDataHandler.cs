@@ -119,6 +119,7 @@ public static class BackendSaveDataHandler
         }
     }
 
+    /// <summary>An upload that waits its turn.</summary>
     private sealed record Entry(SaveData Save, Action? OnComplete, Action<string>? OnFailure);
 
     /// <summary>Only the main thread touches it, so it needs no lock.</summary>

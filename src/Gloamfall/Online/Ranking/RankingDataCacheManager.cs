@@ -147,6 +147,7 @@ public sealed class RankingDataCacheManager : Node
         myHighestLevelEquipmentRankData = BestPieceOf(OwnSave)?.Row(rank, OwnColor, OwnSave.settings.nickName) ?? new();
     }
 
+    /// <summary>A player's best piece of equipment, as the ranking shows it.</summary>
     private sealed record BestPiece(Sprite Icon, string Level, string Name)
     {
         public RankData Row(int rank, string color, string owner) =>

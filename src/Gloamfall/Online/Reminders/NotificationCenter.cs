@@ -98,5 +98,6 @@ public sealed class NotificationCenter : Node
         }
     }
 
+    /// <summary>A reminder in the stored schedule.</summary>
     private sealed record Entry(int Id, string ChannelId, Notification Notification);
 }

@@ -68,6 +68,7 @@ public sealed class ObjectPooler(
     private Pool PoolOf(PoolObject tag) =>
         pools.GetValueOrDefault(tag) ?? throw new InvalidOperationException($"Pool with tag {tag} doesn't exist.");
 
+    /// <summary>All objects of one kind, and which of them are free.</summary>
     private sealed class Pool(PoolObject tag, Func<Node> template, Node home)
     {
         private readonly Queue<Node> free = new();

@@ -7,6 +7,7 @@ public static partial class Utils
 {
     private const float CountSeconds = 0.2f;
 
+    /// <summary>The money that is counted up and down on the screen.</summary>
     private enum Currency
     {
         Coin,
@@ -51,11 +52,13 @@ public static partial class Utils
     private static void StartCount(Currency currency, int value, Label[] labels, int from, Action? onComplete) =>
         RunningCounts.Add(new Counting(currency, value, labels, from, onComplete));
 
+    /// <summary>The counts that are under way.</summary>
     private sealed class Counters
     {
         public List<Counting> Running { get; } = [];
     }
 
+    /// <summary>One amount on its way into the save, or out of it.</summary>
     private sealed class Counting
     {
         private readonly Label[] labels;

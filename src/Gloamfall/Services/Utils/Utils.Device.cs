@@ -55,6 +55,7 @@ public static class PlatformManager
 {
     public static readonly TargetPlatform EditorPlatform = TargetPlatform.Android;
 
+    /// <summary>The kinds of device that a build can behave like.</summary>
     public enum TargetPlatform
     {
         Android,

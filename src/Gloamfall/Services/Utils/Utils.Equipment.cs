@@ -90,6 +90,7 @@ public static partial class Utils
         return Outfits.Any(outfit => outfit.Wearer == wearer && slot(outfit) == type);
     }
 
+    /// <summary>The kinds of equipment that one class of hero wears.</summary>
     private sealed record Outfit(UnitType Wearer, EquipmentType Weapon, EquipmentType Armor, EquipmentType Accessory)
     {
         public bool Has(EquipmentType type) => type == Weapon || type == Armor || type == Accessory;
