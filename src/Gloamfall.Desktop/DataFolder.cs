@@ -13,7 +13,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Where this system keeps a user's application data.</summary>
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         OperatingSystem.IsLinux() ? "gloamfall" : "Gloamfall");
 
     public string Location { get; }
@@ -33,7 +34,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the lock when the process ends, however it ends.
-            return new DataFolder(path, File.Open(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var held = File.Open(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(path, held);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -29,7 +29,8 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         var functions = context == null ? null : GRGlInterface.Create(FindGlFunction);
         skia = (functions == null ? null : GRContext.CreateGl(functions))
-            ?? throw new StartupException($"Gloamfall needs OpenGL, and found none that works. {SDL_GetError()}".TrimEnd());
+            ?? throw new StartupException(
+                $"Gloamfall needs OpenGL, and found none that works. {SDL_GetError()}".TrimEnd());
 
         SDL_SetWindowMinimumSize(Handle, 180, 370);
         SDL_GL_SetSwapInterval(1);
@@ -38,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     public bool IsOutOfSight => (SDL_GetWindowFlags(Handle)
-        & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+        & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>Where the picture lies, in the coordinates of the window's events.</summary>
     public Box View
@@ -130,5 +132,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     // Under X11 the loader answers any name, and Skia would crash calling the EGL functions that it seems to have.
     private static nint FindGlFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) && SDL_GetCurrentVideoDriver() == "x11" ? 0 : SDL_GL_GetProcAddress(name);
+        name.StartsWith("egl", StringComparison.Ordinal) && SDL_GetCurrentVideoDriver() == "x11"
+            ? 0
+            : SDL_GL_GetProcAddress(name);
 }

@@ -14,6 +14,7 @@ public sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(AudioMixer source)
     {
         mixer = new GCHandle<AudioMixer>(source);
+        nint handle = GCHandle<AudioMixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
@@ -21,7 +22,7 @@ public sealed unsafe class SoundDevice : IDisposable
             freq = AudioMixer.SampleRate,
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
 
         if (IsOpen)
             SDL_ResumeAudioStreamDevice(stream);

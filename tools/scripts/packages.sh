@@ -1,6 +1,7 @@
 # Sourced by ./play, ./dev and .ci/run: the system packages that they need, and a way to get the missing ones.
 text_packages=(libfontconfig1 fonts-inter fonts-noto-cjk)
-window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
+window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 screenless_packages=(xvfb xauth xdotool)
 
 require_packages() {

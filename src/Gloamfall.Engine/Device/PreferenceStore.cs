@@ -61,7 +61,8 @@ public sealed class PreferenceStore
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return document.RootElement.EnumerateObject().ToDictionary(pair => pair.Name, pair => pair.Value.GetString());
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(pair => pair.Name, pair => pair.Value.GetString());
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException
             or IOException or UnauthorizedAccessException)

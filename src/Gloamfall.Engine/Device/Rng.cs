@@ -1,6 +1,8 @@
 namespace Gloamfall.Engine;
 
-/// <summary>The random source of the rules. Looks have their own, so that a seed replays a run whatever is drawn.</summary>
+/// <summary>
+/// The random source of the rules. Looks have their own, so that a seed replays a run whatever is drawn.
+/// </summary>
 public static class Rng
 {
     /// <summary>For particles, shakes and all else that changes no outcome.</summary>
@@ -46,7 +48,9 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 up to, but never, 1.</summary>
     public float Value => random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but never, <paramref name="max"/>; an empty range gives min.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but never, <paramref name="max"/>; an empty range gives min.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public float Range(float min, float max) => min + (max - min) * Value;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Gloamfall.Engine;
 
-/// <summary>Draws the running game on a surface: the world by sorting order, each canvas by the order of its tree.</summary>
+/// <summary>
+/// Draws the running game on a surface: the world by sorting order, each canvas by the order of its tree.
+/// </summary>
 /// <param name="waitsForSprites">
 /// Whether every frame waits for its sprites. Else only the first of a scene does, behind the curtain.
 /// </param>

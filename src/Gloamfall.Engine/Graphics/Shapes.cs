@@ -27,7 +27,8 @@ public static class Shapes
     });
 
     /// <summary>A four-pointed star.</summary>
-    public static Sprite Spark { get; } = Outline("Spark", "M0 -1Q.12 -.12 1 0Q.12 .12 0 1Q-.12 .12 -1 0Q-.12 -.12 0 -1Z");
+    public static Sprite Spark { get; } =
+        Outline("Spark", "M0 -1Q.12 -.12 1 0Q.12 .12 0 1Q-.12 .12 -1 0Q-.12 -.12 0 -1Z");
 
     public static Sprite Diamond { get; } = Outline("Diamond", "M0 -1L1 0L0 1L-1 0Z");
 

@@ -1,6 +1,8 @@
 namespace Gloamfall.Engine;
 
-/// <summary>A make-believe machine that remembers what the game asked of it. It may serve one game after another.</summary>
+/// <summary>
+/// A make-believe machine that remembers what the game asked of it. It may serve one game after another.
+/// </summary>
 public sealed class HeadlessDevice : IDevice, IDisposable
 {
     private readonly bool keepsFolder;

@@ -69,7 +69,10 @@ public class HeadlessHost : IDisposable
         for (double end = Runtime.Time + seconds; !condition(); Step())
         {
             if (Runtime.Time >= end)
-                throw new TimeoutException($"After {seconds} s, still not: {what}\nRunning:\n{string.Join('\n', Runtime.RunningRoutines)}");
+            {
+                string running = string.Join('\n', Runtime.RunningRoutines);
+                throw new TimeoutException($"After {seconds} s, still not: {what}\nRunning:\n{running}");
+            }
         }
     }
 

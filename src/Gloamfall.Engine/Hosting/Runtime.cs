@@ -4,7 +4,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Gloamfall.Engine;
 
-/// <summary>One running game: its scene tree and its frame loop. A host makes one, feeds it input and steps it.</summary>
+/// <summary>
+/// One running game: its scene tree and its frame loop. A host makes one, feeds it input and steps it.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private static readonly Dictionary<Type, bool> UpdatingTypes = [];

@@ -23,7 +23,9 @@ public sealed record Emitter
     /// <summary>When the first is born.</summary>
     public float Delay { get; init; }
 
-    /// <summary>The time over which the births are spread; 0 is a burst. A looping effect spreads them evenly.</summary>
+    /// <summary>
+    /// The time over which the births are spread; 0 is a burst. A looping effect spreads them evenly.
+    /// </summary>
     public float Stagger { get; init; }
 
     /// <summary>The centre of the ellipse in which they are born.</summary>

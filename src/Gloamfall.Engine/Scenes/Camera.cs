@@ -23,9 +23,11 @@ public class Camera : Node
     internal static Matrix3x2 ScreenToWorldMatrix =>
         Matrix3x2.Invert(WorldToScreenMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
 
-    public static Vector2 ScreenToWorld(Vector2 pixels) => Screen.ToUnits(Vector2.Transform(pixels, ScreenToWorldMatrix));
+    public static Vector2 ScreenToWorld(Vector2 pixels) =>
+        Screen.ToUnits(Vector2.Transform(pixels, ScreenToWorldMatrix));
 
-    public static Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(Screen.ToPixels(world), WorldToScreenMatrix);
+    public static Vector2 WorldToScreen(Vector2 world) =>
+        Vector2.Transform(Screen.ToPixels(world), WorldToScreenMatrix);
 
     /// <summary>(0, 0) is the bottom left of the view and (1, 1) its top right.</summary>
     public static Vector2 WorldToViewport(Vector2 world)

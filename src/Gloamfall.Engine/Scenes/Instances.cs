@@ -8,7 +8,9 @@ public static class Instances
 {
     private static readonly HashSet<Action> Clearers = [];
 
-    /// <summary>Makes <paramref name="instance"/> the one of its type. A node's entry goes when it is destroyed.</summary>
+    /// <summary>
+    /// Makes <paramref name="instance"/> the one of its type. A node's entry goes when it is destroyed.
+    /// </summary>
     public static void Register<T>(T instance) where T : class
     {
         Slot<T>.Value = instance;

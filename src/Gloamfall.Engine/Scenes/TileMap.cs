@@ -1,6 +1,8 @@
 namespace Gloamfall.Engine;
 
-/// <summary>A grid in the world that knows which tile each cell holds. Cell (0, 0) has its corner at the origin.</summary>
+/// <summary>
+/// A grid in the world that knows which tile each cell holds. Cell (0, 0) has its corner at the origin.
+/// </summary>
 public class TileMap<TTile> : Node where TTile : class
 {
     private readonly OrderedDictionary<Cell, TTile> tiles = [];

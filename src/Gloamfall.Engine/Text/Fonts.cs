@@ -16,7 +16,8 @@ public static class Fonts
     /// <summary>The size at which glyphs are measured.</summary>
     private const float Em = 256;
 
-    private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "Noto Sans CJK JP"];
+    private static readonly string[] Families =
+        ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "Noto Sans CJK JP"];
     private static readonly Lock Gate = new();
     private static readonly Dictionary<FontWeight, SKTypeface> Primaries = [];
     private static readonly Dictionary<(FontWeight, string), List<SKTypeface>> Fallbacks = [];
@@ -46,8 +47,13 @@ public static class Fonts
         }
     }
 
-    internal static SKFont At(SKTypeface face, float size) =>
-        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    internal static SKFont At(SKTypeface face, float size) => new(face, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     private static SKTypeface FaceFor(int character, FontWeight weight, string language)
     {
@@ -81,7 +87,8 @@ public static class Fonts
             ?? SKTypeface.FromFamilyName("sans-serif", style);
     }
 
-    private static SKFontStyle Style(FontWeight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static SKFontStyle Style(FontWeight weight) =>
+        new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private static SKFont Measure(SKTypeface face) =>
         Measures.TryGetValue(face, out var font) ? font : Measures[face] = At(face, Em);

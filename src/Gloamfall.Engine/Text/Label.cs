@@ -67,7 +67,10 @@ public class Label(string text = "") : Widget
         }
 
         foreach (var (blob, color) in text.Runs)
-            painter.Canvas.DrawText(blob, corner.X, corner.Y, painter.Solid(color?.WithAlpha(color.Value.A * Color.A) ?? Color));
+        {
+            var paint = painter.Solid(color?.WithAlpha(color.Value.A * Color.A) ?? Color);
+            painter.Canvas.DrawText(blob, corner.X, corner.Y, paint);
+        }
     }
 
     internal override void Warm(float density)

@@ -57,7 +57,8 @@ internal sealed class TextLayout : IDisposable
 
     public void Dispose() => runs?.ForEach(static run => run.Blob.Dispose());
 
-    private static bool IsWrittenWithoutSpaces(int code) => code is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsWrittenWithoutSpaces(int code) =>
+        code is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private float SizeOf(int index) => (letters[index].Size ?? Request.FontSize) * scale;
 
@@ -70,7 +71,9 @@ internal sealed class TextLayout : IDisposable
             && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before));
     }
 
-    /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows the text as far as its number of lines allows, so that no word is left alone on the last.
+    /// </summary>
     private void EvenOutLines()
     {
         int count = lines.Count;

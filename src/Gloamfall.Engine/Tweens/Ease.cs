@@ -19,7 +19,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The "in" curve of each family, in the order of <see cref="Ease"/>; the others are its mirrors.</summary>
+    /// <summary>
+    /// The "in" curve of each family, in the order of <see cref="Ease"/>; the others are its mirrors.
+    /// </summary>
     private static readonly Func<float, float>[] Families =
     [
         t => 1 - MathF.Cos(t * MathF.PI / 2),

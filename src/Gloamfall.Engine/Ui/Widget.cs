@@ -46,10 +46,14 @@ public class Widget : Node
 
     public Vector2 Margin { get; set; }
 
-    /// <summary>Whether buttons and fields here and below work. Those that don't still cover what is behind them.</summary>
+    /// <summary>
+    /// Whether buttons and fields here and below work. Those that don't still cover what is behind them.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether the pointer sees this widget and those below it at all. Opacity plays no part in that.</summary>
+    /// <summary>
+    /// Whether the pointer sees this widget and those below it at all. Opacity plays no part in that.
+    /// </summary>
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Whether this widget's own rectangle stops the pointer.</summary>

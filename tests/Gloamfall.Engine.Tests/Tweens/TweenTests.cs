@@ -75,7 +75,9 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopKind.Yoyo, 7.5f, 0)]
     public void ASequenceLoops(LoopKind kind, float inSecondLoop, float atEnd)
     {
-        Tween.Sequence().Append(node.TweenX(5, 0.5f).Eased(Ease.Linear)).Append(node.TweenX(10, 0.5f).Eased(Ease.Linear))
+        Tween.Sequence()
+            .Append(node.TweenX(5, 0.5f).Eased(Ease.Linear))
+            .Append(node.TweenX(10, 0.5f).Eased(Ease.Linear))
             .Looped(2, kind);
         host.Run(1.25f);
         Assert.Equal(inSecondLoop, node.X, 0.01f);

@@ -39,7 +39,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ADragScrollsAndIsNoClickAndTheMaskHidesWhatIsOutside()
     {
-        var view = canvas.Add(new ScrollView(new Column().With(Enumerable.Range(0, 9).Select(_ => Counting()))).Sized(100, 300));
+        var buttons = new Column().With(Enumerable.Range(0, 9).Select(_ => Counting()));
+        var view = canvas.Add(new ScrollView(buttons).Sized(100, 300));
         host.Drag(new Vector2(50, 190), new Vector2(50, 110));
         host.ClickAt(new Vector2(50, 350));
         Assert.True(view.Offset > 50);

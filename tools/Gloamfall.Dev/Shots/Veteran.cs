@@ -109,6 +109,7 @@ internal static class Veteran
             save.With(ore, 38);
 
         inventory.recipeLake.AddRange(items.recipeLake.Select(row => row.itemSaveData.DeepCopyWithSingleAmount()));
-        inventory.recipeFoundry.AddRange(items.recipeFoundry.Select(row => row.itemSaveData.DeepCopyWithSingleAmount()));
+        inventory.recipeFoundry.AddRange(
+            items.recipeFoundry.Select(row => row.itemSaveData.DeepCopyWithSingleAmount()));
     }
 }

@@ -1,6 +1,8 @@
 namespace Gloamfall.Services;
 
-/// <summary>Makes the widgets of every screen, in the one theme. Place them with <c>At</c>, <c>Sized</c> and <c>Filling</c>.</summary>
+/// <summary>
+/// Makes the widgets of every screen, in the one theme. Place them with <c>At</c>, <c>Sized</c> and <c>Filling</c>.
+/// </summary>
 public static class Kit
 {
     private const float KoreanSpacing = -6;
@@ -114,7 +116,8 @@ public static class Kit
     public static Image Glow(Color color, float size) => Icon(Shapes.Glow, size).At(Anchor.Center).Tinted(color);
 
     /// <summary>A thin line.</summary>
-    public static Plate Rule(float width, float height = 2) => new Plate(Theme.Flat).Sized(width, height).Tinted(Theme.Line);
+    public static Plate Rule(float width, float height = 2) =>
+        new Plate(Theme.Flat).Sized(width, height).Tinted(Theme.Line);
 
     /// <summary>A gold line with a star at its middle.</summary>
     public static Widget Divider(float width) => new Widget().Sized(width, 28).With(

@@ -71,7 +71,8 @@ public static class Theme
         EdgeWidth = 3,
     };
 
-    public static readonly PlateStyle Pill = new() { Corner = 999, Face = Well.WithAlpha(0.9f), Edge = Line, EdgeWidth = 2 };
+    public static readonly PlateStyle Pill =
+        new() { Corner = 999, Face = Well.WithAlpha(0.9f), Edge = Line, EdgeWidth = 2 };
 
     public static readonly PlateStyle Slot = Tile with { Corner = 12, Face = Well };
     public static readonly PlateStyle SelectedSlot = Slot with { Edge = Gold, EdgeWidth = 6 };
@@ -112,7 +113,8 @@ public static class Theme
         Slot with { Face = new Shade(Color.Hex(0xFFB964), Color.Hex(0xEE8424)), Edge = Color.Hex(0xFFD9A0) };
 
     /// <summary>For buttons whose colour the rules set.</summary>
-    public static readonly PlateStyle TintedButton = Slot with { Face = TintableFace, Edge = Color.White.WithAlpha(0.35f) };
+    public static readonly PlateStyle TintedButton =
+        Slot with { Face = TintableFace, Edge = Color.White.WithAlpha(0.35f) };
 
     public static readonly PlateStyle RoundButton = SmallQuietButton with { Shape = PlateShape.Round, Corner = 999 };
     public static readonly PlateStyle GoldRoundButton = RoundButton with { Edge = GoldEdge, EdgeWidth = 4 };
