@@ -32,6 +32,8 @@ public static class Shapes
 
     public static Sprite Diamond { get; } = Outline("Diamond", "M0 -1L1 0L0 1L-1 0Z");
 
+    public static Sprite Square { get; } = Outline("Square", "M-1 -1H1V1H-1Z");
+
     /// <summary>A glow that is full within a share of its radius.</summary>
     internal static Sprite Light(float core) => Lights[Math.Clamp((int)(core * 10), 0, Lights.Length - 1)];
 

@@ -37,6 +37,6 @@ public sealed class CoverTests
             Assert.True(Math.Abs(seen.Red - red) + Math.Abs(seen.Blue - blue) < 8, $"{place} is {seen}");
         }
 
-        static Plate Blue(PlateStyle style) => new(style) { Color = Color.Blue };
+        static Plate Blue(PlateStyle style) => new(style) { Color = Color.Hex(0x0000FF) };
     }
 }

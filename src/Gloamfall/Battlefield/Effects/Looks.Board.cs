@@ -67,14 +67,14 @@ public static partial class Looks
 
     // The four effects of a drop. They are white, and the drop tints them.
     public static readonly EffectLook DropBeam = Looping(
-        Steady(Shapes.Glow, White.WithAlpha(0.6f), 0.36f, new Vector2(0, 0.12f)) with
+        Steady(Shapes.Glow, White.WithAlpha(0.45f), 0.32f, new Vector2(0, 0.12f)) with
         {
             Stretch = new Vector2(1, 2.2f),
             Throb = new Vector2(0.1f, 0.04f),
         });
 
     public static readonly EffectLook DropGlow = Looping(
-        Solid(Rays, White, 0.68f, 3) with { Count = 2, Spin = 30, Growth = 1.15f, FadeIn = 0.3f });
+        Solid(Rays, White, 0.6f, 3) with { Count = 2, Spin = 30, Growth = 1.15f, FadeIn = 0.3f });
 
     public static readonly EffectLook DropLines = Looping(
         Rising(Streak, White, 2, 0.2f) with { Rotation = 90, Area = new Vector2(0.22f, 0.04f) });

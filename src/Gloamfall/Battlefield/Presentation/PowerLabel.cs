@@ -13,7 +13,7 @@ public sealed class PowerLabel : Node
     // In pixels of a unit, which is shown at half size.
     private const float PillHeight = 78;
     private const float DigitWidth = 40;
-    private const float SidePadding = 28;
+    private const float SidePadding = 36;
     private const float TabHeight = 62;
     private static readonly Vector2 BottomRight = new(0.6f, -0.62f);
 
