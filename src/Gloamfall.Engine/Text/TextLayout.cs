@@ -11,6 +11,10 @@ internal readonly record struct TextRequest(
 internal sealed class TextLayout : IDisposable
 {
     private const float ShrinkStep = 0.04f;
+
+    /// <summary>A last line shorter than this gets company from the line above.</summary>
+    private const float StubEms = 4;
+
     private const string NeverStartsLine = "、。，．・：；？！ー〜…）」』】〕%％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:)";
     private const string NeverEndsLine = "（「『【〔(+";
 
@@ -37,8 +41,13 @@ internal sealed class TextLayout : IDisposable
             BreakLines();
         }
 
-        if (request.Align == Align.Center && wraps && !Overflows && !splitsWord)
-            EvenOutLines();
+        if (!wraps || Overflows || splitsWord)
+            return;
+
+        if (request.Align == Align.Center)
+            EvenOutLines(narrowest: 0.5f);
+        else if (lines[^1].Width < StubEms * request.FontSize)
+            EvenOutLines(narrowest: 0.8f);
     }
 
     public TextRequest Request { get; }
@@ -60,6 +69,9 @@ internal sealed class TextLayout : IDisposable
     private static bool IsWrittenWithoutSpaces(int code) =>
         code is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
+    /// <summary>A run of katakana is one word; the middle dot parts two.</summary>
+    private static bool IsKatakana(int code) => code is >= 'ァ' and <= 'ー' and not '・';
+
     private float SizeOf(int index) => (letters[index].Size ?? Request.FontSize) * scale;
 
     private float AdvanceOf(int index) => (glyphs[index].Advance + Request.Spacing / 100) * SizeOf(index);
@@ -68,16 +80,15 @@ internal sealed class TextLayout : IDisposable
     {
         int before = letters[index - 1].Code, after = letters[index].Code;
         return before == ' ' || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))
+            && !(IsKatakana(before) && IsKatakana(after)) && !char.IsAsciiDigit((char)before)
             && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before));
     }
 
-    /// <summary>
-    /// Narrows the text as far as its number of lines allows, so that no word is left alone on the last.
-    /// </summary>
-    private void EvenOutLines()
+    /// <summary>Narrows the text as far as its number of lines allows, down to a share of its box.</summary>
+    private void EvenOutLines(float narrowest)
     {
         int count = lines.Count;
-        float fits = Request.Box.X, fails = fits / 2;
+        float fits = Request.Box.X, fails = fits * narrowest;
         while (fits - fails > Request.FontSize / 2)
         {
             float middle = (fits + fails) / 2;

@@ -40,9 +40,11 @@ internal sealed class BattleTour() : Tour("battle")
         Game.PlayFloor();
         Shoot("offer-first", after: 3);
         Game.PlayRun();
-        Shoot("victory", after: 2);
+        Shoot("victory");
         Game.LeaveBattle();
-        Shoot("town-after-victory", after: 2);
+        Shoot("town-after-victory", after: 1);
+        Game.WaitUntil(() => Lobby.townUI.townOpenTween.Alpha == 1);
+        Shoot("town-new-building");
     }
 
     private void CrowdedBoard()
@@ -51,7 +53,8 @@ internal sealed class BattleTour() : Tour("battle")
         Game.StartBattle(LongStage, hero: 1, prepare: battle => battle.currentFloorNumber = CrowdedFloor);
         Game.EndTurn();
         Shoot("crowded", after: 3);
-        Inspect(Game.Hero, "inspect-hero");
+        Inspect(Game.Hero.Cell, "inspect-hero");
+        Inspect(TileManager.Inst.AttackablePoints.Keys.First(cell => Attack.UnitAt(cell) == null), "inspect-tile");
         Game.ChooseCard(1);
         Game.Run(0.5f);
         OpenBag();
@@ -73,6 +76,9 @@ internal sealed class BattleTour() : Tour("battle")
         }
 
         Decline(Hud.gameQuitButton, "abandon");
+        Battle.allyUnits.Find(ally => ally != Game.Hero)?.Death(null);
+        Game.Run(2);
+        Decline(Hud.servantSlot.slots.First(slot => slot.AcceptsInput), "revive-servant");
     }
 
     private void Night()
@@ -133,7 +139,7 @@ internal sealed class BattleTour() : Tour("battle")
         Game.StartBattle(
             ShownStage.Last, prepare: battle => battle.currentFloorNumber = Game.Store.stage.floorDatas.Length - 1);
         Shoot("boss", after: 3);
-        Inspect(Battle.boss!, "inspect-boss");
+        Inspect(Battle.boss!.Cell, "inspect-boss");
     }
 
     private void Defeat()
@@ -160,10 +166,10 @@ internal sealed class BattleTour() : Tour("battle")
             Game.Click(Hud.potionBagButton);
     }
 
-    private void Inspect(Unit unit, string screen)
+    private void Inspect(Cell cell, string screen)
     {
         Game.Run(0.5f);
-        Game.ClickCell(unit.Cell);
+        Game.ClickCell(cell);
         Shoot(screen);
         Game.Click(Hud.topBattleFieldInformation);
     }

@@ -63,6 +63,10 @@ internal sealed class LateTownTour() : Tour("late")
         Player.Open(Place.TempleState);
         Tap(Storage.First(entry => entry.Row.itemType == DropItemType.Weapon).itemName);
         ClickAndShoot(SlotOf(DropItemType.Rune), "temple");
+        Game.Click(Lobby.topUITemple.enchantButton);
+        Game.WaitUntil(() => Lobby.informationMsg.IsMessageShowing);
+        Shoot("temple-success");
+        Game.Run(4);
 
         Player.Open(Place.LakeState);
         Tap(DropItemCatalog.FoundryProducts.Keys.First(), 2);

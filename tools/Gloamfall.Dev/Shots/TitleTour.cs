@@ -19,6 +19,13 @@ internal sealed class TitleTour() : Tour("title")
         ClickAndShoot(Game.Title.googleLoginErrorPopCanvas.closeButton, "accounts");
         Fail<GetUserDataRequest>("load-failed");
         Fail<UpdateUserDataRequest>("upload-failed");
+
+        SwitchOn();
+        Game.Machine.Intercept = request => request is GetTitleDataRequest
+            ? Task.FromResult<object>(new DataAnswer(new() { [GetTitleDataRequest.LatestVersionKey] = "99.0" }))
+            : null;
+        Restart();
+        Shoot("update", after: 1);
     }
 
     private void Fail<TRequest>(string screen)

@@ -43,11 +43,12 @@ public abstract partial class CardFace
     private static Image Sparkle(float x, float y, float size) =>
         Kit.Icon(Shapes.Spark, size).At(Anchor.TopCenter, x, y).Tinted(Color.White.WithAlpha(0.85f));
 
-    /// <summary>Lifts a colour until it reads on the face: a strong one nearly to white, a grey a little.</summary>
+    /// <summary>Lifts a colour until it reads on the face: a strong one nearly to white, a grey less.</summary>
     private static Color Pale(Color color, float light)
     {
         float strength = Math.Max(color.R, Math.Max(color.G, color.B)) - Math.Min(color.R, Math.Min(color.G, color.B));
-        return Color.Lerp(color, Color.White, Math.Min(1, 0.28f + strength * light * 0.85f));
+        float least = Math.Max(0.28f, 0.42f - strength);
+        return Color.Lerp(color, Color.White, Math.Min(1, least + strength * light * 0.85f));
     }
 
     private void Build()

@@ -3,10 +3,8 @@ namespace Gloamfall.Battle;
 // The screens and windows over the HUD, and the order of it all.
 public sealed partial class GameUIManager
 {
-    /// <summary>Takes toasts off the board and into the sky.</summary>
-    private const float ToastLift = 380;
-
-    private const float ResultToastLift = 540;
+    /// <summary>Takes toasts off the gauges and into the moon's lane.</summary>
+    private const float ToastDrop = 160;
 
     public readonly BattleCompletion battleCompletion = new BattleCompletion().Closed();
     public readonly BattleRevive battleRevive = new BattleRevive().Closed();
@@ -71,7 +69,7 @@ public sealed partial class GameUIManager
     ];
 
     /// <summary>On the result screen the coins stand where the toasts were.</summary>
-    public void LiftToastsOverReward() => informationMsg.Y = -ResultToastLift;
+    public void LiftToastsOverReward() => informationMsg.Y = 0;
 
     /// <summary>Fills a full-screen group with a window, which a press beside it closes.</summary>
     private static Widget PopUp(Widget group, Widget window, Action close) => group.With(
@@ -93,7 +91,7 @@ public sealed partial class GameUIManager
     {
         var hintTitle = Kit.Title(LanguageHudKey.HintTitle.Text()).OfSize(TextSize.Heading);
         settings.closeButton.Clicked = CloseSettings;
-        informationMsg.Y = -ToastLift;
+        informationMsg.Y = ToastDrop;
 
         Add(cardManager);
         Add(new UiCanvas().With(

@@ -8,7 +8,7 @@ public sealed class AuraBadges : Node
 {
     // In the lengths of a unit, which is shown at half size.
     private const float BadgeWidth = 0.42f;
-    private const float BombWidth = 0.6f;
+    private const float BombWidth = 0.52f;
     private const float Overlap = 0.05f;
     private static readonly Vector2 BottomLeft = new(-0.62f, -0.6f);
 

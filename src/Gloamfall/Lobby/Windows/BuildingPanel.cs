@@ -38,7 +38,7 @@ public abstract class BuildingPanel : Widget
         return banner.With(
             new Plate(BannerShade).At(0, 0, 620, height),
             Kit.Title(title).OfSize(TextSize.Banner - 6).At(42, titleTop, 520, 88),
-            information.Aligned(Align.Start, Align.Start).At(44, titleTop + 94, 500, height - titleTop - 102),
+            information.Aligned(Align.Start, Align.Start).At(44, titleTop + 94, 460, height - titleTop - 102),
             Kit.Rule(Width, 3).At(Anchor.BottomLeft).Tinted(Theme.Brass.WithAlpha(0.8f)));
     }
 }

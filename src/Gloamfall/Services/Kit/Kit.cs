@@ -54,14 +54,6 @@ public static class Kit
         return label;
     }
 
-    /// <summary>Makes a label as wide as its present text, until that has to wrap.</summary>
-    public static void HugText(this Label label, float widest)
-    {
-        label.Width = 0;
-        if (label.Extent.X > widest)
-            label.Width = widest;
-    }
-
     /// <summary>Makes a widget a button that explains it in the tooltip.</summary>
     public static KitButton Explained(this Widget widget, Func<string> text)
     {

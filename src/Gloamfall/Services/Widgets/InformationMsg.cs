@@ -2,11 +2,10 @@ using System.Globalization;
 
 namespace Gloamfall.Services;
 
-/// <summary>The toast. A new message replaces the one that is showing.</summary>
+/// <summary>The toast, over the moon or a building's banner. A new message replaces the one that is showing.</summary>
 public sealed class InformationMsg : RisingMessage
 {
     private const float GainSeconds = 1.5f;
-    private const float WidestText = 900;
 
     private static readonly PlateStyle Frame =
         Theme.PlainPanel with { Face = Theme.Well, Edge = Theme.GoldEdge, Glow = Theme.Ink, GlowRadius = 24 };
@@ -19,9 +18,10 @@ public sealed class InformationMsg : RisingMessage
 
     public InformationMsg()
     {
-        Box.Padding = new Vector2(52, 28);
+        msg.Width = 920;
+        Box.Padding = new Vector2(44, 32);
         Box.At(Anchor.Center).With(new Plate(Frame).Filling(), msg, gain.With(enchantType, enchantValue));
-        Add(new Widget().Sized(Screen.Width, 400).At(Anchor.Center, 0, -300).With(Box));
+        Add(new Widget().Sized(Screen.Width, 400).At(Anchor.TopCenter, 0, 70).With(Box));
     }
 
     /// <summary>Shows a text for a time that begins once it has risen.</summary>
@@ -45,6 +45,5 @@ public sealed class InformationMsg : RisingMessage
         enchantValue.Text = value;
         gain.Active = value != "";
         Rise(message, () => pendingHide = Tween.After(seconds, HideMessage).For(this));
-        msg.HugText(WidestText);
     }
 }

@@ -46,6 +46,8 @@ public sealed class TooltipBox : Column
     public void Write(string text)
     {
         msg.Text = text;
-        msg.HugText(WidestText);
+        msg.Width = 0;
+        if (msg.Extent.X > WidestText)
+            msg.Width = WidestText;
     }
 }
