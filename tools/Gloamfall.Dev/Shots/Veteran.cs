@@ -9,7 +9,7 @@ internal static class Veteran
     public const int Stage = 32;
 
     /// <summary>A hero's power with which no run ends early.</summary>
-    public const int Unbeatable = 999;
+    public const int Unbeatable = 5000;
 
     private static readonly string[] Rivals =
         ["Mothwing", "달그림자", "宵闇の旅人", "Old Tom", "WWWWWWWWWWWW", "Bramble", "Nightjar", "Wick", "Hob", "Sorrel"];
@@ -71,7 +71,7 @@ internal static class Veteran
 
     private static void Outfit(UnitSaveData hero)
     {
-        (hero.level, hero.levelPoint, hero.power, hero.avoid, hero.crit) = (38, 2, 146, 24.5f, 18.5f);
+        (hero.level, hero.levelPoint, hero.power, hero.avoid, hero.crit) = (38, 2, 646, 24.5f, 18.5f);
         Wear(hero.weapons, Utils.IsValidWeaponForHero);
         Wear(hero.armors, Utils.IsValidArmorForHero);
         Wear(hero.accessories, Utils.IsValidAccessoriesForHero);
@@ -98,7 +98,7 @@ internal static class Veteran
         var (inventory, items) = (save.inventory, Store.dropItemDatas);
         inventory.ExpandStorageSlots(21);
         inventory.ExpandPotionBagSlots(1);
-        inventory.potionBag.AddRange(items.potion.Take(3).Select(row => row.itemSaveData.DeepCopyWithSingleAmount()));
+        inventory.potionBag.AddRange(items.potion.Take(3).Select(OneOf));
 
         inventory.itemsStorage.AddRange(LongNamedPieces.Where((_, index) => index % 9 == 0).Take(6).Select(Forged));
         foreach (var row in items.potion.Take(2).Concat(items.rune.Take(3)).Concat(items.scroll.Take(2)))
@@ -108,8 +108,9 @@ internal static class Veteran
         foreach (var ore in DropItemCatalog.FoundryProducts.Keys.Take(3))
             save.With(ore, 38);
 
-        inventory.recipeLake.AddRange(items.recipeLake.Select(row => row.itemSaveData.DeepCopyWithSingleAmount()));
-        inventory.recipeFoundry.AddRange(
-            items.recipeFoundry.Select(row => row.itemSaveData.DeepCopyWithSingleAmount()));
+        inventory.recipeLake.AddRange(items.recipeLake.Select(OneOf));
+        inventory.recipeFoundry.AddRange(items.recipeFoundry.Select(OneOf));
+
+        static ItemSaveData OneOf(ItemData row) => row.itemSaveData.DeepCopyWithSingleAmount();
     }
 }

@@ -11,8 +11,8 @@ public static class ShotsVerb
         var folder = new Argument<string>("DIR") { Description = "Gets <locale>/<screen>.png." };
         var only = new Option<string>("--only")
         {
-            Description =
-                $"Only the screens whose name begins so: {string.Join(", ", Tour.All.Select(tour => tour.Name))}.",
+            Description = "Only the screens whose name begins so, such as: "
+                + string.Join(", ", Tour.All.Select(tour => tour.Name)),
             DefaultValueFactory = _ => "",
         };
         var locale = new Option<string>("--locale") { Description = "Only this language." }

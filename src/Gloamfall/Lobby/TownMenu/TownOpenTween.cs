@@ -11,7 +11,7 @@ public sealed class TownOpenTween : Plate
     public TownOpenTween() : base(Theme.Panel with { Edge = Theme.GoldEdge, Glow = Theme.Violet, GlowRadius = 50 })
     {
         TakesPointer = true;
-        this.At(280, 540, 520, 460).Closed().With(
+        this.At(280, 620, 520, 460).Closed().With(
             Kit.Glow(Theme.Gold.WithAlpha(0.45f), 440).At(Anchor.Center, 0, -24),
             icon,
             iconName,
