@@ -32,6 +32,10 @@ public sealed class DesktopGame : IDisposable
         var density = new TaskCompletionSource<float>();
         try
         {
+            // A bad address is refused before a window opens.
+            if (!string.IsNullOrEmpty(backendUrl))
+                Connect(backendUrl).Dispose();
+
             string content = ContentFolder.Locate();
             var folder = Own(DataFolder.Open(dataDir));
 

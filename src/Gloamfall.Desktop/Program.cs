@@ -30,7 +30,7 @@ static int Play(string dataDir, string? backendUrl)
         game.Run();
         return 0;
     }
-    catch (Exception error) when (error is StartupException or ContentException)
+    catch (Exception error) when (error is StartupException or ContentException or DirectoryNotFoundException)
     {
         return Fail(error.Message);
     }
