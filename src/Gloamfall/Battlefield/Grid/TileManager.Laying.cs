@@ -61,8 +61,11 @@ public sealed partial class TileManager
     {
         obstaclesPos.Clear();
         if (GameManager.Inst.currentStageNumber > 0)
-            obstaclesPos.AddRange(GetRandomEnemySpawnPositions(GetCentralPositions(tilePositions, 1), maxObstacle));
+            obstaclesPos.AddRange(GetRandomEnemySpawnPositions(ObstacleSites(tilePositions), maxObstacle));
     }
+
+    /// <summary>Where a floor's obstacle may stand: off the two outermost rows and columns.</summary>
+    public static List<Cell> ObstacleSites(IEnumerable<Cell> tilePositions) => GetCentralPositions(tilePositions, 1);
 
     /// <summary>The cells that lie more than <paramref name="margin"/> inside the box around them all.</summary>
     public static List<Cell> GetCentralPositions(IEnumerable<Cell> tilePositions, int margin)

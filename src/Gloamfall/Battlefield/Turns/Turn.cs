@@ -34,8 +34,7 @@ public static class Turn
     public static void PlayerTurnOff(Action? onComplete) => Game.StartRoutine(TileEffect.SetTileEffect(() =>
     {
         CardSetup.DrawOneCardForTurn();
-        TileManager.ClearHighlightTiles(PoolObject.MovableHighlightPointer, null);
-        TileManager.ClearHighlightTiles(PoolObject.CurrentUnitHighlightPointer, null);
+        TouchManager.ClearTileHighlight();
 
         // A hero that fell in its own action has no second one.
         Game.currentTurnAllyUnitActionCount = Game.currentTurnAllyUnit is { IsOnBoard: true }

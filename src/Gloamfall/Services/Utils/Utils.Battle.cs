@@ -43,8 +43,7 @@ public static partial class Utils
         var release = GameUIManager.Inst.Hold();
         TileManager.Inst.ApplyRotationEffectToAllTiles(() => TileManager.Inst.ChangeEnemyUnitPositions(() =>
         {
-            TileManager.ClearHighlightTiles(PoolObject.MovableHighlightPointer);
-            TileManager.ClearHighlightTiles(PoolObject.CurrentUnitHighlightPointer);
+            TouchManager.ClearTileHighlight();
             UnitManager.Inst.UpdateAllPositions(Game.currentTurnAllyUnit);
             GameUIManager.Inst.isShuffle = false;
             release();

@@ -61,6 +61,12 @@ public static partial class Utils
 
     public static void SetFreeGemCount(string key, int count) => SavePreference(key, count);
 
+    public static void ResetFreeGemCounts()
+    {
+        SetFreeGemCount(ConstData.FreeGemViewCountPreferenceKey, 0);
+        SetFreeGemCount(ConstData.AdGemViewCountPreferenceKey, 0);
+    }
+
     public static List<UnitSaveData> CreateDefaultServantList() =>
         [.. StartingServants.Select(DataManager.CreateServantUnitSaveData)];
 

@@ -54,10 +54,7 @@ public sealed partial class TopUISpecialShop : BuildingPanel
     public void UpdateFreeGemButtonText()
     {
         if (!Platform.Prefs.HasKey(ConstData.FreeGemViewCountPreferenceKey))
-        {
-            Utils.SetFreeGemCount(ConstData.FreeGemViewCountPreferenceKey, 0);
-            Utils.SetFreeGemCount(ConstData.AdGemViewCountPreferenceKey, 0);
-        }
+            Utils.ResetFreeGemCounts();
 
         freeGemAmountText.Text =
             FirstClaims <= 0 ? "1 / 1" : $"{FurtherFreeClaims - FurtherClaims} / {FurtherFreeClaims}";

@@ -11,8 +11,6 @@ internal static class BoardRules
     /// <summary>Room for the hero, a guest, three servants, six enemies, a trap and summons, and to move.</summary>
     private const int FewestCells = 20;
 
-    private static readonly Cell[] Steps = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
-
     public static IEnumerable<string> Findings(TilemapCoordinates boards) =>
     [
         .. Size("small", boards.smallCoordinates),
@@ -30,13 +28,8 @@ internal static class BoardRules
         (cells.All(cell => Math.Abs(cell.X) <= Reach && Math.Abs(cell.Y) <= Reach), "is larger than 7 by 7"),
         (cells.Length >= FewestCells, $"needs {FewestCells} cells"),
         (IsConnected(cells), "has a cell that no walker can reach"),
-        (cells.All(obstacle => IsConnected(cells.Where(cell => cell != obstacle)) || !IsCentral(obstacle, cells)),
+        (TileManager.ObstacleSites(cells).All(obstacle => IsConnected(cells.Where(cell => cell != obstacle))),
             "its obstacle can cut it in two"));
-
-    /// <summary>Where a floor's obstacle may stand: off the two outermost rows and columns.</summary>
-    private static bool IsCentral(Cell cell, Cell[] cells) =>
-        cell.X > cells.Min(other => other.X) + 1 && cell.X < cells.Max(other => other.X) - 1
-        && cell.Y > cells.Min(other => other.Y) + 1 && cell.Y < cells.Max(other => other.Y) - 1;
 
     private static bool IsConnected(IEnumerable<Cell> cells)
     {
@@ -46,7 +39,7 @@ internal static class BoardRules
         {
             if (!unvisited.Remove(cell))
                 continue;
-            foreach (var step in Steps)
+            foreach (var step in UnitPathfinding.CrossDirections())
                 open.Enqueue(cell + step);
         }
 

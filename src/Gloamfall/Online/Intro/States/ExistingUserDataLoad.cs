@@ -58,8 +58,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
 
     private static void BeginDay()
     {
-        Utils.SetFreeGemCount(ConstData.FreeGemViewCountPreferenceKey, 0);
-        Utils.SetFreeGemCount(ConstData.AdGemViewCountPreferenceKey, 0);
+        Utils.ResetFreeGemCounts();
         Utils.SetFavorCount(ConstData.FavorAdViewCount);
         Save.gameSaveData.itemDropRate = ConstData.BaseDropRate;
     }
