@@ -1,4 +1,3 @@
-using Gloamfall.Backend;
 using Gloamfall.Dev.Play;
 
 namespace Gloamfall.Dev.Monkey;

@@ -25,8 +25,6 @@ public sealed partial class TestPlayer(IHands hands, int seed = 1)
 
     private static SaveData Save => Store.saveData;
 
-    private static GameSaveData Progress => Save.gameSaveData;
-
     private static AlertMsg Question => MessageWidgets.Inst.alertMsg;
 
     private static bool IsInBattle => IsIn(Scene.GameScene);

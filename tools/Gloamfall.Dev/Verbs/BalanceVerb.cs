@@ -82,6 +82,7 @@ public static class BalanceVerb
     private static IEnumerable<string> Diary(AccountReport account) =>
         account.Career.Select(step => $"{account.Seed}: {step.Run}; {step.Holdings}");
 
+    /// <summary>What is to be measured, and how a worker is told its share.</summary>
     private sealed record Plan(int Seed, int Accounts, int Trials, int Careless)
     {
         public string[] CommandLine(int job, int jobs) =>
