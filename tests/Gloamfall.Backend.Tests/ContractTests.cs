@@ -32,7 +32,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_secret_leads_to_its_own_account_and_data_after_a_restart()
+    public async Task ASecretLeadsToItsOwnAccountAndDataAfterARestart()
     {
         string secret = NewSecret();
         var first = await Login(secret);
@@ -55,7 +55,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Logins_that_cannot_be_trusted_are_refused()
+    public async Task LoginsThatCannotBeTrustedAreRefused()
     {
         var good = new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, NewSecret(), true);
 
@@ -67,7 +67,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Everything_but_logins_and_title_data_needs_a_live_token()
+    public async Task EverythingButLoginsAndTitleDataNeedsALiveToken()
     {
         var player = await Login();
         clock.Now += new BackendOptions().TokenLifetime;
@@ -92,7 +92,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Others_read_only_what_is_public()
+    public async Task OthersReadOnlyWhatIsPublic()
     {
         var (owner, other) = (await Login(), await Login());
         await Write(owner, "Open", "a", DataPermission.Public);
@@ -105,7 +105,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_request_out_of_bounds_changes_nothing()
+    public async Task ARequestOutOfBoundsChangesNothing()
     {
         var player = await Login();
         await Write(player, "Kept", "old");
@@ -138,7 +138,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Boards_rank_by_value_then_by_who_got_there_first()
+    public async Task BoardsRankByValueThenByWhoGotThereFirst()
     {
         var (ada, bo, cy, newcomer) = (await Login(), await Login(), await Login(), await Login());
         await Backend.CallAsync(new SetDisplayNameRequest("보👨‍👩‍👧‍👦"), bo.Token);
@@ -160,7 +160,7 @@ public abstract class ContractTests : IAsyncLifetime
     [Theory]
     [InlineData(LoginProvider.Platform, true)]
     [InlineData(LoginProvider.CustomId, false)]
-    public async Task An_account_with_neither_login_nor_data_leaves_the_boards(LoginProvider provider, bool dataFirst)
+    public async Task AnAccountWithNeitherLoginNorDataLeavesTheBoards(LoginProvider provider, bool dataFirst)
     {
         string secret = NewSecret();
         var (leaver, witness) = (await Login(secret, provider), await Login());
@@ -183,7 +183,7 @@ public abstract class ContractTests : IAsyncLifetime
     [InlineData(0, 0, 0)]
     [InlineData(25, 45, 155)]
     [InlineData(100, 400, 400)]
-    public async Task The_enhancement_probability_is_a_percentage(double percent, int least, int most)
+    public async Task TheEnhancementProbabilityIsAPercentage(double percent, int least, int most)
     {
         var player = await Login();
 
@@ -194,7 +194,7 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Title_data_follows_the_operators_file()
+    public async Task TitleDataFollowsTheOperatorsFile()
     {
         File.WriteAllText(TitleDataPath, "{ \"en\": ");
         await Refused(BackendError.Unavailable, new GetTitleDataRequest());
@@ -207,7 +207,7 @@ public abstract class ContractTests : IAsyncLifetime
     [InlineData(0, 16)] // The header.
     [InlineData(60, 4)] // The schema version.
     [InlineData(4096, 4096)] // The page of the players.
-    public async Task A_damaged_database_is_reported_and_left_alone(int offset, int length)
+    public async Task ADamagedDatabaseIsReportedAndLeftAlone(int offset, int length)
     {
         await Login();
         await Stop();

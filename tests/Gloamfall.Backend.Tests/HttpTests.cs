@@ -18,7 +18,7 @@ public sealed class HttpTests : ContractTests
     [InlineData("v1/statistics/update", "{\"statistics\":{\"a\":1e99}}", BackendError.BadRequest)]
     [InlineData("v1/data/update", null, BackendError.TooLarge)]
     [InlineData("backend.db", "{}", BackendError.NotFound)]
-    public async Task A_malformed_request_gets_a_readable_report(string path, string? body, BackendError expected)
+    public async Task AMalformedRequestGetsAReadableReport(string path, string? body, BackendError expected)
     {
         using var http = new HttpClient { DefaultRequestHeaders = { ExpectContinue = true } };
 
@@ -30,7 +30,7 @@ public sealed class HttpTests : ContractTests
     }
 
     [Fact]
-    public async Task So_does_a_body_that_is_not_even_sound_HTTP()
+    public async Task SoDoesABodyThatIsNotEvenSoundHTTP()
     {
         var address = new Uri(server.Addresses[0]);
         using var client = new TcpClient(address.Host, address.Port);
@@ -45,7 +45,7 @@ public sealed class HttpTests : ContractTests
     }
 
     [Fact]
-    public async Task A_parameter_with_broken_text_is_the_callers_fault()
+    public async Task AParameterWithBrokenTextIsTheCallersFault()
     {
         var login = new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, new('a', 32), true);
         using var http = new HttpClient();
@@ -59,7 +59,7 @@ public sealed class HttpTests : ContractTests
     }
 
     [Fact]
-    public async Task Anybody_may_ask_the_time()
+    public async Task AnybodyMayAskTheTime()
     {
         using var http = new HttpClient();
 
@@ -74,7 +74,7 @@ public sealed class HttpTests : ContractTests
     [InlineData("http://localhost@game.example")]
     [InlineData("ftp://localhost")]
     [InlineData("nonsense")]
-    public void Secrets_travel_in_the_clear_only_to_loopback(string address) =>
+    public void SecretsTravelInTheClearOnlyToLoopback(string address) =>
         Assert.Throws<ArgumentException>(() => new HttpBackend(address));
 
     protected override async Task<IBackend> Connect(BackendService service)

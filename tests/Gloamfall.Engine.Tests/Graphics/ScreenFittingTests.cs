@@ -5,7 +5,7 @@ namespace Gloamfall.Engine.Tests;
 public sealed class ScreenFittingTests
 {
     [Fact]
-    public void Every_shape_of_window_shows_the_whole_canvas_between_bars_also_after_a_resize()
+    public void EveryShapeOfWindowShowsTheWholeCanvasBetweenBarsAlsoAfterAResize()
     {
         (int Width, int Height, SKRectI Picture)[] windows =
         [

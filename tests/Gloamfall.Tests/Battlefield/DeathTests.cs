@@ -3,7 +3,7 @@ namespace Gloamfall.Tests;
 public class DeathTests
 {
     [Fact]
-    public void A_unit_dies_once_and_is_not_handed_out_again_on_its_floor()
+    public void AUnitDiesOnceAndIsNotHandedOutAgainOnItsFloor()
     {
         using var board = new TestBoard("H e .", (_, unit) => unit.autoUnit.poison = true);
         var victim = board['e'];
@@ -23,7 +23,7 @@ public class DeathTests
     }
 
     [Fact]
-    public void A_werewolf_rises_once_with_twice_its_placed_power_and_wastes_away()
+    public void AWerewolfRisesOnceWithTwiceItsPlacedPowerAndWastesAway()
     {
         using var board = new TestBoard("H e", (_, unit) => unit.autoUnit.werewolf = true);
         var wolf = board['e'];
@@ -44,7 +44,7 @@ public class DeathTests
     [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(3, false)]
-    public void Rebirth_and_loot_need_open_ground(int x, bool onOpenGround)
+    public void RebirthAndLootNeedOpenGround(int x, bool onOpenGround)
     {
         using var board = new TestBoard("e f # / H . .", (mark, unit) =>
             (unit.autoUnit.bornBeliever, unit.autoUnit.moveSpawnUnitName) = (mark == 'e', UnitName.Rabbit));
@@ -59,7 +59,7 @@ public class DeathTests
     }
 
     [Fact]
-    public void Fire_traps_burn_a_cross_hurt_enemies_and_set_each_other_off()
+    public void FireTrapsBurnACrossHurtEnemiesAndSetEachOtherOff()
     {
         const string Picture = """
             . e . .
@@ -80,7 +80,7 @@ public class DeathTests
     }
 
     [Fact]
-    public void A_bomb_blast_burns_all_around_and_hurts_nobody_by_itself()
+    public void ABombBlastBurnsAllAroundAndHurtsNobodyByItself()
     {
         using var board = new TestBoard("H . # . / . e f .");
 
@@ -93,7 +93,7 @@ public class DeathTests
     [Theory]
     [InlineData(false, ".*")]
     [InlineData(true, "..")]
-    public void The_mimic_leaves_a_reward_tile_except_on_a_queen_tile(bool onQueenTile, string tiles)
+    public void TheMimicLeavesARewardTileExceptOnAQueenTile(bool onQueenTile, string tiles)
     {
         using var board = new TestBoard("H e");
         board['e'].Visuals.SetRewardUnitAura();

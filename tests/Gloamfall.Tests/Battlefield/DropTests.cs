@@ -5,7 +5,7 @@ namespace Gloamfall.Tests;
 public class DropTests
 {
     [Fact]
-    public void A_recipe_drops_until_a_pick_up_teaches_it()
+    public void ARecipeDropsUntilAPickUpTeachesIt()
     {
         using var board = new TestBoard("H");
         board.Save.inventory.recipeLake.Clear();
@@ -25,7 +25,7 @@ public class DropTests
     }
 
     [Fact]
-    public void Materials_stack_but_each_piece_of_equipment_needs_a_slot_and_keeps_its_numbers()
+    public void MaterialsStackButEachPieceOfEquipmentNeedsASlotAndKeepsItsNumbers()
     {
         using var board = new TestBoard("H");
         var inventory = board.Save.inventory;
@@ -41,7 +41,7 @@ public class DropTests
     }
 
     [Fact]
-    public void Potions_overflow_from_the_bag_into_the_storage()
+    public void PotionsOverflowFromTheBagIntoTheStorage()
     {
         using var board = new TestBoard("H");
         board.Save.inventory.currentPotionBagSlots = 1;
@@ -56,7 +56,7 @@ public class DropTests
     }
 
     [Fact]
-    public void Currencies_are_credited_when_their_icons_land()
+    public void CurrenciesAreCreditedWhenTheirIconsLand()
     {
         using var board = new TestBoard("H");
         var purse = board.Save.gameSaveData;
@@ -73,7 +73,7 @@ public class DropTests
     }
 
     [Fact]
-    public void An_enemy_carries_loot_off_and_scatters_it_last_first_as_far_as_there_is_room()
+    public void AnEnemyCarriesLootOffAndScattersItLastFirstAsFarAsThereIsRoom()
     {
         using var board = new TestBoard("e . / H #");
         foreach (var item in new[] { Wood, Cotton, Spider })
@@ -89,7 +89,7 @@ public class DropTests
     }
 
     [Fact]
-    public void A_unit_that_died_with_power_left_does_not_pick_up_its_own_drop()
+    public void AUnitThatDiedWithPowerLeftDoesNotPickUpItsOwnDrop()
     {
         using var board = new TestBoard("H e");
         board.Save.gameSaveData.itemDropRate = 100;
@@ -105,7 +105,7 @@ public class DropTests
     [InlineData(UnitName.Rabbit, 0, false, 0f, Wood)]
     [InlineData(UnitName.Rabbit, 0, true, 0.8f, Wood)]
     [InlineData(UnitName.IceGolem, 100, true, 0.25f, IceGolemHeart)]
-    public void The_drop_chance_follows_the_save_the_white_night_and_the_night_boss(
+    public void TheDropChanceFollowsTheSaveTheWhiteNightAndTheNightBoss(
         UnitName kind, float savedRate, bool whiteNight, float chance, DropItemName item)
     {
         using var board = new TestBoard("H .");
@@ -118,7 +118,7 @@ public class DropTests
     }
 
     [Fact]
-    public void An_empty_pool_drops_nothing_and_the_tower_guarantees_a_rare_weapon()
+    public void AnEmptyPoolDropsNothingAndTheTowerGuaranteesARareWeapon()
     {
         using var board = new TestBoard("H e");
         board.Save.gameSaveData.itemDropRate = 100;
@@ -139,7 +139,7 @@ public class DropTests
     [InlineData(GreaterCritPotion, 10, 0, 3, false)]
     [InlineData(UnavoidablePotion, 10, 0, 0, true)]
     [InlineData(Wood, 10, 0, 0, false)]
-    public void A_potion_takes_effect_when_it_reaches_the_hero(
+    public void APotionTakesEffectWhenItReachesTheHero(
         DropItemName potion, int power, float avoid, int critBonus, bool unavoidable)
     {
         using var board = new TestBoard("H");

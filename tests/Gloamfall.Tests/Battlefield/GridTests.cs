@@ -7,11 +7,11 @@ public class GridTests
     [InlineData("SSSSMMMLL")]
     [InlineData("SSMML")]
     [InlineData("SSM")]
-    public void Boards_grow_over_a_run(string sizes) => Assert.Equal(sizes, string.Concat(
+    public void BoardsGrowOverARun(string sizes) => Assert.Equal(sizes, string.Concat(
         Enumerable.Range(0, sizes.Length).Select(floor => $"{TileManager.SizeOfFloor(floor, sizes.Length)}"[0])));
 
     [Fact]
-    public void A_board_falls_tile_by_tile_into_a_checkerboard_that_can_be_tapped_once_it_has_landed()
+    public void ABoardFallsTileByTileIntoACheckerboardThatCanBeTappedOnceItHasLanded()
     {
         using var board = new TestBoard("H");
         var grid = board.Grid;
@@ -37,7 +37,7 @@ public class GridTests
     }
 
     [Fact]
-    public void Every_cell_of_every_shape_stays_in_view_wherever_the_camera_follows()
+    public void EveryCellOfEveryShapeStaysInViewWhereverTheCameraFollows()
     {
         using var board = new TestBoard("H");
         foreach (var shape in Enum.GetValues<BattleFieldSize>().SelectMany(TileManager.GetTileSizeList))
@@ -57,7 +57,7 @@ public class GridTests
     [InlineData(1, 5, 0, "")]
     [InlineData(1, 4, 1, "")]
     [InlineData(0, 5, 1, "")]
-    public void An_obstacle_is_central_and_never_inherited(int stage, int side, int maxObstacle, string obstacles)
+    public void AnObstacleIsCentralAndNeverInherited(int stage, int side, int maxObstacle, string obstacles)
     {
         using var board = new TestBoard("H #", stage: stage);
         var cells = Enumerable.Range(0, side * side).Select(i => new Cell(i % side, i / side));
@@ -68,7 +68,7 @@ public class GridTests
     }
 
     [Fact]
-    public void A_new_floor_inherits_no_warning_no_trap_and_no_stun()
+    public void ANewFloorInheritsNoWarningNoTrapAndNoStun()
     {
         using var board = new TestBoard("H . e .", (_, unit) => unit.autoUnit.rockfall = true);
         var trap = board.Put(UnitName.FireTrap, new Cell(3, 0));
@@ -90,7 +90,7 @@ public class GridTests
     }
 
     [Fact]
-    public void Pointers_come_and_go_by_kind()
+    public void PointersComeAndGoByKind()
     {
         using var board = new TestBoard(". H . .");
         board.Registry.MovablePositions = board.Hero.ChangeMoveStyle(MoveStyle.King);
@@ -110,7 +110,7 @@ public class GridTests
     }
 
     [Fact]
-    public void The_white_night_changes_faces_but_not_tile_kinds()
+    public void TheWhiteNightChangesFacesButNotTileKinds()
     {
         using var board = new TestBoard("H # .");
         var kinds = board.Grid.AllTilePositionsMap.Keys.Select(board.Grid.GetTileKind).ToList();

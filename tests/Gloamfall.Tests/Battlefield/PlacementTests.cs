@@ -7,7 +7,7 @@ public class PlacementTests
     private const string Open = "..... / ..... / ..... / .....";
 
     [Fact]
-    public void Allies_enter_in_the_middle_and_enemies_from_both_ends()
+    public void AlliesEnterInTheMiddleAndEnemiesFromBothEnds()
     {
         using var board = new TestBoard("a.... / ..... / ..... / H...b");
         Plan(board, floors: 3, floor: 0, (DismemberedCrawler, 3), (BrittleArcher, 2));
@@ -30,7 +30,7 @@ public class PlacementTests
     [InlineData(false, 5, 0)]
     [InlineData(false, 9, 38 + 95)]
     [InlineData(true, 0, 80 + 40)]
-    public void The_first_enemy_of_a_boss_floor_is_the_boss(bool tower, int floor, int bossBonus)
+    public void TheFirstEnemyOfABossFloorIsTheBoss(bool tower, int floor, int bossBonus)
     {
         using var board = new TestBoard(Open, stage: 9);
         Plan(board, floors: 10, floor, (BonySoldier, 2));
@@ -48,7 +48,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void Mirrors_and_werewolves_enter_weak_and_iron_stamina_adds_power()
+    public void MirrorsAndWerewolvesEnterWeakAndIronStaminaAddsPower()
     {
         using var board = new TestBoard(Open, stage: 9);
         Plan(board, floors: 3, floor: 0, (DismemberedCrawler, 1), (BonySoldier, 1), (BrittleArcher, 1));
@@ -69,7 +69,7 @@ public class PlacementTests
     [InlineData(0, 1, 3, false)]
     [InlineData(1, 0, 3, false)]
     [InlineData(1, 3, 3, false)]
-    public void A_fire_trap_comes_on_middle_floors_to_a_cell_of_its_own(int stage, int floor, int enemies, bool comes)
+    public void AFireTrapComesOnMiddleFloorsToACellOfItsOwn(int stage, int floor, int enemies, bool comes)
     {
         using var board = new TestBoard(Open + "/ .....", stage: stage);
         Plan(board, floors: 4, floor, (BonySoldier, enemies));
@@ -87,7 +87,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void On_a_board_without_a_centre_the_fire_trap_takes_the_first_spawn_cell()
+    public void OnABoardWithoutACentreTheFireTrapTakesTheFirstSpawnCell()
     {
         using var board = new TestBoard("....", stage: 1);
         Plan(board, floors: 4, floor: 1, (BonySoldier, 2));
@@ -101,7 +101,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void A_revived_hero_keeps_its_progress_and_its_companions()
+    public void ARevivedHeroKeepsItsProgressAndItsCompanions()
     {
         using var board = new TestBoard(Open, stage: 9);
         var row = board.Store.AllyUnitDatas[BraveKnight].unitSaveData;
@@ -132,7 +132,7 @@ public class PlacementTests
     [InlineData(EventSpawnType.Servant, ToxicHound, Utils.Ally, 55, 12)]
     [InlineData(EventSpawnType.MoveSpawnAlly, BonySoldier, Utils.Ally, 69, 0)]
     [InlineData(EventSpawnType.MoveSpawnAlly, Fenrir, Utils.Ally, 5, 0)]
-    public void An_event_unit_enters_with_its_numbers(
+    public void AnEventUnitEntersWithItsNumbers(
         EventSpawnType type, UnitName kind, string side, int power, float avoid)
     {
         using var board = new TestBoard("H # . .", stage: 9);
@@ -152,7 +152,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void A_shuffle_moves_enemies_to_free_cells_and_completes_without_any()
+    public void AShuffleMovesEnemiesToFreeCellsAndCompletesWithoutAny()
     {
         using var board = new TestBoard("H # e f . .");
         board.Drop(DropItemName.Coin, new Cell(4, 0));
@@ -172,7 +172,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void Rocks_fall_where_they_were_announced_and_kill_allies_only()
+    public void RocksFallWhereTheyWereAnnouncedAndKillAlliesOnly()
     {
         using var board = new TestBoard("a b # e f", (_, unit) => unit.autoUnit.rockfall = true);
         Assert.False(Fall());
@@ -202,7 +202,7 @@ public class PlacementTests
     [InlineData("H # e .", 2, "...*")]
     [InlineData("H # e .", 3, "....")]
     [InlineData("H # e f", 2, "....")]
-    public void The_queen_tile_needs_its_floor_and_a_free_cell(string picture, int floor, string tiles)
+    public void TheQueenTileNeedsItsFloorAndAFreeCell(string picture, int floor, string tiles)
     {
         using var board = new TestBoard(picture);
         (board.Game.queenTileSpawnFloor[1], board.Game.currentFloorNumber) = (2, floor);

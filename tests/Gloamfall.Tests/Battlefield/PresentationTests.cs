@@ -3,7 +3,7 @@ namespace Gloamfall.Tests;
 public class PresentationTests
 {
     [Fact]
-    public void The_power_label_shows_an_evasion_that_wears_off_less_the_servants_focus()
+    public void ThePowerLabelShowsAnEvasionThatWearsOffLessTheServantsFocus()
     {
         using var board = new TestBoard("H e f g", (mark, unit) =>
             (unit.autoUnit.decreaseAvoid, unit.autoUnit.avoidRate) = (mark != 'g', mark == 'f' ? 20 : 50));
@@ -17,7 +17,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void A_damage_number_floats_only_over_a_unit_that_is_hurt()
+    public void ADamageNumberFloatsOnlyOverAUnitThatIsHurt()
     {
         using var board = new TestBoard("H e f g h");
         board.Hero.crit = 1.8f;
@@ -33,7 +33,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void A_status_word_is_not_interrupted()
+    public void AStatusWordIsNotInterrupted()
     {
         using var board = new TestBoard("H");
         var (visuals, label) = (board.Hero.Visuals, board.Hero.statusText);
@@ -52,7 +52,7 @@ public class PresentationTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_trail_gives_its_silhouettes_back_also_when_restarted_or_cut_short(bool heroDies)
+    public void ATrailGivesItsSilhouettesBackAlsoWhenRestartedOrCutShort(bool heroDies)
     {
         using var board = new TestBoard("H");
 
@@ -70,7 +70,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void The_damage_log_starts_afresh_with_each_change_of_power()
+    public void TheDamageLogStartsAfreshWithEachChangeOfPower()
     {
         using var board = new TestBoard("H");
         var log = GameUIManager.Inst.damageLog;
@@ -87,7 +87,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void The_middle_clouds_drift_against_the_others_and_all_come_back()
+    public void TheMiddleCloudsDriftAgainstTheOthersAndAllComeBack()
     {
         using var host = new HeadlessHost();
         Node[] clouds = [new() { X = 1 }, new() { X = 2 }, new() { X = 3 }];
@@ -104,7 +104,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void A_hero_gains_one_level_at_a_time_and_nobody_else_does()
+    public void AHeroGainsOneLevelAtATimeAndNobodyElseDoes()
     {
         using var board = new TestBoard("H a e", (_, unit) => unit.unitSaveData.expPoints = 999);
 

@@ -6,7 +6,7 @@ public class RegistryTests
     [InlineData('H', "***..")]
     [InlineData('a', "****.")]
     [InlineData('e', "****.")]
-    public void Enemies_block_everyone_but_a_hero(char mover, string blocked)
+    public void EnemiesBlockEveryoneButAHero(char mover, string blocked)
     {
         using var board = new TestBoard("H a # e .");
 
@@ -16,7 +16,7 @@ public class RegistryTests
     }
 
     [Fact]
-    public void Enemy_power_climbs_by_stage_and_floor()
+    public void EnemyPowerClimbsByStageAndFloor()
     {
         using var board = new TestBoard("H");
         int[] stages = [0, 1, 5, 8, 9, 10, 19, 20, 21, 28, 29, 38, 39, 40, 60];
@@ -39,7 +39,7 @@ public class RegistryTests
     }
 
     [Fact]
-    public void The_boss_keeps_its_shield_until_only_traps_stand_by_it()
+    public void TheBossKeepsItsShieldUntilOnlyTrapsStandByIt()
     {
         using var board = new TestBoard("H B e f . .");
         board.Put(UnitName.FireTrap, new Cell(5, 0));
@@ -54,7 +54,7 @@ public class RegistryTests
     }
 
     [Fact]
-    public void The_death_check_calls_back_after_the_last_death_or_at_once()
+    public void TheDeathCheckCallsBackAfterTheLastDeathOrAtOnce()
     {
         using var board = new TestBoard("H a e f g");
         Assert.Equal(0, board.Do(UnitManager.AllUnitsDeathCheck));

@@ -32,7 +32,7 @@ public class ZoneTests
     [InlineData(MoveStyle.FirewallBishop, "*.....*/.*...*./..*..../......./..*.*../.*...*./*.....*")]
     [InlineData(MoveStyle.Taunt, "*..*..*/.*...*./..**.../**..*../..*.*../.*.*.*./*..*..*")]
     [InlineData(MoveStyle.Fix, "......./......./......./...*.../......./......./.......")]
-    public void A_move_style_offers_the_hero_its_cells(MoveStyle style, string zone)
+    public void AMoveStyleOffersTheHeroItsCells(MoveStyle style, string zone)
     {
         using var board = new TestBoard(Crowd);
 
@@ -51,7 +51,7 @@ public class ZoneTests
     [InlineData(AutoAttackStyle.SkipOneDiamondRange, 2, "......./.*.*.*./......./.*...../......./.*.*.*./.......")]
     [InlineData(AutoAttackStyle.AntiRookRange, 2, "......./.**.**./.**.**./......./..*.**./.**.**./.......")]
     [InlineData(AutoAttackStyle.SkipOneSixteenPointRange, 2, "......./.*****./.*...*./.*...../.....*./.*****./.......")]
-    public void A_threat_zone_is_blocked_by_obstacles_but_not_by_units(AutoAttackStyle style, int range, string zone)
+    public void AThreatZoneIsBlockedByObstaclesButNotByUnits(AutoAttackStyle style, int range, string zone)
     {
         using var board = new TestBoard(Crowd);
 
@@ -65,7 +65,7 @@ public class ZoneTests
     [InlineData("e.H.f.", 'e', MoveStyle.Rook, ".***..")]
     [InlineData("a.H.e.", 'a', MoveStyle.Rook, ".***..")]
     [InlineData(".eaH..", 'a', MoveStyle.King, "......")]
-    public void Reach_side_and_the_boss_shield_cut_a_zone(string row, char mover, MoveStyle style, string zone)
+    public void ReachSideAndTheBossShieldCutAZone(string row, char mover, MoveStyle style, string zone)
     {
         using var board = new TestBoard(row);
         board.Registry.UpdateAllPositions(board[mover]);
@@ -74,7 +74,7 @@ public class ZoneTests
     }
 
     [Fact]
-    public void A_zone_keeps_its_order_when_the_boss_is_cut_out()
+    public void AZoneKeepsItsOrderWhenTheBossIsCutOut()
     {
         using var board = new TestBoard("... / .HB / ..e");
 
@@ -87,7 +87,7 @@ public class ZoneTests
     [InlineData(".... / .e.. / H...", "..*. / .... / ....")]
     [InlineData("..f. / He#. / ....", ".... / .... / ..*.")]
     [InlineData("#f / He / #a", ".. / .. / ..")]
-    public void A_dodge_goes_straight_back_or_else_to_the_first_free_neighbour(string picture, string dodge)
+    public void ADodgeGoesStraightBackOrElseToTheFirstFreeNeighbour(string picture, string dodge)
     {
         using var board = new TestBoard(picture);
 
@@ -97,7 +97,7 @@ public class ZoneTests
     }
 
     [Fact]
-    public void Markers_count_the_enemies_that_threaten_a_cell_and_go_with_them()
+    public void MarkersCountTheEnemiesThatThreatenACellAndGoWithThem()
     {
         using var board = new TestBoard("e H f #");
 

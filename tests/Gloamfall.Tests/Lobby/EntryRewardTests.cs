@@ -10,7 +10,7 @@ public sealed class EntryRewardTests
     [InlineData(6, 7, 3, 0, true)]
     [InlineData(4, 9, 3, 0, true)]
     [InlineData(7, 8, 3, 0, false)]
-    public void A_new_day_pays_once_and_any_later_week_renews_the_weekly_missions(
+    public void ANewDayPaysOnceAndAnyLaterWeekRenewsTheWeeklyMissions(
         int lastLogin, int today, int tickets, int mythicTickets, bool newWeek)
     {
         using var machine = new HeadlessMachine();
@@ -34,7 +34,7 @@ public sealed class EntryRewardTests
     [InlineData(4, 500, CurrentLobbyState.ServantState)]
     [InlineData(5, 500, CurrentLobbyState.AccessoriesShopState)]
     [InlineData(6, 500, null)]
-    public void A_new_stage_is_shown_and_paid_for_and_its_building_announced(
+    public void ANewStageIsShownAndPaidForAndItsBuildingAnnounced(
         int stage, int coins, CurrentLobbyState? building)
     {
         using var game = TestGame.InTown(save => save.With(coins: 0, stage: stage - 1));
@@ -61,7 +61,7 @@ public sealed class EntryRewardTests
     [InlineData(2, "https://store.example/gloamfall", true)]
     [InlineData(2, "", false)]
     [InlineData(3, "https://store.example/gloamfall", false)]
-    public void A_review_is_asked_for_at_stage_two_where_there_is_a_store(int stage, string store, bool asks)
+    public void AReviewIsAskedForAtStageTwoWhereThereIsAStore(int stage, string store, bool asks)
     {
         using var machine = new HeadlessMachine();
         machine.Settings = machine.Settings with { StorePageUrl = store };
@@ -84,7 +84,7 @@ public sealed class EntryRewardTests
     [InlineData(0.5f)]
     [InlineData(1.1f)]
     [InlineData(3f)]
-    public void Closing_pays_each_reward_exactly_once(float? secondsInTown)
+    public void ClosingPaysEachRewardExactlyOnce(float? secondsInTown)
     {
         using var machine = new HeadlessMachine();
         using (var game = TestGame.InTownOn(3, save => PlayedOn(2, save), machine))
@@ -108,7 +108,7 @@ public sealed class EntryRewardTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_won_stage_is_rewarded_once_also_when_the_game_is_closed_on_its_result(bool closes)
+    public void AWonStageIsRewardedOnceAlsoWhenTheGameIsClosedOnItsResult(bool closes)
     {
         using var machine = new HeadlessMachine();
         int before;
@@ -140,7 +140,7 @@ public sealed class EntryRewardTests
     [InlineData(0.5f)]
     [InlineData(1.5f)]
     [InlineData(5f)]
-    public void A_kill_after_the_first_upload_of_a_day_leaves_its_reward_paid_once(float seconds)
+    public void AKillAfterTheFirstUploadOfADayLeavesItsRewardPaidOnce(float seconds)
     {
         using var machine = new HeadlessMachine();
         using (var eve = TestGame.InTownOn(2, save => PlayedOn(2, save), machine))
@@ -163,7 +163,7 @@ public sealed class EntryRewardTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_kill_at_the_end_of_a_run_leaves_it_either_resumable_or_paid_with_its_new_stage(bool leaves)
+    public void AKillAtTheEndOfARunLeavesItEitherResumableOrPaidWithItsNewStage(bool leaves)
     {
         using var machine = new HeadlessMachine();
         using (var killed = TestGame.InTown(save => save.With(coins: 0), machine))

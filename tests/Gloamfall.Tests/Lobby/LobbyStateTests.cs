@@ -10,7 +10,7 @@ public sealed class LobbyStateTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_state_with_a_button_is_entered_and_left(bool byEscape)
+    public void EveryStateWithAButtonIsEnteredAndLeft(bool byEscape)
     {
         using var game = TestGame.InTown(save => save.With(stage: 5).gameSaveData.towerEntryTicket = 1);
         foreach (var state in WithButton.OrderBy(state => state == State.TowerInfoState))
@@ -38,7 +38,7 @@ public sealed class LobbyStateTests
     }
 
     [Fact]
-    public void There_is_no_way_back_until_a_window_has_finished_opening()
+    public void ThereIsNoWayBackUntilAWindowHasFinishedOpening()
     {
         using var game = TestGame.InTown();
         game.Click(game.DoorTo(State.ItemShopState));
@@ -56,7 +56,7 @@ public sealed class LobbyStateTests
     }
 
     [Fact]
-    public void A_visit_uploads_once_if_it_changed_the_save_even_by_a_payment_still_counting()
+    public void AVisitUploadsOnceIfItChangedTheSaveEvenByAPaymentStillCounting()
     {
         using var game = TestGame.InTown(save => save.With(coins: 100));
         game.Open(State.ItemShopState);
@@ -72,7 +72,7 @@ public sealed class LobbyStateTests
     }
 
     [Fact]
-    public void Leaving_a_building_returns_what_was_placed_and_drops_its_question()
+    public void LeavingABuildingReturnsWhatWasPlacedAndDropsItsQuestion()
     {
         using var game = TestGame.InTown();
         game.Open(State.LakeState);
@@ -85,7 +85,7 @@ public sealed class LobbyStateTests
     }
 
     [Fact]
-    public void A_toggled_window_may_be_reopened_while_it_closes_and_goes_with_its_state()
+    public void AToggledWindowMayBeReopenedWhileItClosesAndGoesWithItsState()
     {
         using var game = TestGame.InTown();
         game.Open(State.LakeState);
@@ -105,7 +105,7 @@ public sealed class LobbyStateTests
     }
 
     [Fact]
-    public void The_input_lock_holds_off_clicks_and_escape()
+    public void TheInputLockHoldsOffClicksAndEscape()
     {
         using var game = TestGame.InTown();
         game.Open(State.TombState);
@@ -119,7 +119,7 @@ public sealed class LobbyStateTests
     }
 
     [Fact]
-    public void The_defeat_panel_covers_the_town_until_it_is_closed()
+    public void TheDefeatPanelCoversTheTownUntilItIsClosed()
     {
         using var game = TestGame.InTown();
         game.Store.battleDefeat = true;

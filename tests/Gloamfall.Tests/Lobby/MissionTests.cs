@@ -5,7 +5,7 @@ namespace Gloamfall.Tests.Lobby;
 public sealed class MissionTests
 {
     [Fact]
-    public void A_daily_mission_pays_twice_and_then_puts_out_the_mark()
+    public void ADailyMissionPaysTwiceAndThenPutsOutTheMark()
     {
         using var game = Opened(save => Clear(save.With(coins: 0), GeneralDungeonChallenge1));
         var row = Row(game, GeneralDungeonChallenge1);
@@ -24,7 +24,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_weekly_mission_pays_once_and_marks_the_button_only_on_its_own_tab()
+    public void AWeeklyMissionPaysOnceAndMarksTheButtonOnlyOnItsOwnTab()
     {
         const int Dragons = (int)MissionWeekType.TowerDragon;
         using var game = Opened(save => save.gameSaveData.missionWeekClearChecks[Dragons].clear = true);
@@ -41,7 +41,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_full_storage_refuses_only_a_reward_that_needs_a_new_slot()
+    public void AFullStorageRefusesOnlyARewardThatNeedsANewSlot()
     {
         using var game = Opened(save => Clear(
             save.With(gems: 0).With(DropItemName.RunePower, 2).Filled(),
@@ -60,14 +60,14 @@ public sealed class MissionTests
     [Theory]
     [InlineData(SmeltAnything5)]
     [InlineData(ServantRevive)]
-    public void The_list_opens_on_the_first_claim_that_waits(MissionDayType cleared)
+    public void TheListOpensOnTheFirstClaimThatWaits(MissionDayType cleared)
     {
         using var game = Opened(save => Clear(save, cleared));
         Assert.True(TestGame.CanClick(Row(game, cleared).doneButton));
     }
 
     [Fact]
-    public void Provisions_come_once_in_ten_minutes_also_across_a_restart()
+    public void ProvisionsComeOnceInTenMinutesAlsoAcrossARestart()
     {
         using var machine = new HeadlessMachine();
         using (var first = TestGame.InTown(machine: machine))
@@ -92,7 +92,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Provisions_are_ready_after_an_unreadable_time_and_stay_so_while_the_storage_is_full()
+    public void ProvisionsAreReadyAfterAnUnreadableTimeAndStaySoWhileTheStorageIsFull()
     {
         using var machine = new HeadlessMachine();
         machine.Device.Prefs.SetString(RaccoonProvisionsButton.LastProvisionsButtonClickTime, "teatime");

@@ -5,7 +5,7 @@ public sealed class RunStartTests
     private static bool HasCheckpoint => LocalSaveHandler.LoadGameData().IsPresent;
 
     [Fact]
-    public void The_portal_wants_a_hero_an_open_stage_and_a_press_that_nothing_else_takes()
+    public void ThePortalWantsAHeroAnOpenStageAndAPressThatNothingElseTakes()
     {
         using var game = TestGame.InTown(WithPotion);
         game.ClickPortal();
@@ -26,7 +26,7 @@ public sealed class RunStartTests
     }
 
     [Fact]
-    public void An_empty_potion_bag_is_asked_about_and_a_no_leaves_the_town_as_it_was()
+    public void AnEmptyPotionBagIsAskedAboutAndANoLeavesTheTownAsItWas()
     {
         using var game = TestGame.InTown(save => save.With(stage: 2).inventory.potionBag.Clear());
         game.Deploy();
@@ -43,7 +43,7 @@ public sealed class RunStartTests
     }
 
     [Fact]
-    public void From_the_press_on_the_portal_nothing_else_acts()
+    public void FromThePressOnThePortalNothingElseActs()
     {
         using var game = TestGame.InTown(WithPotion);
         game.Deploy();
@@ -61,7 +61,7 @@ public sealed class RunStartTests
     [Theory]
     [InlineData(6, 2, 1)]
     [InlineData(7, 1, 2)]
-    public void A_climb_spends_the_days_ticket_and_forfeits_the_checkpoint(int day, int tickets, int mythicTickets)
+    public void AClimbSpendsTheDaysTicketAndForfeitsTheCheckpoint(int day, int tickets, int mythicTickets)
     {
         using var machine = new HeadlessMachine();
         using var game = TestGame.InTownOn(day, save => WithPotion(save.With(stage: 5)), machine);
@@ -83,7 +83,7 @@ public sealed class RunStartTests
     [Theory]
     [InlineData(0, 1000)]
     [InlineData(3, 400)]
-    public void Resuming_is_paid_by_the_floor_and_cannot_be_declined_afterwards(int floor, int coinsLeft)
+    public void ResumingIsPaidByTheFloorAndCannotBeDeclinedAfterwards(int floor, int coinsLeft)
     {
         using var game = Interrupted(floor, coins: 1000);
         var offer = game.Lobby.resumeGamePop;
@@ -102,7 +102,7 @@ public sealed class RunStartTests
     }
 
     [Fact]
-    public void A_player_who_cannot_pay_may_still_decline_which_deletes_the_checkpoint()
+    public void APlayerWhoCannotPayMayStillDeclineWhichDeletesTheCheckpoint()
     {
         using var game = Interrupted(floor: 3, coins: 599);
         game.Click(game.Lobby.resumeGamePop.resumeGameButton);
@@ -113,7 +113,7 @@ public sealed class RunStartTests
     }
 
     [Fact]
-    public void Escape_puts_the_offer_off_without_deleting_the_checkpoint()
+    public void EscapePutsTheOfferOffWithoutDeletingTheCheckpoint()
     {
         using var game = Interrupted(floor: 1, coins: 0);
         game.Press(Key.Back);

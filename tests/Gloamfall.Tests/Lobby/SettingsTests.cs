@@ -9,7 +9,7 @@ public sealed class SettingsTests
     private static SettingSlot NickName => Row(SettingType.NickName);
 
     [Fact]
-    public void Switches_apply_at_once_are_uploaded_on_leaving_and_show_in_battle()
+    public void SwitchesApplyAtOnceAreUploadedOnLeavingAndShowInBattle()
     {
         using var game = Opened();
         foreach (var row in Panel.settingSlots.OfType<SettingSwitch>())
@@ -30,7 +30,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_saved_language_is_stored_and_the_game_quits_only_after_the_upload(bool uploads)
+    public void ASavedLanguageIsStoredAndTheGameQuitsOnlyAfterTheUpload(bool uploads)
     {
         using var game = Opened();
         game.Click(Row(SettingType.Language));
@@ -52,7 +52,7 @@ public sealed class SettingsTests
     [InlineData("달빛ナイト", "달빛ナイト")]
     [InlineData("<br>\tA\r\nB", "<br>AB")]
     [InlineData("👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀", "👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀")]
-    public void A_pasted_nickname_keeps_eight_letters_and_no_controls_and_shows_literally(string pasted, string name)
+    public void APastedNicknameKeepsEightLettersAndNoControlsAndShowsLiterally(string pasted, string name)
     {
         using var game = Opened();
         Rename(game, pasted);
@@ -63,7 +63,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_nickname_must_not_be_empty_and_changes_once_in_five_minutes()
+    public void ANicknameMustNotBeEmptyAndChangesOnceInFiveMinutes()
     {
         using var game = Opened();
         string first = game.Save.settings.nickName;
@@ -86,7 +86,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Typing_replaces_the_name_escape_gives_up_and_a_click_elsewhere_keeps_an_unfinished_syllable()
+    public void TypingReplacesTheNameEscapeGivesUpAndAClickElsewhereKeepsAnUnfinishedSyllable()
     {
         using var game = Opened();
         string first = game.Save.settings.nickName;
@@ -104,7 +104,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_account_can_be_copied_and_is_deleted_only_after_a_yes()
+    public void TheAccountCanBeCopiedAndIsDeletedOnlyAfterAYes()
     {
         using var game = Opened();
         game.Click(Panel.copyButton);
@@ -123,7 +123,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("ja", "https://example.org/ja")]
     [InlineData("en", null)]
-    public void The_community_button_opens_the_languages_page_or_is_hidden(string language, string? page)
+    public void TheCommunityButtonOpensTheLanguagesPageOrIsHidden(string language, string? page)
     {
         using var machine = new HeadlessMachine { Device = { SystemLanguage = language } };
         string[] pages = ["https://example.org/ko", "", "https://example.org/ja"];
@@ -137,7 +137,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_ranking_fills_itself_when_the_boards_arrive_and_shows_names_as_spelled()
+    public void TheRankingFillsItselfWhenTheBoardsArriveAndShowsNamesAsSpelled()
     {
         const string Tagged = "<size=99>x";
         using var machine = new HeadlessMachine();

@@ -3,7 +3,7 @@ namespace Gloamfall.Tests.Lobby;
 public sealed class StageBoardTests
 {
     [Fact]
-    public void The_arrows_the_list_and_the_highest_button_choose_the_stage()
+    public void TheArrowsTheListAndTheHighestButtonChooseTheStage()
     {
         using var game = TestGame.InTown();
         game.Deploy();
@@ -28,7 +28,7 @@ public sealed class StageBoardTests
     }
 
     [Fact]
-    public void A_stage_picked_while_the_board_still_turns_takes_over()
+    public void AStagePickedWhileTheBoardStillTurnsTakesOver()
     {
         using var game = TestGame.InTown(save => save.With(stage: 3));
         game.Deploy();
@@ -42,7 +42,7 @@ public sealed class StageBoardTests
     }
 
     [Fact]
-    public void The_drop_list_keeps_equipment_a_surprise()
+    public void TheDropListKeepsEquipmentASurprise()
     {
         using var game = TestGame.InTown();
         ShownStage.Record.dropItems = [DropItemName.Coin, DropItemName.FlamingEdgeRapier, DropItemName.PowerPotion];
@@ -59,7 +59,7 @@ public sealed class StageBoardTests
     [InlineData(5, 4, 1, 1, LanguageMessageKey.TowerEnterCheck)]
     [InlineData(5, 5, 0, 1, LanguageMessageKey.NotEnoughEntryTickets)]
     [InlineData(6, 5, 1, 0, LanguageMessageKey.NotEnoughMythicEntryTickets)]
-    public void The_tower_wants_the_fifth_stage_and_the_ticket_of_the_day(
+    public void TheTowerWantsTheFifthStageAndTheTicketOfTheDay(
         int day, int stage, int tickets, int mythicTickets, LanguageMessageKey refusal)
     {
         using var machine = new HeadlessMachine();
@@ -73,7 +73,7 @@ public sealed class StageBoardTests
     }
 
     [Fact]
-    public void Leaving_the_tower_is_free_and_brings_the_stage_back()
+    public void LeavingTheTowerIsFreeAndBringsTheStageBack()
     {
         using var game = TestGame.InTown(save => save.With(stage: 5).gameSaveData.towerEntryTicket = 1);
         var controls = game.Lobby.stageControls;

@@ -3,7 +3,7 @@ namespace Gloamfall.Tests.Lobby;
 public sealed class TipTests
 {
     [Fact]
-    public void First_tips_close_only_after_their_last_page_and_come_again_by_the_tips_button()
+    public void FirstTipsCloseOnlyAfterTheirLastPageAndComeAgainByTheTipsButton()
     {
         using var game = TestGame.InTown(save => Array.Fill(save.gameSaveData.tipWindowCheck, false));
         var tips = game.Tips;
@@ -33,7 +33,7 @@ public sealed class TipTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1)]
-    public void Tips_that_open_while_others_fade_in_or_are_read_join_them(float secondsApart)
+    public void TipsThatOpenWhileOthersFadeInOrAreReadJoinThem(float secondsApart)
     {
         using var game = TestGame.InTown();
         game.StartBattle();
@@ -52,7 +52,7 @@ public sealed class TipTests
     [InlineData("en")]
     [InlineData("ko")]
     [InlineData("ja")]
-    public void Every_page_message_and_guide_line_has_a_text_that_fits(string language)
+    public void EveryPageMessageAndGuideLineHasATextThatFits(string language)
     {
         using var machine = new HeadlessMachine { Device = { SystemLanguage = language } };
         using var game = TestGame.InTown(machine: machine);

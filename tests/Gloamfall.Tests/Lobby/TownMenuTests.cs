@@ -10,7 +10,7 @@ public sealed class TownMenuTests
     [InlineData(3, "ooooooooo ---")]
     [InlineData(4, "ooooooooo o--")]
     [InlineData(5, "ooooooooo ooo")]
-    public void Buildings_open_stage_by_stage(int stage, string open)
+    public void BuildingsOpenStageByStage(int stage, string open)
     {
         using var game = TestGame.InTown(save => save.With(stage: stage));
         var town = game.Lobby.townUI;
@@ -24,7 +24,7 @@ public sealed class TownMenuTests
     }
 
     [Fact]
-    public void The_first_visit_to_the_foundry_opens_the_forge()
+    public void TheFirstVisitToTheFoundryOpensTheForge()
     {
         using var game = TestGame.InTown(save =>
         {
@@ -44,7 +44,7 @@ public sealed class TownMenuTests
     }
 
     [Fact]
-    public void The_bar_folds_away_and_comes_back()
+    public void TheBarFoldsAwayAndComesBack()
     {
         using var game = TestGame.InTown();
         game.Click(game.Lobby.townUI.closeButton);

@@ -5,7 +5,7 @@ namespace Gloamfall.Tests.Lobby;
 public sealed class TutorialTests
 {
     [Fact]
-    public void A_new_player_is_led_from_the_title_to_the_first_move()
+    public void ANewPlayerIsLedFromTheTitleToTheFirstMove()
     {
         using var game = new TestGame();
         game.PassIntro();
@@ -36,7 +36,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_press_may_follow_its_message_and_a_bag_that_holds_a_potion_gets_no_more()
+    public void APressMayFollowItsMessageAndABagThatHoldsAPotionGetsNoMore()
     {
         using var game = TestGame.InTown(save => Unseen(save.WithBag(Bread), TutorialList.GameStart));
         for (int message = 0; message < 3; message++)
@@ -56,7 +56,7 @@ public sealed class TutorialTests
     [InlineData(CurrentLobbyState.LakeState, TutorialList.Lake, 0, new[] { PowerPotion, PowerPotion, PowerPotion })]
     [InlineData(CurrentLobbyState.TavernState, TutorialList.Tavern, 0, new[] { Wildflower })]
     [InlineData(CurrentLobbyState.TombState, TutorialList.Tomb, 0, new DropItemName[0])]
-    public void A_building_shows_its_tips_and_tutorial_once_and_hands_out_its_gift(
+    public void ABuildingShowsItsTipsAndTutorialOnceAndHandsOutItsGift(
         CurrentLobbyState building, TutorialList tutorial, int coins, DropItemName[] gifts)
     {
         using var game = TestGame.InTown(save =>
@@ -78,7 +78,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_forges_gift_makes_a_weapon_which_the_temples_tutorial_takes_off_to_enhance()
+    public void TheForgesGiftMakesAWeaponWhichTheTemplesTutorialTakesOffToEnhance()
     {
         using var game = TestGame.InTown(save =>
             Unseen(save.With(coins: 0, stage: 3), TutorialList.Forge, TutorialList.Temple));
@@ -103,7 +103,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Tutorials_that_start_together_play_in_turn_and_frame_their_own_cell()
+    public void TutorialsThatStartTogetherPlayInTurnAndFrameTheirOwnCell()
     {
         using var game = TestGame.InTown(save => Unseen(save, TutorialList.QueenZone, TutorialList.MimicZone));
         game.StartBattle();

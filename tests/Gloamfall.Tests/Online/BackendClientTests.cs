@@ -22,7 +22,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void Uploads_go_in_order_a_second_apart_and_a_failed_one_is_dropped()
+    public void UploadsGoInOrderASecondApartAndAFailedOneIsDropped()
     {
         List<(double Time, bool HasChange)> sent = [];
         List<int> completed = [];
@@ -47,7 +47,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void An_expired_token_is_renewed_unseen_but_only_once_a_call()
+    public void AnExpiredTokenIsRenewedUnseenButOnlyOnceACall()
     {
         machine.Device.Now += TimeSpan.FromDays(1);
         BackendSaveDataHandler.SaveData(game.Save.With(gems: 5));
@@ -64,7 +64,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_brings_a_deleted_account_back()
+    public void NothingBringsADeletedAccountBack()
     {
         string deleted = BackendAuthHandler.PlayerId;
         LocalSaveHandler.SaveGameData(new() { unitSaveStatDatas = [new(UnitName.BraveKnight, 5)] });
@@ -96,7 +96,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void After_a_deletion_that_failed_the_game_saves_as_before()
+    public void AfterADeletionThatFailedTheGameSavesAsBefore()
     {
         string? report = null;
         machine.Intercept = request => request is GetUserDataRequest ? HeadlessMachine.Failure() : null;
@@ -110,7 +110,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void Closing_settles_what_is_owed_newest_first_and_uploads_it()
+    public void ClosingSettlesWhatIsOwedNewestFirstAndUploadsIt()
     {
         var progress = game.Save.gameSaveData;
         var gone = new Node();
@@ -128,7 +128,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void Closing_gives_up_on_a_silent_backend()
+    public void ClosingGivesUpOnASilentBackend()
     {
         machine.Intercept = _ => HeadlessMachine.Silence();
         BackendSaveDataHandler.SaveData(game.Save);
@@ -144,7 +144,7 @@ public sealed class BackendClientTests : IDisposable
     [InlineData("{\"isSuccess\":false}", false)]
     [InlineData("{\"isSuccess\":\"yes\"}", false)]
     [InlineData("[true]", false)]
-    public void An_enchantment_succeeds_only_on_a_plain_yes(string? forged, bool succeeds)
+    public void AnEnchantmentSucceedsOnlyOnAPlainYes(string? forged, bool succeeds)
     {
         if (forged != null)
             machine.Intercept = _ => Task.FromResult<object>(new FunctionAnswer(JsonElement.Parse(forged)));

@@ -3,7 +3,7 @@ namespace Gloamfall.Tests.Online;
 public sealed class CheckpointTests
 {
     [Fact]
-    public void The_checkpoint_holds_the_heroes_alone_and_is_not_written_when_it_could_not_be_resumed()
+    public void TheCheckpointHoldsTheHeroesAloneAndIsNotWrittenWhenItCouldNotBeResumed()
     {
         using var board = new TestBoard("H.a.e", stage: 2);
         (board.Game.currentFloorNumber, board.Game.moonCount, board.Hero.Power) = (3, 2, 17);

@@ -3,7 +3,7 @@ namespace Gloamfall.Tests.Online;
 public sealed class ClosingTests
 {
     [Fact]
-    public void A_purchase_still_counting_is_uploaded_with_both_its_price_and_its_good()
+    public void APurchaseStillCountingIsUploadedWithBothItsPriceAndItsGood()
     {
         using var machine = new HeadlessMachine();
         using (var first = TestGame.At(CurrentLobbyState.SpecialShopState, save => save.With(coins: 1200), machine))
@@ -19,7 +19,7 @@ public sealed class ClosingTests
     }
 
     [Fact]
-    public void In_the_middle_of_a_run_the_heros_levels_are_kept_but_not_its_battle_power()
+    public void InTheMiddleOfARunTheHerosLevelsAreKeptButNotItsBattlePower()
     {
         using var machine = new HeadlessMachine();
         int power;
@@ -41,7 +41,7 @@ public sealed class ClosingTests
     }
 
     [Fact]
-    public void Between_a_towers_victory_and_its_result_screen_the_win_is_kept()
+    public void BetweenATowersVictoryAndItsResultScreenTheWinIsKept()
     {
         using var machine = new HeadlessMachine();
         int day, reward;

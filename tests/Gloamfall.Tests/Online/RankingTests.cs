@@ -8,7 +8,7 @@ public sealed class RankingTests
     private const DropItemName Sword = DropItemName.FlamingEdgeRapier;
 
     [Fact]
-    public async Task Two_players_meet_on_a_server()
+    public async Task TwoPlayersMeetOnAServer()
     {
         using var service = new BackendService(new());
         await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
@@ -29,7 +29,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void The_boards_load_for_a_newcomer_whatever_others_have_stored()
+    public void TheBoardsLoadForANewcomerWhateverOthersHaveStored()
     {
         const string Tagged = "<size=99>x";
         using var game = TestGame.InTown();

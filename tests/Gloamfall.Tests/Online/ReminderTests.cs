@@ -3,7 +3,7 @@ namespace Gloamfall.Tests.Online;
 public sealed class ReminderTests
 {
     [Fact]
-    public void A_week_of_lunches_stays_planned_and_one_shows_only_while_the_game_runs()
+    public void AWeekOfLunchesStaysPlannedAndOneShowsOnlyWhileTheGameRuns()
     {
         using var machine = new HeadlessMachine();
         var wednesdayNoon = machine.Device.Now.Date.AddHours(12);

@@ -15,7 +15,7 @@ public sealed class SaveLoadTests : IDisposable
     [InlineData("2029-12-30T23:59:00", true, true)] // Sunday.
     [InlineData("2030-02-01T00:00:00", false, false)]
     [InlineData("not a time", true, true)]
-    public void A_new_day_and_a_new_week_follow_from_the_last_login(string lastLogin, bool newDay, bool newWeek)
+    public void ANewDayAndANewWeekFollowFromTheLastLogin(string lastLogin, bool newDay, bool newWeek)
     {
         machine.Device.Prefs.SetInt(ConstData.FavorPreferenceKey, 1);
         machine.Device.Prefs.SetInt(ConstData.AdGemViewCountPreferenceKey, 2);
@@ -33,7 +33,7 @@ public sealed class SaveLoadTests : IDisposable
     [Theory]
     [InlineData(2.5f, true)]
     [InlineData(3.5f, false)]
-    public void The_sign_in_waits_three_seconds_for_the_time(float arrivesAfter, bool newDay)
+    public void TheSignInWaitsThreeSecondsForTheTime(float arrivesAfter, bool newDay)
     {
         machine.Settings = machine.Settings with { NetworkTimeUrl = "http://127.0.0.1:1/" };
         using var game = new TestGame(machine);
@@ -48,7 +48,7 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_time_request_that_failed_before_the_sign_in_is_repeated()
+    public void ATimeRequestThatFailedBeforeTheSignInIsRepeated()
     {
         machine.Settings = machine.Settings with { NetworkTimeUrl = "http://127.0.0.1:1/" };
         using var game = new TestGame(machine);
@@ -62,7 +62,7 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
-    public void An_old_and_damaged_save_is_repaired()
+    public void AnOldAndDamagedSaveIsRepaired()
     {
         using var game = SignIn(save =>
         {
@@ -100,7 +100,7 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
-    public void Repairs_spare_what_is_sound()
+    public void RepairsSpareWhatIsSound()
     {
         using var game = SignIn(save =>
         {
@@ -127,7 +127,7 @@ public sealed class SaveLoadTests : IDisposable
     [InlineData("\"savedCardDatas\":[{\"attackStyle\":9999}]", false)]
     [InlineData("\"savedCardDatas\":[DECK]", true)]
     [InlineData("\"savedCardDatas\":[DECK,DECK]", false)]
-    public void Only_a_checkpoint_that_can_be_played_counts(string field, bool counts)
+    public void OnlyACheckpointThatCanBePlayedCounts(string field, bool counts)
     {
         using (var first = SignIn(_ => { }))
         {

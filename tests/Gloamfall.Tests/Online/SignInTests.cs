@@ -9,7 +9,7 @@ public sealed class SignInTests : IDisposable
     public void Dispose() => machine.Dispose();
 
     [Fact]
-    public void A_new_player_agrees_is_in_town_in_seconds_and_finds_everything_again()
+    public void ANewPlayerAgreesIsInTownInSecondsAndFindsEverythingAgain()
     {
         string player;
         using (var game = new TestGame(machine))
@@ -43,7 +43,7 @@ public sealed class SignInTests : IDisposable
     [InlineData(typeof(GetUserDataRequest), 1, false, "데이터 로드 실패", LanguageIntroKey.DataCheckFailed)]
     [InlineData(typeof(GetUserDataRequest), 2, false, "The save could not be read", LanguageIntroKey.LoadFailed)]
     [InlineData(typeof(UpdateUserDataRequest), 1, true, "The save could not be stored", LanguageIntroKey.UploadFailed)]
-    public void A_failure_is_told_and_the_player_can_try_again(
+    public void AFailureIsToldAndThePlayerCanTryAgain(
         Type failing, int nth, bool silent, string status, LanguageIntroKey message)
     {
         using var game = new TestGame(machine);
@@ -63,7 +63,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_profile_is_kept_and_the_guest_account_is_offered()
+    public void ADamagedProfileIsKeptAndTheGuestAccountIsOffered()
     {
         File.WriteAllText(ProfileFile, "half a secr");
         using var game = new TestGame(machine);
@@ -91,7 +91,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_cannot_be_parsed_is_never_overwritten()
+    public void ASaveThatCannotBeParsedIsNeverOverwritten()
     {
         const string Broken = "{\"gameSaveData\":{\"coin\":99";
         using (var game = new TestGame(machine))
@@ -108,7 +108,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_database_is_reported_and_named_in_the_log()
+    public void ADamagedDatabaseIsReportedAndNamedInTheLog()
     {
         string file = Path.Combine(machine.Device.DataFolder, BackendOptions.DatabaseFileName);
         File.WriteAllText(file, "This is no database.");
@@ -125,7 +125,7 @@ public sealed class SignInTests : IDisposable
     [InlineData("99.0", true)]
     [InlineData("0.9.9", false)]
     [InlineData(null, false)]
-    public void The_update_check_never_stops_the_game(string? latest, bool opensStore)
+    public void TheUpdateCheckNeverStopsTheGame(string? latest, bool opensStore)
     {
         machine.Settings = machine.Settings with { StorePageUrl = "https://store.example" };
         machine.Intercept = request => request is not GetTitleDataRequest ? null
@@ -142,7 +142,7 @@ public sealed class SignInTests : IDisposable
     [InlineData("1.10", "1.9", false)]
     [InlineData("1.2.0", "1.2", false)]
     [InlineData("1.2", "soon", false)]
-    public void Versions_compare_number_by_number(string current, string latest, bool isNewer) =>
+    public void VersionsCompareNumberByNumber(string current, string latest, bool isNewer) =>
         Assert.Equal(isNewer, UpdateChecker.IsNewerVersion(current, latest));
 
     private string ProfileFile => Path.Combine(machine.Device.DataFolder, DeviceIdentity.ProfileFileName);

@@ -17,7 +17,7 @@ public sealed class JourneyTests : IDisposable
     private Errands Errands => Player.Errands;
 
     [Fact]
-    public void A_new_account_sees_the_whole_game_and_loses_nothing_when_it_is_closed()
+    public void ANewAccountSeesTheWholeGameAndLosesNothingWhenItIsClosed()
     {
         // A start beyond the first stages would mark the tutorials as seen, so all of them are met in one sitting.
         career.RunsPerDay = MostRuns;

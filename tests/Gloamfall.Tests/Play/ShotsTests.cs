@@ -8,7 +8,7 @@ public class ShotsTests
     [InlineData("en")]
     [InlineData("ko")]
     [InlineData("ja")]
-    public void Every_screen_can_be_reached_and_all_its_labels_fit(string locale)
+    public void EveryScreenCanBeReachedAndAllItsLabelsFit(string locale)
     {
         var album = new Album(locale);
         foreach (var tour in Tour.All)
@@ -18,7 +18,7 @@ public class ShotsTests
     }
 
     [Fact]
-    public void A_label_that_is_too_long_for_its_box_is_a_fault()
+    public void ALabelThatIsTooLongForItsBoxIsAFault()
     {
         using var host = new HeadlessHost();
         host.Show(new UiCanvas().With(new Label("Far too many words for this").Sized(60, 30)));

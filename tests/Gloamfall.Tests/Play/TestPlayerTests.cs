@@ -3,7 +3,7 @@ namespace Gloamfall.Tests.Play;
 public sealed class TestPlayerTests
 {
     [Fact]
-    public void A_seed_replays_an_account_to_the_frame()
+    public void ASeedReplaysAnAccountToTheFrame()
     {
         string first = Play(seed: 5);
 
@@ -20,7 +20,7 @@ public sealed class TestPlayerTests
     }
 
     [Fact]
-    public void It_resumes_the_run_of_a_killed_game_or_gives_it_up()
+    public void ItResumesTheRunOfAKilledGameOrGivesItUp()
     {
         using var machine = new HeadlessMachine();
         using (var killed = HeadlessGame.InTown(save => save.With(coins: 1000), machine))
@@ -39,7 +39,7 @@ public sealed class TestPlayerTests
     }
 
     [Fact]
-    public void A_battle_that_stops_answering_is_reported_as_a_stall()
+    public void ABattleThatStopsAnsweringIsReportedAsAStall()
     {
         using var game = HeadlessGame.InTown();
         var player = new TestPlayer(game);
