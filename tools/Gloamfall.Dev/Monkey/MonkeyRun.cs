@@ -217,7 +217,8 @@ public sealed class MonkeyRun(int seed)
         int frames = dice.Range(0, dice.Pick([100, 1000]));
         player.Waited = () =>
         {
-            if (Workshops.Contains(game.LobbyState) && frames-- == 0)
+            // A gift can overfill the storage, and the chores do not reckon with entries behind its locked places.
+            if (game.Save.inventory.FreeStorageSlots < 0 || (Workshops.Contains(game.LobbyState) && frames-- == 0))
                 throw new OperationCanceledException();
         };
         try
