@@ -39,8 +39,7 @@ public sealed partial class TestPlayer
             return;
 
         GoToTown();
-        Click(Doors.To(place), $"the door to {place}");
-        Until(() => Town.state == place && Lobby.isPopOpenTweenEnd, $"{place} is open");
+        GoThrough(Doors.To(place), place);
     }
 
     /// <summary>Opens the panel of a hero of the roster.</summary>
@@ -50,8 +49,7 @@ public sealed partial class TestPlayer
             return;
 
         GoToTown();
-        Click(Lobby.bottomUIHeroSlot.bottomHeroSlots[hero]);
-        Until(() => Town.state == CurrentLobbyState.HeroStatusState && Lobby.isPopOpenTweenEnd);
+        GoThrough(Lobby.bottomUIHeroSlot.bottomHeroSlots[hero], CurrentLobbyState.HeroStatusState);
     }
 
     /// <summary>
@@ -93,6 +91,13 @@ public sealed partial class TestPlayer
     {
         StartTower(hero);
         return PlayRun();
+    }
+
+    /// <summary>Clicks again where tips that were fading in came between the press and the release.</summary>
+    private void GoThrough(Widget door, CurrentLobbyState place)
+    {
+        Until(() => TryClick(door) && Town.state == place, $"the door leads to {place}");
+        Until(() => Town.state == place && Lobby.isPopOpenTweenEnd, $"{place} is open");
     }
 
     private bool StepThroughTitle()
