@@ -128,7 +128,7 @@ public class TurnTests
     public void AutoPlayStartsWithAFreeTurnAndWinsAStageWithoutTheMerchant()
     {
         using var game = TestGame.InBattle(TestGame.LongStage);
-        game.Hero.Power = 50000;
+        (game.Hero.Power, game.Hero.Auto.holdGround) = (50000, true);
         game.Click(game.Hud.autoPlayButton);
         game.WaitForState(NpcTurn);
         game.WaitForState(AllyTurn);
