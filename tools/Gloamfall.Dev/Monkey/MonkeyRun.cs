@@ -17,6 +17,9 @@ public sealed class MonkeyRun(int seed)
 
     private const int PressesRemembered = 12;
 
+    /// <summary>The last presses may still open a window or a question; the test player looks when they have.</summary>
+    private const float SettleSeconds = 1;
+
     /// <summary>A fast machine, an uneven and a slow one: animations end in another order on each.</summary>
     private static readonly (float Shortest, float Longest)[] FrameTimes =
         [(1 / 60f, 1 / 60f), (1 / 200f, 1 / 20f), (1 / 20f, 1 / 20f)];
@@ -165,6 +168,7 @@ public sealed class MonkeyRun(int seed)
     {
         Remember($"{Place}: the test player takes over");
         player = new TestPlayer(game, seed) { Habits = new() { ResumesRuns = Heads(), Carelessness = 0.1f } };
+        player.Pause(SettleSeconds);
 
         // A battle that can only be given up is stalled too.
         int turns = 0;
