@@ -156,7 +156,7 @@ public sealed class DesktopGame : IDisposable
     private static bool OpenFonts()
     {
         Fonts.Open();
-        return Fonts.CanShow('달', "ko") && Fonts.CanShow('の', "ja");
+        return Fonts.CanShow('달') && Fonts.CanShow('の');
     }
 
     /// <summary>Starts the game and plays its first frame, none of which needs the window.</summary>

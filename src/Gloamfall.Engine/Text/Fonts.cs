@@ -31,8 +31,8 @@ public static class Fonts
             Find(' ', weight, "en");
     }
 
-    /// <summary>Whether some installed font has this character.</summary>
-    public static bool CanShow(char character, string language) => Find(character, FontWeight.Medium, language).Id != 0;
+    /// <summary>Whether some installed font has this character. No font is opened to find out.</summary>
+    public static bool CanShow(char character) => SKFontManager.Default.MatchCharacter(character) != null;
 
     internal static Glyph Find(int character, FontWeight weight, string language)
     {

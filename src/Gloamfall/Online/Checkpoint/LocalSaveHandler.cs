@@ -25,7 +25,8 @@ public static class LocalSaveHandler
 
     /// <summary>The stored checkpoint; an empty one where there is none that can be read.</summary>
     public static LocalSaveData LoadGameData() =>
-        SaveJson.TryRead(Platform.Prefs.GetString(LocalSaveDataKey), out LocalSaveData? stored) ? stored : new();
+        Platform.Prefs.GetString(LocalSaveDataKey) is { Length: > 0 } text
+        && SaveJson.TryRead(text, out LocalSaveData? stored) ? stored : new();
 
     public static void ClearGameData()
     {

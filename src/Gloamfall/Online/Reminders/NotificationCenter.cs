@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Gloamfall.Online;
 
@@ -12,7 +13,7 @@ public sealed record Notification(string Title, string Text, string SmallIcon, s
 /// The desktop's notification service. It keeps the schedule in the data folder and shows what falls due while the
 /// game runs; what fell due while it was closed is dropped.
 /// </summary>
-public sealed class NotificationCenter : Node
+public sealed partial class NotificationCenter : Node
 {
     private const string FileName = "reminders.json";
 
@@ -51,7 +52,7 @@ public sealed class NotificationCenter : Node
         try
         {
             string text = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "[]";
-            return JsonSerializer.Deserialize<List<Entry>>(text, JsonSerializerOptions.Strict) ?? [];
+            return JsonSerializer.Deserialize(text, StoredForm.Default.ListEntry) ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -90,7 +91,7 @@ public sealed class NotificationCenter : Node
         isUnsaved = false;
         try
         {
-            SafeFile.Write(FilePath, JsonSerializer.Serialize(schedule));
+            SafeFile.Write(FilePath, JsonSerializer.Serialize(schedule, StoredForm.Default.ListEntry));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -100,4 +101,9 @@ public sealed class NotificationCenter : Node
 
     /// <summary>A reminder in the stored schedule.</summary>
     private sealed record Entry(int Id, string ChannelId, Notification Notification);
+
+    /// <summary>Generated, because every launch reads the schedule and reflection would hold it up.</summary>
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Strict)]
+    [JsonSerializable(typeof(List<Entry>))]
+    private sealed partial class StoredForm : JsonSerializerContext;
 }
