@@ -9,8 +9,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>How many windowfuls of textures are kept.</summary>
-    private const int TextureBudget = 10;
+    /// <summary>How many windowfuls Skia may keep of letters, buffers and spare textures. Sprites are apart.</summary>
+    private const int TextureBudget = 5;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;

@@ -65,6 +65,21 @@ internal sealed class SpriteCache(long budget)
         }
     }
 
+    /// <summary>Swaps a picture for a texture of it, so that its pixels are not kept twice.</summary>
+    public SKImage Upload(VectorSprite sprite, SKImage picture, GRContext graphics)
+    {
+        lock (gate)
+        {
+            if (sprite.Slots[StepFor(picture.Width)] is not { } slot || slot.Picture != picture
+                || picture.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture)
+                return picture;
+
+            InkedAreas.Share(picture, texture);
+            picture.Dispose();
+            return slot.Texture = texture;
+        }
+    }
+
     /// <summary>Frees the oldest pictures down to a size, but none that has been used since the last call.</summary>
     public void Shrink(long bytes)
     {
@@ -116,7 +131,7 @@ internal sealed class SpriteCache(long budget)
         slot.UsedInRound = round;
         byLastUse.Remove(slot.Place!);
         byLastUse.AddLast(slot.Place!);
-        return slot.Image.Value;
+        return slot.Picture;
     }
 
     private void Enqueue(Queue<Slot> queue, Slot slot)
@@ -167,8 +182,9 @@ internal sealed class SpriteCache(long budget)
                 slot.UsedInRound = round;
                 Bytes += image.Info.BytesSize;
 
-                // These images are let go of and not disposed: a frame may still be drawing one.
-                while (Bytes > budget && byLastUse.Count > 1)
+                // These images are let go of and not disposed: a frame may still be drawing one. A texture is left
+                // to Shrink, because only the thread that draws may free it.
+                while (Bytes > budget && byLastUse.Count > 1 && byLastUse.First!.Value.Texture == null)
                     DropOldest();
             }
         }
@@ -181,8 +197,8 @@ internal sealed class SpriteCache(long budget)
         var oldest = byLastUse.First!.Value;
         byLastUse.RemoveFirst();
         oldest.Sprite.Slots[oldest.Step] = null;
-        Bytes -= oldest.Image.Value.Info.BytesSize;
-        return oldest.Image.Value;
+        Bytes -= oldest.Picture.Info.BytesSize;
+        return oldest.Picture;
     }
 
     /// <summary>One sprite at one size.</summary>
@@ -193,6 +209,11 @@ internal sealed class SpriteCache(long budget)
         public int Step { get; } = step;
 
         public Lazy<SKImage> Image { get; } = new(() => sprite.Render(Widths[step]));
+
+        /// <summary>Stands in for the image from its first drawing in a window.</summary>
+        public SKImage? Texture { get; set; }
+
+        public SKImage Picture => Texture ?? Image.Value;
 
         /// <summary>Its place in the order of use; null until the picture is ready.</summary>
         public LinkedListNode<Slot>? Place { get; set; }

@@ -44,6 +44,9 @@ public sealed class VectorSprite : Sprite
     /// <summary>The names of all the sprites that this one is made from; none where it is malformed.</summary>
     public IEnumerable<string> FindPlaced() => Inspect().Placed;
 
+    internal override SKImage Upload(SKImage picture, GRContext graphics) =>
+        library.Cache.Upload(this, picture, graphics);
+
     private (string? Fault, IEnumerable<string> Placed) Inspect()
     {
         try

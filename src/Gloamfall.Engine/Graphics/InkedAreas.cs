@@ -15,6 +15,13 @@ internal static class InkedAreas
     public static SKRect[]? Of(SKImage image) =>
         image.Width * image.Height < LeastPixels ? null : Known.GetValue(image, Find);
 
+    /// <summary>Notes the areas of a picture for its texture, whose pixels cannot be read.</summary>
+    public static void Share(SKImage picture, SKImage texture)
+    {
+        if (Of(picture) is { } areas)
+            Known.Add(texture, areas);
+    }
+
     private static SKRect[] Find(SKImage image)
     {
         using var pixels = image.PeekPixels();

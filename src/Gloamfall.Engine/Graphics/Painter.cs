@@ -26,6 +26,7 @@ internal sealed class Painter : IDisposable
     private readonly SKRoundRect rounded = new();
     private readonly Stopwatch lighting = new();
     private float density;
+    private GRContext? graphics;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -66,7 +67,7 @@ internal sealed class Painter : IDisposable
 
     public void BeginFrame(SKCanvas canvas, float pixelDensity)
     {
-        (Canvas, density) = (canvas, pixelDensity);
+        (Canvas, density, graphics) = (canvas, pixelDensity, canvas.Context as GRContext);
         MissingSprites.Clear();
         lighting.Reset();
     }
@@ -155,7 +156,7 @@ internal sealed class Painter : IDisposable
             MissingSprites.Add(sprite);
         }
 
-        return image;
+        return graphics != null && image is { IsTextureBacked: false } ? sprite.Upload(image, graphics) : image;
     }
 
     private void PrepareForImage(Color tint, bool grey, bool additive)

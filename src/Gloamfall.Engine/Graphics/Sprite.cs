@@ -22,4 +22,7 @@ public abstract class Sprite(string name, float aspect)
     }
 
     public override string ToString() => Name;
+
+    /// <summary>What a window draws in place of a picture that it has just been given, which may be freed.</summary>
+    internal virtual SKImage Upload(SKImage picture, GRContext graphics) => picture;
 }
