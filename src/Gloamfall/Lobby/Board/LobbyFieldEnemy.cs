@@ -22,12 +22,13 @@ public sealed class LobbyFieldEnemy : Node
             unitAnim.With(unitSprite));
     }
 
+    /// <summary>Has whoever it may turn into lit in the background.</summary>
+    public void WarmCandidates() =>
+        Art.Warm(Candidates().Select(Art.Unit), (int)MathF.Ceiling(unitSprite.Width * Screen.PixelsPerUnit));
+
     public void SetUnitInformation()
     {
-        var stage = ShownStage.Record;
-        var enemy = bossCheck
-            ? ShownStage.BossOf(stage)
-            : Rng.Looks.Pick<StageEnemies>([.. stage.stageEliteEnemies, .. stage.stageNormalEnemies]).enemyName;
+        var enemy = bossCheck ? Candidates()[0] : Rng.Looks.Pick(Candidates());
         unitSprite.Sprite = Art.Unit(enemy);
         unitAnim.Animations = Utils.ReturnEnemyUnitData(enemy)!.unitAsset.unitAnim;
     }
@@ -38,5 +39,13 @@ public sealed class LobbyFieldEnemy : Node
         unitSprite.KillTweens();
         unitSprite.Turn = 0;
         unitSprite.TweenTurn(360, 0.5f).Eased(Ease.OutCubic);
+    }
+
+    private UnitName[] Candidates()
+    {
+        var stage = ShownStage.Record;
+        return bossCheck
+            ? [ShownStage.BossOf(stage)]
+            : [.. stage.stageEliteEnemies.Concat(stage.stageNormalEnemies).Select(entry => entry.enemyName)];
     }
 }

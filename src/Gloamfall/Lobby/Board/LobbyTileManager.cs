@@ -111,6 +111,7 @@ public sealed class LobbyTileManager : Node
     {
         Array.ForEach(blocked, button => button.Interactable = false);
         Art.Warm([.. ground.art.Floors, .. ground.art.Rims], (int)(CellSize.X * Screen.PixelsPerUnit));
+        Array.ForEach(Ui.fieldEnemy, figure => figure.WarmCandidates());
 
         var wave = Tween.Sequence();
         foreach (var (index, tile) in _tileObjects.Index())
