@@ -8,11 +8,18 @@ namespace Gloamfall.Desktop;
 /// </summary>
 public static partial class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int ArenasOption = -8;
 
     /// <summary>A block of this size goes straight back to the system when it is freed.</summary>
     private const int LargeBlock = 256 << 10;
+
+    /// <summary>
+    /// A software driver takes megabytes for each frame and frees them after it. Were they given back, every frame
+    /// would fault them in again.
+    /// </summary>
+    private const int KeptFree = 16 << 20;
 
     private static readonly bool IsGnu = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
@@ -22,6 +29,7 @@ public static partial class NativeHeap
             return;
 
         SetOption(MapThresholdOption, LargeBlock);
+        SetOption(TrimThresholdOption, KeptFree);
         SetOption(ArenasOption, 2);
     }
 
