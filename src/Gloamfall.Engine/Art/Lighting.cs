@@ -29,7 +29,7 @@ internal sealed partial class Lighting : IDisposable
     {
         this.drawing = drawing;
         box = drawing.Frame.Box;
-        size = new SKSizeI(width, Math.Max(1, (int)MathF.Round(width * box.Height / box.Width)));
+        size = new SKSizeI(width, drawing.Frame.HeightAt(width));
         body = CreateSurface(size);
         canvas = body.Canvas;
     }

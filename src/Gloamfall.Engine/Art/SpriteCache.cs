@@ -70,7 +70,7 @@ internal sealed class SpriteCache(long budget)
     {
         lock (gate)
         {
-            if (sprite.Slots[StepFor(picture.Width)] is not { } slot || slot.Picture != picture
+            if (sprite.Slots.FirstOrDefault(slot => slot?.Place != null && slot.Picture == picture) is not { } slot
                 || picture.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture)
                 return picture;
 
@@ -208,7 +208,7 @@ internal sealed class SpriteCache(long budget)
 
         public int Step { get; } = step;
 
-        public Lazy<SKImage> Image { get; } = new(() => sprite.Render(Widths[step]));
+        public Lazy<SKImage> Image { get; } = new(() => sprite.Render(sprite.TextureWidth(Widths[step])));
 
         /// <summary>Stands in for the image from its first drawing in a window.</summary>
         public SKImage? Texture { get; set; }

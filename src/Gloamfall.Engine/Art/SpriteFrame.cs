@@ -7,6 +7,9 @@ internal readonly record struct SpriteFrame(SKRect Box, bool Lit)
 {
     public static readonly SpriteFrame Standard = new(SKRect.Create(-10, -14, 120, 120), Lit: true);
 
+    /// <summary>The height in pixels of a picture of this width.</summary>
+    public int HeightAt(int width) => Math.Max(1, (int)MathF.Round(width * Box.Height / Box.Width));
+
     /// <summary>This frame, changed by the options of a header.</summary>
     public SpriteFrame With(ReadOnlySpan<string> options, SourceLine line) => options switch
     {

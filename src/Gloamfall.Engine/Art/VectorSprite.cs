@@ -47,6 +47,17 @@ public sealed class VectorSprite : Sprite
     internal override SKImage Upload(SKImage picture, GRContext graphics) =>
         library.Cache.Upload(this, picture, graphics);
 
+    /// <summary>
+    /// The nearest width upwards at which neither side is a power of two. A software driver compiles each shader
+    /// once more for every such side, so no texture has one.
+    /// </summary>
+    internal int TextureWidth(int width)
+    {
+        while (int.IsPow2(width) || int.IsPow2(frame.HeightAt(width)))
+            width++;
+        return width;
+    }
+
     private (string? Fault, IEnumerable<string> Placed) Inspect()
     {
         try

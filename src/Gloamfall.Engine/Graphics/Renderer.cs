@@ -23,6 +23,12 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private Node? lastScene;
     private bool hasRehearsed;
 
+    /// <summary>Whether even what is covered is painted, so that its textures are made behind the curtain.</summary>
+    private bool paintsAll;
+
+    /// <summary>While planning within a clip with shaped corners: the part of it that no corner cuts into.</summary>
+    private SKRect? shapedCore;
+
     /// <summary>The sprites in plain view that the last frame left out, because they were not lit yet.</summary>
     public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
 
@@ -38,6 +44,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         bool isNewScene = !waitsForSprites && Runtime.Current.Scene != lastScene;
         painter.BeginFrame(surface.Canvas, screenToDevice.M11);
         painter.WaitsForSprites = waitsForSprites || isNewScene;
+        paintsAll = isNewScene && lastScene != null;
         if (isNewScene)
             Prepare(surface);
 
@@ -49,6 +56,9 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         Paint(0, worldSteps);
         if (Camera.Main?.PostProcessing is { Enabled: true } effects)
             postProcessor.Apply(surface, bounds, effects);
+
+        // The driver's threads fill the world while this one goes through the interface.
+        surface.Flush();
         Paint(worldSteps, steps.Count);
         canvas.Restore();
 
@@ -144,14 +154,15 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
             return;
 
         brightness *= widget?.Brightness ?? 1;
-        if (widget != null && alpha >= 1)
+        if (widget != null && alpha >= 1 && !paintsAll)
             painter.Covers.Add(steps.Count, Within(unclipped, widget.OpaqueSize, matrix));
         steps.Add(new Step(StepKind.Draw, node, matrix, alpha, brightness));
 
         bool clips = widget is { ClipsChildren: true };
+        var outerCore = shapedCore;
         if (clips)
         {
-            steps.Add(new Step(StepKind.Clip, node, matrix));
+            PlanClip(widget!, matrix);
             clip = SKRect.Intersect(clip, Painter.Bounds(size, matrix));
             unclipped = Within(unclipped, widget!.UnclippedSize, matrix);
         }
@@ -160,8 +171,19 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         foreach (var child in node.ChildSpan)
             PlanTree(child, matrix, alpha, brightness, clip, unclipped);
 
+        shapedCore = outerCore;
         if (clips)
             steps.Add(new Step(StepKind.Unclip, node, matrix));
+    }
+
+    // Two shaped clips at once would need shaders of their own, so one that slides across another's edge is square.
+    private void PlanClip(Widget widget, in Matrix3x2 matrix)
+    {
+        var bounds = Painter.Bounds(widget.Extent, matrix);
+        bool isSquare = shapedCore?.Contains(bounds) == false;
+        steps.Add(new Step(isSquare ? StepKind.SquareClip : StepKind.Clip, widget, matrix));
+        if (!isSquare && widget.UnclippedSize != widget.Extent)
+            shapedCore = Within(bounds, widget.UnclippedSize, matrix);
     }
 
     private void Paint(int from, int to)
@@ -180,6 +202,10 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
                 case StepKind.Clip:
                     painter.Canvas.Save();
                     ((Widget)step.Node).Clip(painter);
+                    break;
+                case StepKind.SquareClip:
+                    painter.Canvas.Save();
+                    painter.Canvas.ClipRect(Painter.Centered(((Widget)step.Node).Extent));
                     break;
                 case StepKind.Unclip:
                     painter.Canvas.Restore();
@@ -213,6 +239,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     {
         Draw,
         Clip,
+        SquareClip,
         Unclip,
     }
 }

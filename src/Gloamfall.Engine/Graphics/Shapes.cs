@@ -55,7 +55,10 @@ public static class Shapes
         canvas.DrawCircle(0, 0, 1, paint);
     }, LargestGlowSide);
 
-    /// <summary>A sprite drawn on first use, at the next power of two, in a box from -1 to 1.</summary>
+    /// <summary>
+    /// A sprite drawn on first use, in a box from -1 to 1. Its side is a pixel more than the next power of two: see
+    /// <see cref="VectorSprite.TextureWidth"/>.
+    /// </summary>
     private sealed class Drawn(string name, Action<SKCanvas, SKPaint> draw, int largestSide = LargestSide)
         : Sprite(name, 1)
     {
@@ -64,7 +67,7 @@ public static class Shapes
         public override SKImage ImageFor(int pixelWidth, bool wait)
         {
             int side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixelWidth, SmallestSide, largestSide));
-            return images[int.Log2(side)] ??= Render(side);
+            return images[int.Log2(side)] ??= Render(side + 1);
         }
 
         private SKImage Render(int side)

@@ -69,13 +69,26 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => ball.ImageFor(250, wait: false)!.Width >= 250, TimeSpan.FromSeconds(20)));
     }
 
+    [Theory]
+    [InlineData(100, 64)]
+    [InlineData(40, 80)]
+    public void NoSideOfAPictureIsAPowerOfTwo(int boxHeight, int width)
+    {
+        var library = Library(("things/a.txt", $"{Ball}\n# Box box 0 0 100 {boxHeight}\n@Ball"));
+
+        var picture = library.Find("things/Box")!.ImageFor(width, wait: true)!;
+
+        Assert.InRange(picture.Width, width, width + 2);
+        Assert.False(int.IsPow2(picture.Width) || int.IsPow2(picture.Height));
+    }
+
     [Fact]
     public void TheLeastRecentlyUsedPictureGoesWhenMemoryIsFull()
     {
-        const int TwoPictures = 2 * 64 * 64 * 4;
+        const int TwoPictures = 2 * 80 * 80 * 4;
         Library(("things/a.txt", $"{Ball}\n# B\n@Ball\n# C\n@Ball"));
         var library = new ArtLibrary(folder.FullName, TwoPictures);
-        SKImage? Picture(string name) => library.Find($"things/{name}")!.ImageFor(64, wait: true);
+        SKImage? Picture(string name) => library.Find($"things/{name}")!.ImageFor(80, wait: true);
 
         var (kept, dropped) = (Picture("Ball"), Picture("B"));
         Picture("Ball");
