@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Gloamfall.Backend;
 using Gloamfall.Services;
@@ -38,10 +37,6 @@ public sealed class DesktopGame : IDisposable
 
             string content = ContentFolder.Locate();
             var folder = Own(DataFolder.Open(dataDir));
-
-            // What the last launch had to compile is compiled ahead on another core.
-            ProfileOptimization.SetProfileRoot(folder.Location);
-            ProfileOptimization.StartProfile("launch.profile");
             var log = new FileLog(folder.PathOf("gloamfall.log"));
             Instances.Register<Microsoft.Extensions.Logging.ILogger>(log);
             device = new DesktopDevice(folder.Location);
@@ -93,7 +88,6 @@ public sealed class DesktopGame : IDisposable
     {
         Show();
         Log.Info(FirstFrameNotice);
-        ProfileOptimization.StartProfile(null); // Ends the launch's profile and stores it.
         for (var pacer = new FramePacer(); !IsAskedToClose;)
         {
             Play(pacer.NextFrame());

@@ -5,7 +5,7 @@ public static class LaunchSection
 {
     private const int Launches = 9;
 
-    /// <summary>Long enough for the game to store what speeds its next launch up.</summary>
+    /// <summary>Long enough for the game to make its database, so that the next launch is a usual one.</summary>
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(0.3);
 
     public static IEnumerable<Figure> Run()
