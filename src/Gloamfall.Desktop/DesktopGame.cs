@@ -140,6 +140,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>A scene leaves most of the heap behind as garbage, and the curtain hides the pause.</summary>
     private static void ReleaseMemory()
     {
+        Instances.Find<AudioMixer>()?.ForgetRareEffects();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }

@@ -5,7 +5,7 @@ namespace Gloamfall.Engine;
 /// <summary>
 /// Mixes effects and music for the sound device. The game's thread starts and stops sounds, the device's thread
 /// pulls <see cref="Render"/>, and neither waits for synthesis, which runs in the background. An effect is made
-/// when it is first played, and kept; music is made as it plays.
+/// when it is first played, and kept while in use; music is made as it plays.
 /// </summary>
 public sealed class AudioMixer : IDisposable
 {
@@ -25,13 +25,14 @@ public sealed class AudioMixer : IDisposable
     private readonly Lock gate = new();
     private readonly SoundLibrary library;
     private readonly ILogger? log;
-    private readonly Dictionary<string, SoundClip> effectClips = [];
+    private readonly Dictionary<string, (SoundClip Clip, int Round)> effectClips = [];
     private readonly List<EffectPlayback> effects = [];
     private readonly List<MusicPlayback> music = [];
     private readonly VolumeRamp musicVolume = new();
     private readonly CancellationTokenSource lifetime = new();
     private CancellationTokenSource? musicSynthesis;
     private float limiterGain = 1;
+    private int round;
 
     /// <param name="folder">The folder of sound sources.</param>
     /// <param name="log">Hears of a missing or malformed source, which then stays silent.</param>
@@ -98,6 +99,24 @@ public sealed class AudioMixer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the effects that have not been played since the call before last. Called between scenes, that keeps
+    /// what the town and a battle usually need.
+    /// </summary>
+    public void ForgetRareEffects()
+    {
+        lock (gate)
+        {
+            foreach (var (name, kept) in effectClips)
+            {
+                if (kept.Round < round - 1)
+                    effectClips.Remove(name);
+            }
+
+            round++;
+        }
+    }
+
     /// <summary>Overwrites the buffer with the next frames, left and right by turns.</summary>
     public void Render(Span<float> interleavedStereo)
     {
@@ -140,7 +159,11 @@ public sealed class AudioMixer : IDisposable
     private SoundClip EffectClip(string name)
     {
         lock (gate)
-            return effectClips.TryGetValue(name, out var clip) ? clip : effectClips[name] = new SoundClip();
+        {
+            var clip = effectClips.GetValueOrDefault(name).Clip ?? new SoundClip();
+            effectClips[name] = (clip, round);
+            return clip;
+        }
     }
 
     /// <summary>Uses a thread of its own, because a busy pool would start a sound late.</summary>
