@@ -21,6 +21,13 @@ public static class SaveJson
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
+    /// <summary>Does the reflection that would stall the frame of the first use. Any thread may call this.</summary>
+    public static void Prepare()
+    {
+        TryRead(Write(new SaveData()), out SaveData? _);
+        Write(new LocalSaveData(), indented: true);
+    }
+
     public static string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
