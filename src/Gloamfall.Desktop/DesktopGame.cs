@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Gloamfall.Backend;
+using Gloamfall.Data;
 using Gloamfall.Services;
 
 namespace Gloamfall.Desktop;
@@ -50,7 +51,7 @@ public sealed class DesktopGame : IDisposable
 
             density.SetResult(GameWindow.FirstPixelDensity());
             device.Window = Window = Own(new GameWindow("Gloamfall"));
-            Renderer = Own(new Renderer(waitsForSprites: false));
+            Renderer = Own(new Renderer(waitsForSprites: false) { StartDrawing = Window.StartDrawing });
             draw = Renderer.Draw;
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder));
@@ -59,6 +60,7 @@ public sealed class DesktopGame : IDisposable
             Window.Present(Renderer.DrawBlank);
 
             runtime = loaded.GetAwaiter().GetResult();
+            Task.Run(SaveJson.Prepare);
             events = new WindowEvents(Window, runtime.Input, device.Quit);
             if (!fonts.GetAwaiter().GetResult())
                 Log.Warning("There is no font for Korean or Japanese. Install fonts-noto-cjk to read them.");

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly delegate* unmanaged<void> glFlush;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -32,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
             ?? throw new StartupException(
                 $"Gloamfall needs OpenGL, and found none that works. {SDL_GetError()}".TrimEnd());
 
+        glFlush = (delegate* unmanaged<void>)FindGlFunction("glFlush");
         SDL_SetWindowMinimumSize(Handle, 180, 370);
         SDL_GL_SetSwapInterval(1);
     }
@@ -95,6 +97,9 @@ public sealed unsafe class GameWindow : IDisposable
         skia.Flush();
         SDL_GL_SwapWindow(Handle);
     }
+
+    /// <summary>Sets the driver to work on what it has been given. Skia leaves that to the end of the frame.</summary>
+    public void StartDrawing() => glFlush();
 
     public void Dispose()
     {

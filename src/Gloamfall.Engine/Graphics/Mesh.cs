@@ -8,6 +8,9 @@ namespace Gloamfall.Engine;
 /// </summary>
 internal sealed class Mesh
 {
+    /// <summary>In pixels. A line with less of a core is two fringes of the same weight in all.</summary>
+    private const float NegligibleCore = 0.2f;
+
     /// <summary>The opacity of a blurred edge at so many standard deviations outside it.</summary>
     private static readonly (float Distance, float Opacity)[] BlurProfile =
         [(0, 0.5f), (0.5f, 0.309f), (1, 0.159f), (1.5f, 0.067f), (2, 0.023f), (2.75f, 0)];
@@ -32,7 +35,10 @@ internal sealed class Mesh
     public void Stroke(ReadOnlySpan<Vector2> line, bool closed, float width, in Gradient shade)
     {
         float core = Math.Abs(width - Pixel) / 2, reach = (width + Pixel) / 2, opacity = Math.Min(1, width / Pixel);
-        Strip(line, closed, shade, [(-reach, 0), (-core, opacity), (core, opacity), (reach, 0)]);
+        if (core < NegligibleCore * Pixel)
+            Strip(line, closed, shade, [(-reach - core, 0), (0, opacity), (reach + core, 0)]);
+        else
+            Strip(line, closed, shade, [(-reach, 0), (-core, opacity), (core, opacity), (reach, 0)]);
     }
 
     /// <summary>The part of a blurred copy of the outline that lies outside it.</summary>

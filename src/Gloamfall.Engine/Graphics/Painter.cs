@@ -52,8 +52,8 @@ internal sealed class Painter : IDisposable
     public float PixelLength =>
         MathF.Pow(2, -MathF.Round(2 * MathF.Log2(Math.Max(Zoom / density, 0.1f))) / 2) / density;
 
-    // The height tells the size on the screen, as it is not squashed while a node turns.
-    private float Zoom => new Vector2(Matrix.M21, Matrix.M22).Length();
+    /// <summary>The device's pixels for each of the node's, by height: that is not squashed in a turn.</summary>
+    public float Zoom => new Vector2(Matrix.M21, Matrix.M22).Length();
 
     public static SKRect Centered(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 

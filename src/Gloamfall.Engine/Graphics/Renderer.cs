@@ -15,6 +15,9 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     /// <summary>How far a widget's children and glow may reach beyond it without being culled.</summary>
     private const float Overhang = 120;
 
+    /// <summary>The first steps fill the sky, and with it most of the frame's pixels.</summary>
+    private const int SkySteps = 32;
+
     private readonly Painter painter = new();
     private readonly PostProcessor postProcessor = new();
     private readonly List<Entry> entries = [];
@@ -28,6 +31,9 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
 
     /// <summary>While planning within a clip with shaped corners: the part of it that no corner cuts into.</summary>
     private SKRect? shapedCore;
+
+    /// <summary>Has the driver's threads begin on what they were given, while the rest of the frame is made.</summary>
+    public Action? StartDrawing { get; init; }
 
     /// <summary>The sprites in plain view that the last frame left out, because they were not lit yet.</summary>
     public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
@@ -53,13 +59,10 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         canvas.ResetMatrix();
         LetterboxCamera.Surround(canvas, bounds);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        Paint(0, worldSteps);
+        Paint(surface, 0, worldSteps);
         if (Camera.Main?.PostProcessing is { Enabled: true } effects)
             postProcessor.Apply(surface, bounds, effects);
-
-        // The driver's threads fill the world while this one goes through the interface.
-        surface.Flush();
-        Paint(worldSteps, steps.Count);
+        Paint(surface, worldSteps, steps.Count);
         canvas.Restore();
 
         if (isNewScene && lastScene != null)
@@ -186,10 +189,16 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
             shapedCore = Within(bounds, widget.UnclippedSize, matrix);
     }
 
-    private void Paint(int from, int to)
+    private void Paint(SKSurface surface, int from, int to)
     {
         for (int i = from; i < to; i++)
         {
+            if (StartDrawing != null && (i == SkySteps || i == SkySteps + steps.Count / 2))
+            {
+                surface.Flush();
+                StartDrawing();
+            }
+
             var step = steps[i];
             painter.SetMatrix(step.Matrix);
             switch (step.Kind)

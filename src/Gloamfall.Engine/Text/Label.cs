@@ -5,7 +5,11 @@ namespace Gloamfall.Engine;
 /// <summary>Rich text. It wraps at its width and shrinks to fit its box; an axis left at 0 follows the text.</summary>
 public class Label(string text = "") : Widget
 {
+    /// <summary>The sizes that a swelling label passes through while it doubles.</summary>
+    private const float ZoomSteps = 20;
+
     private TextLayout? layout;
+    private float lastZoom;
 
     public string Text { get; set; } = text;
 
@@ -55,6 +59,7 @@ public class Label(string text = "") : Widget
         if (painter.IsHidden(Vector2.Max(size, 2 * text.Size - size) + new Vector2(FontSize)))
             return;
 
+        SnapWhileZooming(painter);
         var corner = (size - text.Size) * new Vector2(Align.Share(), VerticalAlign.Share()) - size / 2;
         if (Outline > 0)
         {
@@ -82,6 +87,19 @@ public class Label(string text = "") : Widget
     protected override void OnDestroyed() => layout?.Dispose();
 
     private protected override Vector2 Measure() => Layout().Size;
+
+    // Every new size has its glyphs drawn and uploaded afresh. At rest the size is exact.
+    private void SnapWhileZooming(Painter painter)
+    {
+        float zoom = painter.Zoom;
+        if (zoom != lastZoom && zoom > 0 && lastZoom > 0)
+        {
+            float snapped = MathF.Pow(2, MathF.Round(MathF.Log2(zoom) * ZoomSteps) / ZoomSteps);
+            painter.SetMatrix(Matrix3x2.CreateScale(snapped / zoom) * painter.Matrix);
+        }
+
+        lastZoom = zoom;
+    }
 
     private TextLayout Layout()
     {

@@ -171,7 +171,7 @@ internal sealed class PlateDrawing : IDisposable
         float corner = CornerOf(half);
         var radii = new Vector2(corner, style!.Shape == PlateShape.Pointed ? half.Y : corner);
         int steps = style.Shape == PlateShape.Round
-            ? (int)Math.Min(2 * MathF.Sqrt(corner / Math.Max(look.Pixel, 0.1f)) + 1, MostArcSteps)
+            ? (int)Math.Min(1.4f * MathF.Sqrt(corner / Math.Max(look.Pixel, 0.1f)) + 1, MostArcSteps)
             : 1;
         int count = 0;
         for (int quarter = 0; quarter < Corners.Length; quarter++)
