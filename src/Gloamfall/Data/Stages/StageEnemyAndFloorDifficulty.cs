@@ -35,7 +35,8 @@ public sealed class StageEnemyAndFloorDifficulty
     public void InitializeItemDropRates()
     {
         var items = DataManager.Inst.dropItemDatas;
-        float total = dropItems.Sum(item => items[item].dropRate);
+        // Added up in single precision like the shares themselves; Sum would add in double.
+        float total = dropItems.Aggregate(0f, (sum, item) => sum + items[item].dropRate);
         itemDropRates = Array.ConvertAll(dropItems, item => new ItemDropRate(item, (float)Math.Round(Share(item), 10)));
 
         float Share(DropItemName item) => Utils.CalculatePercentageOfTotal(items[item].dropRate, total);
