@@ -65,9 +65,9 @@ public sealed class RuleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Rarity.Rare, 10, 14, 2, 4, 115)]
-    [InlineData(Rarity.Legendary, 30, 34, 7, 15, 560)]
-    [InlineData(Rarity.Mythic, 65, 79, 18, 22, 2300)]
+    [InlineData(Rarity.Rare, 10, 13, 2, 3, 115)]
+    [InlineData(Rarity.Legendary, 30, 33, 7, 14, 560)]
+    [InlineData(Rarity.Mythic, 65, 78, 18, 21, 2300)]
     public void RaritySetsAPiecesRollsAndItsSoulFrost(
         Rarity rarity, int leastPower, int mostPower, float leastRate, float mostRate, int soulFrost)
     {

@@ -47,21 +47,24 @@ public static partial class Utils
         _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
     };
 
-    /// <summary>Rolls the numbers of a new piece by its rarity. Common pieces and plain items are left alone.</summary>
+    /// <summary>
+    /// Rolls the numbers of a new piece by its rarity, each from its least value up to, not including, its bound.
+    /// Common pieces and plain items are left alone.
+    /// </summary>
     public static void SetWeaponStat(ItemSaveData itemSaveData, ItemData item)
     {
         if (item.rarity == Rarity.Common || itemSaveData.equipmentAttribute is not { } numbers)
             return;
 
-        var (leastPower, mostPower, leastRate, mostRate) = item.rarity switch
+        var (leastPower, powerBound, leastRate, rateBound) = item.rarity switch
         {
             Rarity.Rare => (10, 14, 2, 4),
             Rarity.Legendary => (30, 34, 7, 15),
             _ => (65, 79, 18, 22),
         };
-        numbers.power = Rng.Range(leastPower, mostPower + 1);
-        numbers.avoid = Rng.Range(leastRate, mostRate + 1);
-        numbers.crit = Rng.Range(leastRate, mostRate + 1);
+        numbers.power = Rng.Range(leastPower, powerBound);
+        numbers.avoid = Rng.Range(leastRate, rateBound);
+        numbers.crit = Rng.Range(leastRate, rateBound);
     }
 
     /// <summary>The extra power of the worn pieces that are enchanted to level 10 or more.</summary>
