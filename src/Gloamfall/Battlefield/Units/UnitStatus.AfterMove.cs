@@ -54,27 +54,34 @@ public sealed partial class UnitStatus
     {
         var others = OwnSide.FindAll(other => other != _unit);
         if (!GameManager.Inst.isWhiteNight && others.Count > 0)
-            HealEach([Rng.Pick(others)], Auto.healRate);
+        {
+            var patient = Rng.Pick(others);
+            if (patient.Power < ConstData.MaxHeal)
+                patient.Status.GainPercent(Auto.healRate);
+            patient.Visuals.Heal();
+            SoundUtility.PlaySfx(SfxName.Heal);
+        }
+
         onComplete?.Invoke();
     }
 
-    /// <summary>Heals the whole side, this unit included.</summary>
+    /// <summary>Heals the whole side, this unit included, but for those too strong to be healed.</summary>
     public void HealAll(Action? onComplete)
     {
         if (!GameManager.Inst.isWhiteNight)
-            HealEach(OwnSide, OwnSide.Count == 1 ? LoneHealerRate : Auto.healRate);
+        {
+            float percent = OwnSide.Count == 1 ? LoneHealerRate : Auto.healRate;
+            foreach (var patient in OwnSide.FindAll(unit => unit.Power < ConstData.MaxHeal))
+            {
+                patient.Status.GainPercent(percent);
+                patient.Visuals.Heal();
+            }
+
+            SoundUtility.PlaySfx(SfxName.Heal);
+        }
+
         onComplete?.Invoke();
     }
 
-    private static void HealEach(List<Unit> patients, float percent)
-    {
-        foreach (var patient in patients)
-        {
-            if (patient.Power < ConstData.MaxHeal)
-                patient.Power += patient.Status.PercentOfPower(percent);
-            patient.Visuals.Heal();
-        }
-
-        SoundUtility.PlaySfx(SfxName.Heal);
-    }
+    private void GainPercent(float percent) => _unit.Power += PercentOfPower(percent);
 }
