@@ -27,6 +27,23 @@ public class NightTests
     }
 
     [Fact]
+    public void AFloorClearedWhileTheNightsMoonRisesLeavesTheNextOneCalm()
+    {
+        using var game = TestGame.InBattle();
+        var battle = game.Battle;
+        game.Hero.Power = 5000;
+        game.Idle(9);
+        Assert.True(battle.isGloamfall && !battle.moonEye.IsPlaying);
+
+        // The blow that takes the last enemy lands before the moon has reached the middle.
+        battle.enemyUnits.ToList().ForEach(enemy => enemy.Dismiss());
+        Turn.PlayerTurnOff(null);
+        game.TakeOffer();
+
+        Assert.False(battle.moonEye.IsPlaying);
+    }
+
+    [Fact]
     public void ThreeMoonsBringAWhiteNightThatLastsOneFloor()
     {
         using var game = TestGame.InBattle(TestGame.LongStage);

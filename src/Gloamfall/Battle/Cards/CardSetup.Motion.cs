@@ -84,7 +84,8 @@ public static partial class CardSetup
     }
 
     /// <summary>Closes the hand, changes its cards unseen, and begins to open it again.</summary>
-    private static IEnumerator Reopen(Action? change)
+    /// <param name="opensAligning">Whether the hand opens while its cards slide into place, rather than after.</param>
+    private static IEnumerator Reopen(Action? change, bool opensAligning = false)
     {
         Deck.alignCardsTweenEnd = false;
         var slot = Deck.handCardsSlot;
@@ -92,9 +93,15 @@ public static partial class CardSetup
         TweenWidth(slot, 0, ScaleXCloseDuration, Ease.OutQuad);
         yield return Wait.Seconds(ScaleXCloseDuration);
         change?.Invoke();
+        if (opensAligning)
+            Open(slot);
         yield return Align();
-        TweenWidth(slot, 1, ScaleXOpenDuration, Ease.OutQuad).Delayed(OpenDelay);
+        if (!opensAligning)
+            Open(slot);
     }
+
+    private static void Open(Widget slot) =>
+        TweenWidth(slot, 1, ScaleXOpenDuration, Ease.OutQuad).Delayed(OpenDelay);
 
     private static IEnumerator Renew(Action? change)
     {

@@ -84,7 +84,7 @@ public static partial class CardSetup
         Array.ForEach(Piles, pile => pile.Restore());
         foreach (var (index, card) in HandCards.Index())
             SetCardRefillStartPos(card, index);
-        Run(Reopen(null));
+        Run(Reopen(null, opensAligning: true));
     }
 
     /// <summary>Lights the selected card of the lobby's deck preview and greys the others.</summary>
@@ -103,7 +103,10 @@ public static partial class CardSetup
         preview.cardInformationText.Text = "";
     }
 
-    private static IEnumerator Deal() => Reopen(() =>
+    private static IEnumerator Deal() => Reopen(LayOutDeck, opensAligning: true);
+
+    /// <summary>The top of the deck into the hand, the rest onto the ready pile.</summary>
+    private static void LayOutDeck()
     {
         Array.ForEach(Piles, pile => pile.Cards.Clear());
         foreach (var (index, card) in Deck.cards.Index())
@@ -113,7 +116,7 @@ public static partial class CardSetup
             else
                 Deck.Ready.Put(card);
         }
-    });
+    }
 
     private static void RedrawHand()
     {

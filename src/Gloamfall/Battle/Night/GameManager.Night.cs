@@ -127,6 +127,10 @@ public sealed partial class GameManager
         isGloamfall = true;
         moon.GlideTo(Moon.Zenith).Delayed(1).OnComplete(() =>
         {
+            // A floor cleared while the moon was on its way has already calmed the sky.
+            if (Utils.ReturnAliveEnemyCount() <= 0)
+                return;
+
             Hud.SetStaticTopSystemMsg(LanguageCommonKey.IntroTitle.Text());
             SoundUtility.PlaySfx(SfxName.Gloamfall);
             moonEye.Play();
