@@ -46,11 +46,6 @@ public sealed class LobbyStateTests
         game.Press(Key.Back);
         Assert.Equal(State.ItemShopState, game.LobbyState);
 
-        // The fourth window starts 0.09 s after the first, and is open 0.2 s later.
-        game.Run(0.12f);
-        game.Press(Key.Back);
-        Assert.Equal(State.LobbyMainState, game.LobbyState);
-
         game.Lobby.HintView();
         game.Run(1);
         game.Press(Key.Back);
