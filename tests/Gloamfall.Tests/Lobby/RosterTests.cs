@@ -62,6 +62,7 @@ public class RosterTests
 
         game.Click(Places[0]);
         game.Click(lobby.topUIConfirmButton);
+        Assert.Equal([true, false], Places.Take(2).Select(place => place.heroImage.Color == Color.White));
         game.Click(Places[1]);
         game.Run(2);
         Assert.Same(Art.Unit(UnitName.BraveKnight), figure.unitSprite.Sprite);

@@ -12,8 +12,9 @@ public sealed class PanelTests : IDisposable
     {
         var windows = Windows(3);
 
+        // Window i is open 0.2 s after its start, 0.03 s later than the one before.
         Utils.OpenPopList(windows, () => completions++);
-        game.Run(0.3f);
+        game.Run(0.25f);
         Assert.Equal([true, true, false], windows.Select(window => window.canvasGroup.Interactable));
         Assert.Equal(0, completions);
         game.Run(0.05f);

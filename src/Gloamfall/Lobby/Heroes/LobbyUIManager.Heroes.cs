@@ -25,6 +25,9 @@ public sealed partial class LobbyUIManager
             return;
 
         currentDeployedHeroIndex = currentSelectedHeroIndex;
+
+        // The confirm button has entered the town view already, which lit the hero deployed before.
+        bottomUIHeroSlot.HeroParticlePlay(currentDeployedHeroIndex);
         systemMsg.Text = LanguageLobbyKey.TransferJourneyResponsibility.Text();
         bottomUIHeroSlot.AllyUnitOffTween(() => fieldHero.AllyPosReset(() =>
         {

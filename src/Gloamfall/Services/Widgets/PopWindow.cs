@@ -39,8 +39,9 @@ public sealed class PopWindow(Widget widget)
         closing.OnComplete(onComplete);
     }
 
+    // A joined tween starts with the delayed one, so only the first carries the delay.
     private Tween Glide(float alpha, float y, float delay) => Tween.Sequence()
         .Append(canvasGroup.TweenAlpha(alpha, Seconds).Eased(Ease.InSine).Delayed(delay))
-        .Join(rectTransform.TweenY(y, Seconds).Eased(Ease.InSine).Delayed(delay))
+        .Join(rectTransform.TweenY(y, Seconds).Eased(Ease.InSine))
         .For(canvasGroup);
 }
