@@ -34,6 +34,9 @@ public sealed class SettingsTests
     {
         using var game = Opened();
         game.Click(Row(SettingType.Language));
+        game.BackToTown();
+        game.Open(CurrentLobbyState.SettingsState);
+        Assert.Equal(("Japanese", true), (Row(SettingType.Language).text.Text, Panel.saveChangesButton.Interactable));
         game.Click(Row(SettingType.ScreenVibration));
         Assert.False(Panel.saveChangesButton.Interactable);
 

@@ -92,6 +92,19 @@ public class ForgeTests
     }
 
     [Fact]
+    public void WithNoHeroPickedTheFirstRowShowsUntilAPortraitIsPressed()
+    {
+        using var game = TestGame.InTown(save => save.With(stage: 12).allUnitSaveData[0].unitName = UnitName.MadBerserker);
+        game.Open(CurrentLobbyState.ForgeState);
+        Assert.Equal(Art.Item(SteelMace), Forge.equipmentImage.Sprite);
+        Assert.DoesNotContain(Forge.jobSlot, slot => slot.Chosen);
+
+        game.Click(Forge.jobSlot[0]);
+        Assert.Equal(Art.Item(DarkSteelSword), Forge.equipmentImage.Sprite);
+        Assert.True(Forge.jobSlot[0].Chosen);
+    }
+
+    [Fact]
     public void AnotherRecipeClearsTheAnvilAndAnotherHeroKeepsTheKind()
     {
         using var game = TestGame.InTown(save =>

@@ -72,7 +72,12 @@ public sealed partial class TopUISettings : BuildingPanel
     public void DeleteAccount() => Utils.Confirm(
         this, LanguageMessageKey.DeleteAccount, () => BackendAuthHandler.DeleteAccount(Utils.QuitApplication));
 
-    protected override void OnStart() => AddButtonListeners();
+    // A language chosen and not yet saved stays chosen when the player comes back.
+    protected override void OnStart()
+    {
+        AddButtonListeners();
+        UpdateLanguageButtonText();
+    }
 
     protected override void OnShown()
     {

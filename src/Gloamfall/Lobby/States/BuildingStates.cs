@@ -172,8 +172,6 @@ public sealed class SettingsState(LobbyManager lobby) : BuildingState(lobby, Cur
         get => Ui.topUISettings.hasSettingChange;
         set => Ui.topUISettings.hasSettingChange = value;
     }
-
-    protected override void Entering() => Ui.topUISettings.UpdateLanguageButtonText();
 }
 
 /// <summary>The special shop, which uploads each sale itself.</summary>

@@ -99,7 +99,7 @@ public sealed partial class TopUIForge : BuildingPanel
     protected override void OnShown()
     {
         UpdateJobSlotImage();
-        PickHero(Math.Max(0, Lobby.currentSelectedHeroIndex));
+        PickHero(Lobby.currentSelectedHeroIndex);
         KindSlotClick(0);
     }
 
@@ -153,9 +153,12 @@ public sealed partial class TopUIForge : BuildingPanel
         Lobby.LockInput(crafting);
     }
 
+    /// <summary>With no hero picked, the first of the heroes' rows shows, and no portrait is lit.</summary>
     private void PickHero(int index)
     {
-        Lobby.currentHeroNumber = Utils.FindHeroIndex(Save.allUnitSaveData[index].unitName.ToString());
+        Lobby.currentHeroNumber = Save.allUnitSaveData.ElementAtOrDefault(index) is { } hero
+            ? Utils.FindHeroIndex(hero.unitName.ToString())
+            : 0;
         foreach (var (place, tab) in jobSlot.Index())
             tab.Chosen = place == index;
         UpdateEquipmentKindSlotIconToHeroIndex(Lobby.currentHeroNumber);
