@@ -37,6 +37,8 @@ public sealed class DesktopGame : IDisposable
                 Connect(backendUrl).Dispose();
 
             string content = ContentFolder.Locate();
+            // The catalogues need nothing but the content folder, and take the longest to read.
+            var catalogs = Beside(() => Catalogs.Load(content));
             var folder = Own(DataFolder.Open(dataDir));
             var log = new FileLog(folder.PathOf("gloamfall.log"));
             Instances.Register<Microsoft.Extensions.Logging.ILogger>(log);
@@ -44,7 +46,7 @@ public sealed class DesktopGame : IDisposable
             var mixer = Own(new AudioMixer(Path.Combine(content, "sound"), log));
             Instances.Register(mixer);
 
-            var loaded = Beside(() => Load(content, folder, log, backendUrl, density.Task));
+            var loaded = Beside(() => Load(content, catalogs, folder, log, backendUrl, density.Task));
             var icon = Beside(() => Art.Library.Find("icons/Application")!.Render(IconSize));
             var fonts = Beside(OpenFonts);
             loading = loaded;
@@ -157,7 +159,8 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Starts the game and plays its first frame, none of which needs the window.</summary>
-    private Runtime Load(string content, DataFolder folder, FileLog log, string? backendUrl, Task<float> density)
+    private Runtime Load(
+        string content, Task<Catalogs> catalogs, DataFolder folder, FileLog log, string? backendUrl, Task<float> density)
     {
         var settings = AppSettings.Load(content);
         settings = settings with { BackendUrl = backendUrl ?? settings.BackendUrl };
@@ -172,7 +175,7 @@ public sealed class DesktopGame : IDisposable
 
         var prefs = new PreferenceStore(folder.PathOf(PreferenceStore.FileName));
         var game = Own(new Runtime(device, prefs, log, Random.Shared.Next()));
-        GameApp.Start(content, settings, backend);
+        GameApp.Start(content, settings, backend, catalogs.GetAwaiter().GetResult());
         game.PixelDensity = density.GetAwaiter().GetResult();
         game.Step(0);
         game.Warm(hiddenToo: false);

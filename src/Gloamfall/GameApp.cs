@@ -9,13 +9,14 @@ public static class GameApp
     /// <param name="contentFolder">Where the catalogues and texts are.</param>
     /// <param name="settings">The addresses and identifiers in force.</param>
     /// <param name="backend">The host disposes it, after the game has closed.</param>
+    /// <param name="catalogs">The catalogs of the content folder, where they have been read already.</param>
     /// <exception cref="ContentException">A file is missing, malformed or out of its limits.</exception>
-    public static void Start(string contentFolder, AppSettings settings, IBackend backend)
+    public static void Start(string contentFolder, AppSettings settings, IBackend backend, Catalogs? catalogs = null)
     {
         if (settings.NetworkTimeUrl == "" && backend is HttpBackend server)
             settings = settings with { NetworkTimeUrl = server.TimeAddress.AbsoluteUri };
 
-        SharedServices.Start(contentFolder, settings);
+        SharedServices.Start(contentFolder, settings, catalogs);
         new BackendLink(backend).Persist();
         new NotificationCenter().Persist();
         LoadSceneManager.LoadScene(Scene.IntroScene);
