@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Gloamfall.Backend;
 using Gloamfall.Data;
@@ -16,6 +17,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>How many windowfuls of lit sprites are kept.</summary>
     private const int SpriteBudget = 11;
 
+    /// <summary>More than the launch allocates before the title's first frame.</summary>
+    private const long LaunchAllocation = 32 << 20;
+
     /// <summary>What was opened, to be closed in reverse.</summary>
     private readonly ConcurrentStack<IDisposable> parts = new();
     private readonly DesktopDevice device;
@@ -28,6 +32,11 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(string dataDir, string? backendUrl)
     {
         NativeHeap.KeepSmall();
+
+        // A collection would stop the threads that load the game, and would find little garbage yet.
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            GC.TryStartNoGCRegion(LaunchAllocation);
+
         Task? loading = null;
         var density = new TaskCompletionSource<float>();
         try
@@ -120,11 +129,13 @@ public sealed class DesktopGame : IDisposable
             return;
 
         Window.Present(draw);
+        EndLaunch();
         Art.Library.Shrink(SpriteBudget * Window.PictureBytes);
     }
 
     public void Dispose()
     {
+        EndLaunch();
         while (parts.TryPop(out var part))
             part.Dispose();
     }
@@ -147,6 +158,13 @@ public sealed class DesktopGame : IDisposable
         Instances.Find<AudioMixer>()?.ForgetRareEffects();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+
+    /// <summary>Lets the collector work as usual again, once the first frame is on the screen.</summary>
+    private static void EndLaunch()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
     }
 
     private static Task<T> Beside<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
