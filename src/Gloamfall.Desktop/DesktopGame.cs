@@ -193,7 +193,7 @@ public sealed class DesktopGame : IDisposable
 
         var prefs = new PreferenceStore(folder.PathOf(PreferenceStore.FileName));
         var game = Own(new Runtime(device, prefs, log, Random.Shared.Next()));
-        GameApp.Start(content, settings, backend, catalogs.GetAwaiter().GetResult());
+        GameApp.Start(content, settings, backend, catalogs);
         game.PixelDensity = density.GetAwaiter().GetResult();
         game.Step(0);
         game.Warm(hiddenToo: false);
