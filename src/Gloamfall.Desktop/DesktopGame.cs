@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Gloamfall.Backend;
 using Gloamfall.Data;
@@ -16,6 +17,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>How many windowfuls of lit sprites are kept.</summary>
     private const int SpriteBudget = 11;
 
+    /// <summary>More than the launch allocates before the title's first frame.</summary>
+    private const long LaunchAllocation = 32 << 20;
+
     /// <summary>What was opened, to be closed in reverse.</summary>
     private readonly ConcurrentStack<IDisposable> parts = new();
     private readonly DesktopDevice device;
@@ -28,6 +32,11 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(string dataDir, string? backendUrl)
     {
         NativeHeap.KeepSmall();
+
+        // A collection would stop the threads that load the game, and would find little garbage yet.
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            GC.TryStartNoGCRegion(LaunchAllocation);
+
         Task? loading = null;
         var density = new TaskCompletionSource<float>();
         try
@@ -37,6 +46,8 @@ public sealed class DesktopGame : IDisposable
                 Connect(backendUrl).Dispose();
 
             string content = ContentFolder.Locate();
+            // The catalogues need nothing but the content folder, and take the longest to read.
+            var catalogs = Beside(() => Catalogs.Load(content));
             var folder = Own(DataFolder.Open(dataDir));
             var log = new FileLog(folder.PathOf("gloamfall.log"));
             Instances.Register<Microsoft.Extensions.Logging.ILogger>(log);
@@ -44,7 +55,7 @@ public sealed class DesktopGame : IDisposable
             var mixer = Own(new AudioMixer(Path.Combine(content, "sound"), log));
             Instances.Register(mixer);
 
-            var loaded = Beside(() => Load(content, folder, log, backendUrl, density.Task));
+            var loaded = Beside(() => Load(content, catalogs, folder, log, backendUrl, density.Task));
             var icon = Beside(() => Art.Library.Find("icons/Application")!.Render(IconSize));
             var fonts = Beside(OpenFonts);
             loading = loaded;
@@ -118,11 +129,13 @@ public sealed class DesktopGame : IDisposable
             return;
 
         Window.Present(draw);
+        EndLaunch();
         Art.Library.Shrink(SpriteBudget * Window.PictureBytes);
     }
 
     public void Dispose()
     {
+        EndLaunch();
         while (parts.TryPop(out var part))
             part.Dispose();
     }
@@ -147,6 +160,13 @@ public sealed class DesktopGame : IDisposable
         NativeHeap.Trim();
     }
 
+    /// <summary>Lets the collector work as usual again, once the first frame is on the screen.</summary>
+    private static void EndLaunch()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
+    }
+
     private static Task<T> Beside<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     /// <summary>Tells whether all three languages can be shown.</summary>
@@ -157,7 +177,8 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Starts the game and plays its first frame, none of which needs the window.</summary>
-    private Runtime Load(string content, DataFolder folder, FileLog log, string? backendUrl, Task<float> density)
+    private Runtime Load(
+        string content, Task<Catalogs> catalogs, DataFolder folder, FileLog log, string? backendUrl, Task<float> density)
     {
         var settings = AppSettings.Load(content);
         settings = settings with { BackendUrl = backendUrl ?? settings.BackendUrl };
@@ -172,7 +193,7 @@ public sealed class DesktopGame : IDisposable
 
         var prefs = new PreferenceStore(folder.PathOf(PreferenceStore.FileName));
         var game = Own(new Runtime(device, prefs, log, Random.Shared.Next()));
-        GameApp.Start(content, settings, backend);
+        GameApp.Start(content, settings, backend, catalogs);
         game.PixelDensity = density.GetAwaiter().GetResult();
         game.Step(0);
         game.Warm(hiddenToo: false);

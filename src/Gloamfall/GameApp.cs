@@ -9,15 +9,19 @@ public static class GameApp
     /// <param name="contentFolder">Where the catalogues and texts are.</param>
     /// <param name="settings">The addresses and identifiers in force.</param>
     /// <param name="backend">The host disposes it, after the game has closed.</param>
+    /// <param name="catalogs">The reading of the content folder's catalogs, where it has begun already.</param>
     /// <exception cref="ContentException">A file is missing, malformed or out of its limits.</exception>
-    public static void Start(string contentFolder, AppSettings settings, IBackend backend)
+    public static void Start(
+        string contentFolder, AppSettings settings, IBackend backend, Task<Catalogs>? catalogs = null)
     {
         if (settings.NetworkTimeUrl == "" && backend is HttpBackend server)
             settings = settings with { NetworkTimeUrl = server.TimeAddress.AbsoluteUri };
 
-        SharedServices.Start(contentFolder, settings);
+        // The reminders read their schedule while the services start.
+        var reminders = new NotificationCenter();
+        SharedServices.Start(contentFolder, settings, catalogs?.GetAwaiter().GetResult());
         new BackendLink(backend).Persist();
-        new NotificationCenter().Persist();
+        reminders.Persist();
         LoadSceneManager.LoadScene(Scene.IntroScene);
     }
 

@@ -18,6 +18,10 @@ public sealed partial class NotificationCenter : Node
     private const string FileName = "reminders.json";
 
     private readonly Dictionary<string, NotificationChannel> channels = [];
+
+    /// <summary>The stored schedule, read while the rest of the game starts.</summary>
+    private readonly Task<List<Entry>> stored = Task.Run(Load);
+
     private List<Entry> schedule = [];
     private bool isUnsaved;
 
@@ -40,7 +44,7 @@ public sealed partial class NotificationCenter : Node
     protected override void OnRegister()
     {
         Instances.Register(this);
-        schedule = Load().FindAll(entry => entry?.Notification.FireTime >= Clock.Now);
+        schedule = stored.GetAwaiter().GetResult().FindAll(entry => entry?.Notification.FireTime >= Clock.Now);
     }
 
     protected override void OnStart() => StartRoutine(Watch());
