@@ -100,6 +100,9 @@ public sealed class TutorialTests
         game.Click(game.Lobby.topUITemple.enchantButton);
 
         game.WaitUntil(() => game.Save.gameSaveData.highestLevelUpgradedEquipment?.EnchantLevel == 1);
+        game.Click(game.Lobby.topUITemple.allEquipmentEquipButton);
+        game.Confirm();
+        Assert.Equal((1, SteelMace), (Wardrobe.WornCount, game.Save.allUnitSaveData[0].weapons.Single().itemName));
     }
 
     [Fact]

@@ -88,8 +88,13 @@ public sealed class TempleClick : TownTutorialAction
 {
     protected override void Act()
     {
-        Ui.topUITemple.AllEquipmentUnequip();
+        var temple = Ui.topUITemple;
+        temple.AllEquipmentUnequip();
         Give(DropItemName.RunePower);
+
+        // Not through its button, so the bulk buttons are told here: equip all is what the next step asks for.
+        temple.UpdateAllEquipmentEquipButtonNewMark();
+        temple.UpdateAllEquipmentUnequipButtonNewMark();
     }
 }
 
