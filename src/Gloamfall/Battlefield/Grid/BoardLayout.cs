@@ -3,7 +3,10 @@ namespace Gloamfall.Battlefield;
 /// <summary>Where the board lies, and in which order the things on it are drawn.</summary>
 public static class BoardLayout
 {
-    /// <summary>In world units. Seven columns stay in view wherever the camera follows the hero.</summary>
+    /// <summary>
+    /// In world units. Every cell's centre stays in view wherever the camera follows the hero, though the far column of
+    /// a board seven wide may be cut at its outer edge.
+    /// </summary>
     public const float CellSize = 0.6f;
 
     public const int TileOrder = 10;
