@@ -156,13 +156,17 @@ public sealed partial class TestPlayer
             Click(Lobby.topUIConfirmButton);
         }
 
-        Until(() => IsInBattle || StepThroughPortal(), "the portal leads to the battle");
+        Until(() => IsInBattle || StepThroughPortal(hero), "the portal leads to the battle");
     }
 
-    private bool StepThroughPortal()
+    private bool StepThroughPortal(int hero)
     {
         if (Question.IsMessageShowing)
             TryClick(Question.confirmButton);
+
+        // A tip window that came up between the press and the release on Select Hero took the click.
+        else if (Town.state == CurrentLobbyState.HeroStatusState && LobbyUIManager.currentDeployedHeroIndex != hero)
+            TryClick(Lobby.topUIConfirmButton);
         else if (!Lobby.IsLeaving && HitTest.At(Lobby.portal.ScreenPosition) == null)
             ClickWorld(Lobby.portal.WorldPosition);
         return false;
