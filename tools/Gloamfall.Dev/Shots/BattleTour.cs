@@ -15,6 +15,7 @@ internal sealed class BattleTour() : Tour("battle")
     protected override void Walk()
     {
         FirstRun();
+        EarlyEnd();
         CrowdedBoard();
         Windows();
         Night();
@@ -45,6 +46,17 @@ internal sealed class BattleTour() : Tour("battle")
         Shoot("town-after-victory", after: 1);
         Game.WaitUntil(() => Lobby.townUI.townOpenTween.Alpha == 1);
         Shoot("town-new-building");
+    }
+
+    /// <summary>A run given up on its second floor, too soon to pay anything.</summary>
+    private void EarlyEnd()
+    {
+        Game.StartBattle(prepare: battle => battle.currentFloorNumber = 1);
+        Game.WaitForPlayer();
+        Game.Click(Hud.gameQuitButton);
+        Game.Click(Question.confirmButton, "the answer to the quit question");
+        Game.WaitForPlayer();
+        Shoot("defeat-early", after: 3);
     }
 
     private void CrowdedBoard()

@@ -376,7 +376,7 @@ public enum LanguageBattleCompletionKey
     JourneyPointsFinalAttackPower,
     Stage,
     ReturnToTown,
-    PaidFromFloor,
+    RewardsBeginAfterFloor,
     TakeTheBag,
     ReviveTitle,
     ReviveQuestion,
@@ -387,6 +387,7 @@ public enum LanguageBattleCompletionKey
     CatShopGreeting,
     CatShopBag,
     NextFloor,
+    PointsBeginAfterFloor,
 }
 
 /// <summary>Keys of the StageTitle table.</summary>
