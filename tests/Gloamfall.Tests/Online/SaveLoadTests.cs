@@ -69,7 +69,7 @@ public sealed class SaveLoadTests : IDisposable
             save.With(stage: 999).WithHeroes([.. Enumerable.Repeat(HeroNameList.MadBerserker, 4)]);
             save.allUnitSaveData[0].unitName = UnitName.MadBerserker;
             save.allUnitSaveData[1].level = 9;
-            save.allUnitSaveData[2].unitName = (UnitName)9999;
+            save.allUnitSaveData[2].unitName = UnitName.ToxicHound;
             save.allUnitSaveData[0].weapons = [Entry(FlamingEdgeRapier, 2)];
             save.servantUnitSaveData = [new() { unitName = UnitName.ToxicHound, level = 7 }];
             save.inventory.itemsStorage =

@@ -65,7 +65,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
 
     private void LoadUserData(Action onComplete)
     {
-        BackendSaveDataHandler.LoadDataInternal(BackendAuthHandler.PlayerId, OnLoaded, OnFailed);
+        BackendSaveDataHandler.LoadOwnData(BackendAuthHandler.PlayerId, OnLoaded, OnFailed, OnNewer);
 
         void OnLoaded(SaveData save)
         {
@@ -74,11 +74,15 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
             onComplete();
         }
 
-        void OnFailed(string report)
+        void OnFailed(string report) => Refuse(report, LanguageIntroKey.LoadFailed);
+
+        void OnNewer(string report) => Refuse(report, LanguageIntroKey.NewerSave);
+
+        void Refuse(string report, LanguageIntroKey message)
         {
             string save = $"The save of {BackendAuthHandler.PlayerId} in {BackendLink.Inst.Location}";
             Log.Warning($"{save} could not be read: {report}");
-            Fail(LanguageIntroKey.StatusLoadFailed.Text(), LanguageIntroKey.LoadFailed);
+            Fail(LanguageIntroKey.StatusLoadFailed.Text(), message);
         }
     }
 }
