@@ -18,7 +18,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
     private static void Install(SaveData save)
     {
         BackendSaveDataHandler.Install(save);
-        Store.currentHighestStageAchieved = save.gameSaveData.highestStageAchieved;
+        Store.currentHighestStageAchieved = Math.Max(0, save.gameSaveData.highestStageAchieved);
         TutorialCheck();
         Store.hasOneDayPassed = Utils.HasOneDayPassed();
         Store.hasNewWeekBegun = MondayOf(Store.CurrentTime) > MondayOf(save.gameSaveData.LastLoginTime);
@@ -33,6 +33,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
         ServantUnitErrorCheck();
         Utils.CreateNewServantList();
         EquipmentsErrorCheck();
+        BoundNumbers();
         LocalSaveHandler.IgnoreIfUnplayable();
     }
 
