@@ -4,6 +4,8 @@ namespace Gloamfall.Tests.Online;
 
 public sealed class SaveLoadTests : IDisposable
 {
+    private const string Bag = "\"fieldCleanerdropItemsBagList\":";
+
     private readonly HeadlessMachine machine = new();
 
     public void Dispose() => machine.Dispose();
@@ -172,6 +174,12 @@ public sealed class SaveLoadTests : IDisposable
     [InlineData("\"currentDeployedHeroIndex\":1", false)]
     [InlineData("\"unitSaveStatDatas\":[{\"unitName\":9999}]", false)]
     [InlineData("\"fieldCleanerdropItemsBagList\":[{\"itemName\":9999,\"amount\":1}]", false)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":21}]", true)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":0}]", false)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":11},{\"itemName\":43,\"amount\":11}]", false)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":2147483647},{\"itemName\":43,\"amount\":2147483647}]", false)]
+    [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":0}]", false)]
+    [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":-2147483648}]", false)]
     [InlineData("\"savedCardDatas\":[{\"attackStyle\":9999}]", false)]
     [InlineData("\"savedCardDatas\":[DECK]", true)]
     [InlineData("\"savedCardDatas\":[DECK,DECK]", false)]
