@@ -101,18 +101,20 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal((false, true), (SoundUtility.MuteSfx, SoundUtility.MuteBgm));
     }
 
-    [Fact]
-    public void RepairsSpareWhatIsSound()
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)] // Past the stages that the tutorials teach.
+    public void RepairsSpareWhatIsSound(int stage, bool tutorialsDone)
     {
         using var game = SignIn(save =>
         {
-            save.With(stage: 3).servantUnitSaveData.RemoveRange(2, 3);
+            save.With(stage: stage).servantUnitSaveData.RemoveRange(2, 3);
             save.servantUnitSaveData[0].level = 7;
         });
 
         Assert.Equal([7, 1, 1, 1, 1], game.Save.servantUnitSaveData.Select(servant => servant.level));
-        Assert.DoesNotContain(true, game.Save.gameSaveData.tutorialCheck);
-        Assert.Equal(3, game.Store.currentHighestStageAchieved);
+        Assert.All(game.Save.gameSaveData.tutorialCheck, done => Assert.Equal(tutorialsDone, done));
+        Assert.Equal(stage, game.Store.currentHighestStageAchieved);
     }
 
     [Fact]
