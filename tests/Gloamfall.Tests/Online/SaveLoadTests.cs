@@ -129,7 +129,10 @@ public sealed class SaveLoadTests : IDisposable
             (progress.coin, progress.gem, progress.maxDeployServantCount) = (-5, 7, int.MaxValue);
             (inventory.currentStorageSlots, inventory.currentPotionBagSlots) = (int.MaxValue, -3);
             inventory.itemsStorage =
-                [Entry(SteelOre, int.MaxValue), Entry(Wood, -4), Entry(FlamingEdgeRapier, -2), Entry(Coke, 0)];
+            [
+                Entry(SteelOre, int.MaxValue), Entry(Wood, -4), Entry(FlamingEdgeRapier, -2), Entry(Coke, 0),
+                Entry(CoalOre, 1200),
+            ];
             inventory.potionBag = [Entry(PowerPotion, 3)];
             (hero.level, hero.levelPoint, hero.critPoint, hero.power) = (int.MaxValue, -1, int.MaxValue, int.MinValue);
             hero.weapons = [Entry(FlamingEdgeRapier, 1)];
@@ -143,7 +146,7 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal((0, 7, 3), (progress.coin, progress.gem, progress.maxDeployServantCount));
         Assert.Equal((70, 3), (inventory.currentStorageSlots, inventory.currentPotionBagSlots));
         Assert.Equal(
-            [(SteelOre, 999), (FlamingEdgeRapier, 1)],
+            [(SteelOre, 10_000_000), (FlamingEdgeRapier, 1), (CoalOre, 1200)],
             inventory.itemsStorage.Select(entry => (entry.itemName, entry.amount)));
         Assert.Equal(3, inventory.potionBag[0].amount);
         Assert.Equal((200, 0, 200, 1), (hero.level, hero.levelPoint, hero.critPoint, hero.power));

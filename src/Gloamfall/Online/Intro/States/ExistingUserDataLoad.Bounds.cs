@@ -6,6 +6,13 @@ public sealed partial class ExistingUserDataLoad
 {
     private const float HighestRate = 100;
 
+    /// <summary>
+    /// A stack passes the cap of <see cref="ConstData.MaxItemAmount"/> where the cat's bag or a building's slots
+    /// are emptied onto it, so the cap is no bound. This is far beyond what years of play gather, and small enough
+    /// that no sum of stacks overflows.
+    /// </summary>
+    private const int MostInAStack = 10_000_000;
+
     private static void BoundNumbers()
     {
         var progress = Save.gameSaveData;
@@ -72,7 +79,7 @@ public sealed partial class ExistingUserDataLoad
 
     private static void Bound(ItemSaveData item)
     {
-        item.amount = item.IsEquipment ? 1 : Math.Clamp(item.amount, 0, ConstData.MaxItemAmount);
+        item.amount = item.IsEquipment ? 1 : Math.Clamp(item.amount, 0, MostInAStack);
         if (item.equipmentAttribute is { } numbers)
         {
             numbers.enchantLevel = Math.Clamp(numbers.enchantLevel, 0, Enchantment.MaxLevel);
