@@ -117,6 +117,7 @@ public enum LanguageIntroKey
     StorageDamaged,
     StatusLoadFailed,
     StatusUploadFailed,
+    NewerSave,
 }
 
 /// <summary>Keys of the Lobby table.</summary>
