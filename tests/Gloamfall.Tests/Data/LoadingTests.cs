@@ -30,6 +30,10 @@ public sealed class LoadingTests : IDisposable
         [{ "result": "Beer", "materials": { "Wood": 2, "Salt": 1 } },
          { "result": "Bread", "materials": { "Salt": 1, "Wood": 2 } }]
         """, "row 2: an earlier recipe has the same materials")]
+    [InlineData("../settings", """{ "termsUrl": "\uD800" }""", "settings.json > termsUrl: must be a text of whole")]
+    [InlineData("../settings", """{ "\uDC00": "" }""", "settings.json: a field's name must be whole characters")]
+    [InlineData("npcs", """[{ "name": "\uDFFF", "race": "Summon" }]""",
+        "npcs.json > row 1 (\"\\uDFFF\") > name: must be a text of whole characters")]
     public void AFaultIsReportedWithItsPlace(string file, string text, string finding)
     {
         string content = ContentFolder.Locate();
