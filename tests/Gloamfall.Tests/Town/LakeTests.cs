@@ -58,6 +58,12 @@ public sealed class LakeTests
         Assert.Equal([(1, 1), (1, 7)], pieces.Select(piece => (piece.amount, piece.EnchantLevel)));
         Assert.Equal(way == "slot" ? 0 : 2, game.Stored(Wood));
         Assert.Equal(way == "no recipe", game.Toast == LanguageMessageKey.NothingHappened.Text());
+
+        // What stays placed comes back on leaving, and what came back already does not come back again.
+        if (way != "leaving")
+            game.BackToTown();
+        Assert.Equal([(1, 1), (1, 7)], pieces.Select(piece => (piece.amount, piece.EnchantLevel)));
+        Assert.Equal(2, game.Stored(Wood));
     }
 
     [Fact]
