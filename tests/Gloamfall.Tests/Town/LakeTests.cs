@@ -66,6 +66,17 @@ public sealed class LakeTests
         Assert.Equal(2, game.Stored(Wood));
     }
 
+    [Theory]
+    [InlineData(SteelMace)]
+    [InlineData(SteelHelmet)]
+    public void AWeaponOrArmourStaysInTheStorageAndOffersItsEquipButton(DropItemName piece)
+    {
+        using var game = AtTheLake(save => save.With(piece));
+        game.ClickItem(piece);
+        Assert.Equal((0, 1), (game.Save.inventory.combineStorage.Count, game.Stored(piece)));
+        Assert.True(game.Lobby.inventoryUI.equipButton.Active);
+    }
+
     [Fact]
     public void ABatchMakesWhatTheScarcestMaterialAllows()
     {
