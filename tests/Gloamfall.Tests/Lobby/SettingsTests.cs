@@ -55,6 +55,7 @@ public sealed class SettingsTests
     [InlineData("달빛ナイト", "달빛ナイト")]
     [InlineData("<br>\tA\r\nB", "<br>AB")]
     [InlineData("👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀", "👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀")]
+    [InlineData("abcdefgक्षh", "abcdefgक्ष")]
     public void APastedNicknameKeepsEightLettersAndNoControlsAndShowsLiterally(string pasted, string name)
     {
         using var game = Opened();

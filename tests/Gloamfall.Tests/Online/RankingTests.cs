@@ -61,6 +61,16 @@ public sealed class RankingTests
         Assert.Empty(cache.myHighestLevelEquipmentRankData.description);
     }
 
+    [Fact]
+    public void EachStretchOfRanksHasItsMedal()
+    {
+        using var game = new TestGame();
+        var cache = new RankingDataCacheManager();
+        int[] ranks = [1, 2, 5, 6, 10, 11, 20, 21, 0];
+        var medals = ranks.Select(rank => Array.IndexOf(cache.battlePointSprite, cache.GetBattlePointIcon(rank)));
+        Assert.Equal([0, 1, 1, 2, 2, 3, 3, 4, 4], medals);
+    }
+
     private static Action<SaveData> Champion(string name, int level) => save =>
     {
         save.settings.nickName = name;

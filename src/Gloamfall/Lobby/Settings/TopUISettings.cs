@@ -88,13 +88,7 @@ public sealed partial class TopUISettings : BuildingPanel
 
     private static string WithoutControls(string text) => string.Concat(text.Where(letter => !char.IsControl(letter)));
 
-    private static string AsNickName(string text)
-    {
-        var letters = new StringInfo(WithoutControls(text));
-        return letters.LengthInTextElements > ConstData.MaxNickNameLength
-            ? letters.SubstringByTextElements(0, ConstData.MaxNickNameLength)
-            : letters.String;
-    }
+    private static string AsNickName(string text) => Graphemes.Take(WithoutControls(text), ConstData.MaxNickNameLength);
 
     private static void StartNickNameCooldown()
     {
