@@ -47,7 +47,7 @@ internal sealed class TipBoard : Widget
     private static Widget[] Marks(char letter) => letter switch
     {
         'o' => [Picture("tiles/Pointer").Tinted(Color.Hex(0xFFD45A)), Picture("tiles/PointerSpark")],
-        '!' => [Picture("tiles/ThreatGround"), new Image(Art.ThreatMarkers[0])],
+        '!' => [new Image(Art.ThreatMarkers[0])],
         '*' => [Picture("tiles/Pointer").Tinted(Theme.Avoid)],
         'f' => [Picture("tiles/Pointer").Tinted(Theme.Orange), Flame()],
         'Q' => [Picture("tiles/QueenTile")],
