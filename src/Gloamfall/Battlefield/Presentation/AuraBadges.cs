@@ -1,8 +1,9 @@
 namespace Gloamfall.Battlefield;
 
 /// <summary>
-/// The signs of a unit's auras, stacked up its left side from the corner across from its power label. Particles
-/// mingle on a crowded board; these do not. A time bomb, with its count on it, comes first.
+/// The signs of a unit's auras, stacked up its left side from the corner across from its power label, or from the top
+/// of a label so wide that it reaches them. Particles mingle on a crowded board; these do not. A time bomb, with its
+/// count on it, comes first.
 /// </summary>
 public sealed class AuraBadges : Node
 {
@@ -12,12 +13,14 @@ public sealed class AuraBadges : Node
     private const float Overlap = 0.05f;
     private static readonly Vector2 BottomLeft = new(-0.62f, -0.6f);
 
+    private readonly PowerLabel _label;
     private readonly Label _count;
     private readonly SpriteNode _bomb = new() { Sprite = Art.Get("effects/Bomb"), Width = BombWidth, Active = false };
     private readonly (Func<bool> Holds, SpriteNode Badge)[] _badges;
 
-    public AuraBadges(Label bombCount, params (Func<bool> Holds, string Art)[] signs)
+    public AuraBadges(PowerLabel label, Label bombCount, params (Func<bool> Holds, string Art)[] signs)
     {
+        _label = label;
         _count = bombCount;
         _count.Position = new Vector2(-4, 8);
         _badges = [.. signs.Select(sign => (sign.Holds, NewBadge(sign.Art)))];
@@ -26,7 +29,8 @@ public sealed class AuraBadges : Node
 
     protected override void OnUpdate()
     {
-        float top = BottomLeft.Y;
+        bool reached = _label.Left < BottomLeft.X + BombWidth;
+        float top = reached ? _label.Top : BottomLeft.Y;
         Stack(_bomb, _count.Text != "", ref top);
         foreach (var (holds, badge) in _badges)
             Stack(badge, holds(), ref top);
