@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Gloamfall.Tests;
+
+/// <summary>What the board looks like once drawn, measured on the picture.</summary>
+public class BoardLookTests
+{
+    /// <summary>
+    /// The hero's king's reach holds e (threatened by nobody), f (threatened by g), the empty (3, 0) (nobody) and the
+    /// empty (1, 2) (threatened by h). Each pair shares a face of the checkerboard.
+    /// </summary>
+    private const string Reach = ". . . . . / h . . f g / . . H . . / . e . . .";
+
+    [Fact]
+    public void AThreatLeavesAPointerItsColourAndAnEnemyInReachReadsOtherThanAnEmptyCell()
+    {
+        using var board = new TestBoard(Reach);
+        board.Registry.MovablePositions = board.Hero.ChangeMoveStyle(MoveStyle.King);
+        board.Grid.HighlightPositions(HighlightType.Move);
+        board.Run(0.1f);
+        var marked = board.Grid.AttackablePoints.Keys.ToHashSet();
+        Assert.Subset(marked, new HashSet<Cell> { new(1, 2), board['f'].Cell });
+        Assert.DoesNotContain(new Cell(3, 0), marked);
+        Assert.DoesNotContain(board['e'].Cell, marked);
+
+        using (var picture = Photograph(board))
+        {
+            var (empty, threatened) = (Ring(board, picture, new(3, 0)), Ring(board, picture, new(1, 2)));
+            Assert.True(Distance(empty, threatened) < 6, $"a threat turns a pointer {empty} into {threatened}");
+
+            var (strike, struck) = (Ring(board, picture, board['e'].Cell), Ring(board, picture, board['f'].Cell));
+            Assert.True(Distance(strike, struck) < 6, $"a threat turns an enemy in reach {strike} into {struck}");
+        }
+
+        // The enemy's own picture would stand for the cell: what is measured is what the pointer lays around it.
+        board['e'].spriteRenderer.Active = false;
+        using (var picture = Photograph(board))
+        {
+            var (empty, strike) = (Ring(board, picture, new(3, 0)), Ring(board, picture, board['e'].Cell));
+            Assert.True(Distance(empty, strike) > 40, $"an enemy in reach {strike} looks like an empty cell {empty}");
+        }
+    }
+
+    private static SKBitmap Photograph(TestBoard board)
+    {
+        using var renderer = new Renderer(waitsForSprites: true);
+        var (width, height) = ((int)Screen.Width, (int)Screen.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        renderer.Draw(surface, width, height);
+        var bitmap = new SKBitmap(width, height);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    /// <summary>
+    /// The mean colour of a thin ring inside a cell, from a tenth to a sixth of the way in, less the corner where the
+    /// threat's pips stand.
+    /// </summary>
+    private static Vector3 Ring(TestBoard board, SKBitmap picture, Cell cell)
+    {
+        var centre = Camera.WorldToScreen(board.Grid.GetTilePosition(cell));
+        float side = Camera.WorldToScreen(new Vector2(board.Grid.AllTilePositionsMap[cell].spriteRenderer.Width, 0)).X
+            - Camera.WorldToScreen(Vector2.Zero).X;
+        var sum = Vector3.Zero;
+        int count = 0;
+        for (int y = 0; y < side; y++)
+        {
+            for (int x = 0; x < side; x++)
+            {
+                float inset = Math.Min(Math.Min(x, y), Math.Min(side - 1 - x, side - 1 - y)) / side;
+                bool pips = x < side * 0.45f && y < side * 0.45f;
+                if (inset < 0.1f || inset > 1 / 6f || pips)
+                    continue;
+
+                var colour = picture.GetPixel((int)(centre.X - side / 2 + x), (int)(centre.Y - side / 2 + y));
+                sum += new Vector3(colour.Red, colour.Green, colour.Blue);
+                count++;
+            }
+        }
+
+        return sum / count;
+    }
+
+    private static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
+}
