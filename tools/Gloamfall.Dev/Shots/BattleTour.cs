@@ -170,6 +170,10 @@ internal sealed class BattleTour() : Tour("battle")
             {
                 sawWhiteNight = true;
                 Shoot("white-night", after: 3);
+                Game.ChooseCard(0);
+                Shoot("white-night-reach");
+                Game.Click(Game.Hand[0]);
+                Game.Run(0.5f);
             }
         }
 

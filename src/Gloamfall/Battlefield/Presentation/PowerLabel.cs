@@ -16,7 +16,7 @@ public sealed class PowerLabel : Node
     private const float SidePadding = 38;
     private const float TabHeight = 66;
 
-    /// <summary>A cell's width less a little, so that neighbours' pills never touch. A wider pill is narrowed.</summary>
+    /// <summary>A cell's width less a little, so that neighbours' pills never touch; wider ones are narrowed.</summary>
     private const float MostWidth = 230;
 
     private static readonly Vector2 BottomRight = new(0.6f, -0.62f);
