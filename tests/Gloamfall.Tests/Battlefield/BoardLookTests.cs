@@ -11,6 +11,10 @@ public class BoardLookTests
     /// </summary>
     private const string Reach = ". . . . . / h . . f g / . . H . . / . e . . .";
 
+    // The window's size on a display 1080 lines high.
+    private const int SmallWidth = 486;
+    private const int SmallHeight = 1000;
+
     [Fact]
     public void AThreatLeavesAPointerItsColourAndAnEnemyInReachReadsOtherThanAnEmptyCell()
     {
@@ -41,10 +45,56 @@ public class BoardLookTests
         }
     }
 
-    private static SKBitmap Photograph(TestBoard board)
+    [Fact]
+    public void PowerLabelsAreReadableInTheSmallWindowAndTheAuraSignsStandClearOfThem()
+    {
+        using var board = new TestBoard("H e");
+        var enemy = board['e'];
+        enemy.Power = 2862;
+        enemy.Visuals.UpdatePoison();
+        UnitManager.GetAllUnits().ForEach(unit => unit.Visuals.PowerTextValueChanger());
+        UnitManager.SetAllunitsPowerUI(true);
+        board.Run(0.1f);
+
+        using var picture = Photograph(board, SmallWidth, SmallHeight);
+        Assert.InRange(DigitHeight(picture, board.Hero), 11, 20);
+        Assert.InRange(DigitHeight(picture, enemy), 11, 20);
+
+        var poison = Art.Get("effects/PoisonBadge");
+        var badge = Assert.Single(enemy.Descendants<SpriteNode>(), node => node.IsShown && node.Sprite == poison);
+        Assert.True(badge.Position.Y - badge.Width / 2 >= enemy.power.Top - 0.01f, "the sign covers the label");
+    }
+
+    /// <summary>
+    /// How many rows of the picture the digits of a unit's label fill: rows where the label's colour takes up some of
+    /// the middle of the pill, but not nearly all of it as its rim does.
+    /// </summary>
+    private static int DigitHeight(SKBitmap picture, Unit unit)
+    {
+        var scale = picture.Width / Screen.Width;
+        Vector2 At(Vector2 local) => Camera.WorldToScreen(unit.WorldPosition + local * unit.Scale) * scale;
+        var (topLeft, bottomRight) = (At(new(unit.power.Left, unit.power.Top)), At(PowerLabel.BottomRight));
+        float margin = (bottomRight.X - topLeft.X) * 0.2f;
+        var (ink, left, right) = (unit.power.Color, (int)(topLeft.X + margin), (int)(bottomRight.X - margin));
+        var rows = new List<int>();
+        for (int y = (int)topLeft.Y; y <= (int)bottomRight.Y; y++)
+        {
+            int inked = Enumerable.Range(left, right - left).Count(x => Near(picture.GetPixel(x, y), ink));
+            if (inked > 0 && inked < (right - left) * 0.7f)
+                rows.Add(y);
+        }
+
+        return rows.Count == 0 ? 0 : rows[^1] - rows[0] + 1;
+    }
+
+    private static bool Near(SKColor pixel, Color colour) => Math.Abs(pixel.Red - colour.R * 255)
+        + Math.Abs(pixel.Green - colour.G * 255) + Math.Abs(pixel.Blue - colour.B * 255) < 120;
+
+    private static SKBitmap Photograph(TestBoard board) => Photograph(board, (int)Screen.Width, (int)Screen.Height);
+
+    private static SKBitmap Photograph(TestBoard board, int width, int height)
     {
         using var renderer = new Renderer(waitsForSprites: true);
-        var (width, height) = ((int)Screen.Width, (int)Screen.Height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         renderer.Draw(surface, width, height);
         var bitmap = new SKBitmap(width, height);

@@ -19,7 +19,8 @@ public sealed class PowerLabel : Node
     /// <summary>A cell's width less a little, so that neighbours' pills never touch; wider ones are narrowed.</summary>
     private const float MostWidth = 230;
 
-    private static readonly Vector2 BottomRight = new(0.6f, -0.62f);
+    /// <summary>Where the label ends at the bottom right, in the lengths of its unit.</summary>
+    public static readonly Vector2 BottomRight = new(0.6f, -0.62f);
 
     private static readonly PlateStyle PillStyle = new()
     {
