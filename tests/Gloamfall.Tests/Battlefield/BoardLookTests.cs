@@ -52,6 +52,8 @@ public class BoardLookTests
         var enemy = board['e'];
         enemy.Power = 2862;
         enemy.Visuals.UpdatePoison();
+        UnitVisuals.UpdateAura(true, enemy.critAura, playing: true);
+        UnitVisuals.UpdateAura(true, enemy.counterAttack, playing: true);
         UnitManager.GetAllUnits().ForEach(unit => unit.Visuals.PowerTextValueChanger());
         UnitManager.SetAllunitsPowerUI(true);
         board.Run(0.1f);
@@ -60,9 +62,13 @@ public class BoardLookTests
         Assert.InRange(DigitHeight(picture, board.Hero), 11, 20);
         Assert.InRange(DigitHeight(picture, enemy), 11, 20);
 
-        var poison = Art.Get("effects/PoisonBadge");
-        var badge = Assert.Single(enemy.Descendants<SpriteNode>(), node => node.IsShown && node.Sprite == poison);
-        Assert.True(badge.Position.Y - badge.Width / 2 >= enemy.power.Top - 0.01f, "the sign covers the label");
+        // Within its own cell, which is 1.2 of a unit's lengths high, and above its own label.
+        string[] signs = ["PoisonBadge", "CritBadge", "CounterBadge"];
+        var badges = enemy.Descendants<SpriteNode>()
+            .Where(node => node.IsShown && signs.Any(sign => node.Sprite == Art.Get($"effects/{sign}"))).ToList();
+        Assert.Equal(3, badges.Count);
+        Assert.All(badges, badge => Assert.InRange(
+            badge.Position.Y, enemy.power.Top + badge.Width / 2 - 0.01f, 0.6f - badge.Width / 2));
     }
 
     /// <summary>
