@@ -26,6 +26,9 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
             throw new BackendException(BackendError.LoginRefused, "No account has this login.");
 
         string player = known ?? Create(request.Provider, hash);
+
+        // One live token for each account: a thief's ends when the player signs in, and a loop of logins fills nothing.
+        db.Execute("DELETE FROM tokens WHERE player_id = $1", player);
         long? last = db.Scalar<long?>("SELECT last_login FROM players WHERE id = $1", player);
         db.Execute("UPDATE players SET last_login = $2 WHERE id = $1", player, Now);
         return new(player, IssueToken(player), last is { } time ? DateTimeOffset.FromUnixTimeMilliseconds(time) : null);
@@ -39,7 +42,8 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
     public Done SetDisplayName(string player, string name)
     {
         Limits.RequireRange(name.Length, 1, Limits.MaxDisplayNameLength, "A display name's length");
-        Limits.Require(!name.Any(char.IsControl), "A display name must not hold control characters.");
+        string? fault = DisplayNames.Fault(name);
+        Limits.Require(fault == null, fault ?? "");
         db.Execute("UPDATE players SET display_name = $2 WHERE id = $1", player, name);
         return new();
     }
@@ -51,7 +55,12 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
             ? db.Execute(Delete + " AND secret_hash = $3", player, request.Provider, Hash(request.Secret ?? ""))
             : db.Execute(Delete, player, request.Provider);
         Limits.Require(removed > 0, "The account has no such login.");
-        RemoveIfAbandoned(player);
+
+        // Nobody could reach the account again: it goes, with its data, its statistics and every token.
+        if (db.Scalar<long>("SELECT count(*) FROM logins WHERE player_id = $1", player) == 0)
+            db.Execute("DELETE FROM players WHERE id = $1", player);
+        else
+            db.Execute("DELETE FROM tokens WHERE player_id = $1", player);
         return new();
     }
 
