@@ -20,12 +20,17 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
         Limits.RequireRange(request.Secret.Length, Limits.MinSecretLength, Limits.MaxSecretLength, "A secret's length");
 
         byte[] hash = Hash(request.Secret);
-        string? known = db.Scalar<string>(
-            "SELECT player_id FROM logins WHERE provider = $1 AND secret_hash = $2", request.Provider, hash);
+        var (known, kind) = Find(request.Provider, hash);
+        if (kind == LoginKind.Replaced)
+            throw new BackendException(BackendError.LoginRefused, "This login was replaced by one for this server.");
+        if (known == null && request.PreviousSecret is { } previous)
+            known = Move(request.Provider, previous, hash);
         if (known == null && !request.CreateAccount)
             throw new BackendException(BackendError.LoginRefused, "No account has this login.");
 
-        string player = known ?? Create(request.Provider, hash);
+        // What a game of this version makes is its own; what an earlier one makes may be moved once.
+        var made = request.PreviousSecret == null ? LoginKind.Shared : LoginKind.Own;
+        string player = known ?? Create(request.Provider, hash, made);
 
         // One live token for each account: a thief's ends when the player signs in, and a loop of logins fills nothing.
         db.Execute("DELETE FROM tokens WHERE player_id = $1", player);
@@ -50,14 +55,16 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
 
     public Done Unlink(string player, UnlinkRequest request)
     {
-        const string Delete = "DELETE FROM logins WHERE player_id = $1 AND provider = $2";
+        const string Delete = "DELETE FROM logins WHERE player_id = $1 AND provider = $2 AND kind <> $3";
+        var replaced = LoginKind.Replaced;
         int removed = request.Provider == LoginProvider.CustomId
-            ? db.Execute(Delete + " AND secret_hash = $3", player, request.Provider, Hash(request.Secret ?? ""))
-            : db.Execute(Delete, player, request.Provider);
+            ? db.Execute(Delete + " AND secret_hash = $4", player, request.Provider, replaced, Hash(request.Secret ?? ""))
+            : db.Execute(Delete, player, request.Provider, replaced);
         Limits.Require(removed > 0, "The account has no such login.");
 
         // Nobody could reach the account again: it goes, with its data, its statistics and every token.
-        if (db.Scalar<long>("SELECT count(*) FROM logins WHERE player_id = $1", player) == 0)
+        const string Live = "SELECT count(*) FROM logins WHERE player_id = $1 AND kind <> $2";
+        if (db.Scalar<long>(Live, player, replaced) == 0)
             db.Execute("DELETE FROM players WHERE id = $1", player);
         else
             db.Execute("DELETE FROM tokens WHERE player_id = $1", player);
@@ -69,22 +76,58 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
         db.Execute(
             """
             DELETE FROM players WHERE id = $1
-                AND NOT EXISTS (SELECT 1 FROM logins WHERE player_id = $1)
+                AND NOT EXISTS (SELECT 1 FROM logins WHERE player_id = $1 AND kind <> $2)
                 AND NOT EXISTS (SELECT 1 FROM user_data WHERE player_id = $1)
             """,
-            player);
+            player,
+            LoginKind.Replaced);
 
     /// <summary>Secrets and tokens are long random numbers, not passwords, so a plain hash guards them.</summary>
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
-    private string Create(LoginProvider provider, byte[] secretHash)
+    private (string? Player, LoginKind Kind) Find(LoginProvider provider, byte[] secretHash) =>
+        db.Query(
+            "SELECT player_id, kind FROM logins WHERE provider = $1 AND secret_hash = $2",
+            row => ((string?)row.GetString(0), (LoginKind)row.GetInt32(1)),
+            provider,
+            secretHash).FirstOrDefault();
+
+    /// <summary>
+    /// Moves the account of a secret that every server was given to one of this server's own, once. After that the
+    /// earlier secret signs in no more, and makes no account either.
+    /// </summary>
+    private string? Move(LoginProvider provider, string previous, byte[] secretHash)
+    {
+        Limits.RequireRange(previous.Length, Limits.MinSecretLength, Limits.MaxSecretLength, "A secret's length");
+        byte[] previousHash = Hash(previous);
+        var (owner, kind) = Find(provider, previousHash);
+        if (kind == LoginKind.Replaced)
+        {
+            throw new BackendException(
+                BackendError.LoginReplaced, "The account of this login was moved to another secret already.");
+        }
+
+        // A login made for one server, or one that nobody has, moves nothing: a stranger's account stays theirs.
+        if (owner == null || kind != LoginKind.Shared)
+            return null;
+
+        db.Execute(
+            "UPDATE logins SET kind = $3 WHERE provider = $1 AND secret_hash = $2",
+            provider,
+            previousHash,
+            LoginKind.Replaced);
+        db.Execute("INSERT INTO logins VALUES ($1, $2, $3, $4)", provider, secretHash, owner, LoginKind.Own);
+        return owner;
+    }
+
+    private string Create(LoginProvider provider, byte[] secretHash, LoginKind kind)
     {
         string player;
         do
             player = dice.PlayerId();
         while (db.Execute("INSERT OR IGNORE INTO players (id) VALUES ($1)", player) == 0);
 
-        db.Execute("INSERT INTO logins VALUES ($1, $2, $3)", provider, secretHash, player);
+        db.Execute("INSERT INTO logins VALUES ($1, $2, $3, $4)", provider, secretHash, player, kind);
         return player;
     }
 

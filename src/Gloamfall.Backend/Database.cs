@@ -39,6 +39,9 @@ internal sealed class Database : IDisposable
             UNIQUE (player_id, name));
         CREATE INDEX statistics_by_rank ON statistics (name, value DESC, arrival);
         """,
+        """
+        ALTER TABLE logins ADD COLUMN kind INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     private readonly SqliteConnection connection;

@@ -30,6 +30,11 @@ public sealed class BackendServer : IAsyncDisposable
         });
 
         app = builder.Build();
+        app.Use((context, next) =>
+        {
+            context.Response.Headers[BackendProtocol.OwnSecretsHeader] = "1";
+            return next(context);
+        });
         app.MapGet(BackendProtocol.TimePath, TellTime);
         foreach (var route in BackendProtocol.Routes)
             app.MapPost(route.Path, context => Serve(context, route));

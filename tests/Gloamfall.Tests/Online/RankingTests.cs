@@ -12,8 +12,8 @@ public sealed class RankingTests
     {
         using var service = new BackendService(new());
         await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
-        using var first = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0]));
-        using var second = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0]));
+        using var first = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0], () => DeviceIdentity.ServerKey));
+        using var second = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0], () => DeviceIdentity.ServerKey));
         using (var game = TestGame.InTown(Champion("Ada", level: 12), first))
             Report(game, points: 300, level: 12);
 
