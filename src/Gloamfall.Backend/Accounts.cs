@@ -1,16 +1,17 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Gloamfall.Backend;
 
 /// <summary>Players, their logins and their tokens.</summary>
-internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
+internal sealed class Accounts(Database db, BackendOptions options, Dice dice, AccountBudget budget)
 {
     private const int TokenBytes = 32;
 
     private long Now => options.Time.GetUtcNow().ToUnixTimeMilliseconds();
 
-    public LoginAnswer Login(LoginRequest request)
+    public LoginAnswer Login(LoginRequest request, IPAddress? client)
     {
         Limits.Require(Enum.IsDefined(request.Provider), "There is no such login provider.");
         if (request.Provider == LoginProvider.Apple)
@@ -30,7 +31,7 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
 
         // What a game of this version makes is its own; what an earlier one makes may be moved once.
         var made = request.PreviousSecret == null ? LoginKind.Shared : LoginKind.Own;
-        string player = known ?? Create(request.Provider, hash, made);
+        string player = known ?? Create(request.Provider, hash, made, client);
 
         // One live token for each account: a thief's ends when the player signs in, and a loop of logins fills nothing.
         db.Execute("DELETE FROM tokens WHERE player_id = $1", player);
@@ -120,8 +121,14 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
         return owner;
     }
 
-    private string Create(LoginProvider provider, byte[] secretHash, LoginKind kind)
+    private string Create(LoginProvider provider, byte[] secretHash, LoginKind kind, IPAddress? client)
     {
+        // A new account that could not store a save of its own would only be a disappointment.
+        Limits.Require(
+            db.BytesInUse() + options.MaxAccountBytes <= options.MaxDatabaseBytes,
+            "The server holds nearly as much as its host allows, so it makes no new accounts now.");
+        budget.Spend(client);
+
         string player;
         do
             player = dice.PlayerId();

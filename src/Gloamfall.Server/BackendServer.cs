@@ -113,7 +113,8 @@ public sealed class BackendServer : IAsyncDisposable
     {
         try
         {
-            object answer = await backend.SendAsync(await Read(context, route), TokenOf(context));
+            var request = await Read(context, route);
+            object answer = await backend.SendAsync(request, TokenOf(context), context.Connection.RemoteIpAddress);
             await context.Response.WriteAsJsonAsync(answer, route.Answer, BackendProtocol.Json);
         }
         catch (BackendException error)

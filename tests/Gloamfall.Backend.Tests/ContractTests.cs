@@ -312,11 +312,4 @@ public abstract class ContractTests : IAsyncLifetime
 
     private async Task<List<LeaderboardEntry>> Around(LoginAnswer player, int count) =>
         (await Backend.CallAsync(new GetLeaderboardAroundPlayerRequest(Board, count), player.Token)).Entries;
-
-    private sealed class SetClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

@@ -19,7 +19,9 @@ public sealed class ServerSection(string address, string save)
     {
         using var folder = new ScratchFolder();
         using var server = Programs.Start(
-            "Gloamfall.Server", ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Location], readsErrors: false);
+            "Gloamfall.Server",
+            ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Location, "--new-accounts-per-hour", $"{Players}"],
+            readsErrors: false);
         try
         {
             string greeting = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("No server.");
