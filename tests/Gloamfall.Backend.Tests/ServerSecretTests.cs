@@ -110,6 +110,20 @@ public sealed class ServerSecretTests : IAsyncLifetime
             Login(guest) with { Provider = LoginProvider.CustomId, CreateAccount = false }));
     }
 
+    [Fact]
+    public async Task AServerFromBeforeKeepsItsAccountsUnderTheEarlierSecretAndMakesNoNewOne()
+    {
+        using var before = new ServerFromBefore(ours);
+        var old = await ours.CallAsync(Login(secret));
+        string newcomer = RandomNumberGenerator.GetHexString(64);
+
+        var signedIn = await Game(before.Address).CallAsync(Login(secret));
+        var made = await Game(before.Address).CallAsync(Login(newcomer));
+
+        Assert.Equal(old.PlayerId, signedIn.PlayerId);
+        Assert.Equal(made.PlayerId, (await Game(before.Address).CallAsync(Login(newcomer))).PlayerId);
+    }
+
     private static LoginRequest Login(string secret, string? previous = null) =>
         new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true, previous);
 
