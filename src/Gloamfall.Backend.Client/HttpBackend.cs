@@ -20,7 +20,7 @@ public sealed class HttpBackend : IBackend
     private volatile bool knowsOwnSecrets;
 
     /// <param name="address">The server's root.</param>
-    /// <param name="loginKey">This device's key for servers; null where it cannot be had, and then none signs in.</param>
+    /// <param name="loginKey">This device's key for servers; null where there is none, and nobody signs in.</param>
     /// <exception cref="ArgumentException">The address is malformed, or would carry secrets in the clear.</exception>
     public HttpBackend(string address, Func<string?> loginKey)
     {
@@ -75,8 +75,8 @@ public sealed class HttpBackend : IBackend
         string own = OwnSecret(login.Secret);
         try
         {
-            return await Post(login with { Secret = own, CreateAccount = false, PreviousSecret = null }, null, cancellation)
-                .ConfigureAwait(false);
+            var plain = login with { Secret = own, CreateAccount = false, PreviousSecret = null };
+            return await Post(plain, null, cancellation).ConfigureAwait(false);
         }
         catch (BackendException error) when (error.Error == BackendError.LoginRefused)
         {
@@ -98,8 +98,9 @@ public sealed class HttpBackend : IBackend
         }
     }
 
-    /// <summary>A server from before knows a guest's login by the earlier secret, if that is how it signed in.</summary>
-    private async Task<object> Unlink(UnlinkRequest unlink, string secret, string? token, CancellationToken cancellation)
+    /// <summary>A server from before may know a guest's login by the earlier secret.</summary>
+    private async Task<object> Unlink(
+        UnlinkRequest unlink, string secret, string? token, CancellationToken cancellation)
     {
         try
         {
@@ -115,7 +116,8 @@ public sealed class HttpBackend : IBackend
     {
         string key = loginKey() ?? throw new BackendException(
             BackendError.LoginRefused, "This device's key for servers can be neither read nor made.");
-        byte[] mac = HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes($"{identity}\n{secret}"));
+        byte[] mac = HMACSHA256.HashData(
+            Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes($"{identity}\n{secret}"));
         return Convert.ToHexStringLower(mac);
     }
 

@@ -14,7 +14,7 @@ public interface IBackend : IDisposable
     /// </summary>
     Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default);
 
-    /// <summary>The same for a caller at <paramref name="client"/>, by which the accounts it makes are counted.</summary>
+    /// <summary>The same for a caller at <paramref name="client"/>, which counts the accounts it makes.</summary>
     Task<object> SendAsync(
         BackendRequest request, string? token, IPAddress? client, CancellationToken cancellation = default) =>
         SendAsync(request, token, cancellation);

@@ -59,7 +59,8 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         const string Delete = "DELETE FROM logins WHERE player_id = $1 AND provider = $2 AND kind <> $3";
         var replaced = LoginKind.Replaced;
         int removed = request.Provider == LoginProvider.CustomId
-            ? db.Execute(Delete + " AND secret_hash = $4", player, request.Provider, replaced, Hash(request.Secret ?? ""))
+            ? db.Execute(
+                Delete + " AND secret_hash = $4", player, request.Provider, replaced, Hash(request.Secret ?? ""))
             : db.Execute(Delete, player, request.Provider, replaced);
         Limits.Require(removed > 0, "The account has no such login.");
 

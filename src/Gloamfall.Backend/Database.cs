@@ -91,7 +91,10 @@ internal sealed class Database : IDisposable
 
     /// <summary>The size of the pages that hold something, with what the open transaction has written.</summary>
     public long BytesInUse() => Scalar<long>(
-        "SELECT (page_count - freelist_count) * page_size FROM pragma_page_count, pragma_freelist_count, pragma_page_size");
+        """
+        SELECT (page_count - freelist_count) * page_size
+        FROM pragma_page_count, pragma_freelist_count, pragma_page_size
+        """);
 
     /// <summary>Closes the connection, which rolls back a transaction that is still open.</summary>
     public void Dispose() => connection.Dispose();

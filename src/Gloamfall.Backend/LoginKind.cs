@@ -9,6 +9,6 @@ internal enum LoginKind
     /// <summary>Made for this server alone.</summary>
     Own = 1,
 
-    /// <summary>A shared secret whose account was moved to an own one. It signs in no more, and is kept to say so.</summary>
+    /// <summary>Shared once, and moved to an own one: it signs in no more, and is kept to say so.</summary>
     Replaced = 2,
 }

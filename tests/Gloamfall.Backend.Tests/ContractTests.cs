@@ -175,7 +175,8 @@ public abstract class ContractTests : IAsyncLifetime
         Assert.Empty(await Top(witness));
         Assert.Empty(await Read(witness, leaver.PlayerId));
         await Refused(BackendError.InvalidToken, new GetUserDataRequest(), leaver.Token);
-        await Refused(BackendError.InvalidToken, new UpdateUserDataRequest(new() { ["SaveData"] = "{}" }), leaver.Token);
+        var lateUpload = new UpdateUserDataRequest(new() { ["SaveData"] = "{}" });
+        await Refused(BackendError.InvalidToken, lateUpload, leaver.Token);
         Assert.NotEqual(leaver.PlayerId, (await Login(secret, provider)).PlayerId);
     }
 
@@ -218,7 +219,8 @@ public abstract class ContractTests : IAsyncLifetime
         var (player, twin) = (await Login(), await Login());
         string[] names =
         [
-            "Gloam_1A2B", "달빛", "月の影", "Zoë", "Vie\u0323\u0302t", "ab\u200Ccd", "👨\u200D👩\u200D👧\u200D👦",
+            "Gloam_1A2B", "달빛", "月の影", "Zoë", "Vie\u0323\u0302t", "ab\u200Ccd",
+            "👨\u200D👩\u200D👧\u200D👦",
             "1\uFE0F\u20E3", "\uD83C\uDFF4\uDB40\uDC67\uDB40\uDC62\uDB40\uDC73\uDB40\uDC63\uDB40\uDC74\uDB40\uDC7F",
             "ﬁ ﬂ", "Z\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308",
         ];

@@ -54,7 +54,8 @@ internal sealed class ServerFromBefore : IDisposable
                 answer = new ErrorReport(error.Error, error.Message);
             }
 
-            await JsonSerializer.SerializeAsync(context.Response.OutputStream, answer, answer.GetType(), BackendProtocol.Json);
+            var body = context.Response.OutputStream;
+            await JsonSerializer.SerializeAsync(body, answer, answer.GetType(), BackendProtocol.Json);
             context.Response.Close();
         }
     }

@@ -3,7 +3,7 @@ using Gloamfall.Server;
 
 namespace Gloamfall.Backend.Tests;
 
-/// <summary>What a stranger can make a host keep: accounts by the hour, bytes by the account, and bytes in all.</summary>
+/// <summary>What a stranger can make a host keep: accounts by the hour, bytes by the account, bytes in all.</summary>
 public sealed class StorageBoundsTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gloamfall-");
@@ -77,7 +77,10 @@ public sealed class StorageBoundsTests : IDisposable
 
     private static Task<LoginAnswer> Login(IBackend backend, string? secret = null, bool create = true) =>
         backend.CallAsync(new LoginRequest(
-            BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret ?? RandomNumberGenerator.GetHexString(64), create));
+            BackendProtocol.DefaultTitleId,
+            LoginProvider.Platform,
+            secret ?? RandomNumberGenerator.GetHexString(64),
+            create));
 
     private static Task<Done> Write(IBackend backend, LoginAnswer player, Dictionary<string, string> data) =>
         backend.CallAsync(new UpdateUserDataRequest(data), player.Token);
