@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
 using Gloamfall.Server;
 
 namespace Gloamfall.Backend.Tests;
@@ -122,6 +124,47 @@ public sealed class ServerSecretTests : IAsyncLifetime
 
         Assert.Equal(old.PlayerId, signedIn.PlayerId);
         Assert.Equal(made.PlayerId, (await Game(before.Address).CallAsync(Login(newcomer))).PlayerId);
+    }
+
+    [Fact]
+    public async Task AnAccountInADatabaseOfTheFormerVersionSignsInAsBeforeAndMovesOnAServer()
+    {
+        string file = Path.Combine(Directory.CreateTempSubdirectory("gloamfall-").FullName, "backend.db");
+        using (var former = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            former.Open();
+            using var create = former.CreateCommand();
+            create.CommandText = """
+                CREATE TABLE players (id TEXT PRIMARY KEY, display_name TEXT NOT NULL DEFAULT '', last_login INTEGER);
+                CREATE TABLE logins (provider INTEGER NOT NULL, secret_hash BLOB NOT NULL,
+                    player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE, PRIMARY KEY (provider, secret_hash));
+                CREATE TABLE tokens (token_hash BLOB PRIMARY KEY,
+                    player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE, expires INTEGER NOT NULL);
+                CREATE TABLE user_data (player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+                    key TEXT NOT NULL, is_public INTEGER NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player_id, key));
+                CREATE TABLE statistics (arrival INTEGER PRIMARY KEY,
+                    player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE, name TEXT NOT NULL,
+                    value INTEGER NOT NULL, UNIQUE (player_id, name));
+                INSERT INTO players (id) VALUES ('00FF00FF00FF00FF');
+                INSERT INTO logins VALUES (2, $hash, '00FF00FF00FF00FF');
+                INSERT INTO user_data VALUES ('00FF00FF00FF00FF', 'SaveData', 1, 'kept');
+                PRAGMA user_version = 1;
+                """;
+            create.Parameters.AddWithValue("$hash", SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+            create.ExecuteNonQuery();
+        }
+
+        using (var inGame = new BackendService(new() { DatabasePath = file }))
+        {
+            Assert.Equal("00FF00FF00FF00FF", (await inGame.CallAsync(Login(secret))).PlayerId);
+            Assert.Equal("00FF00FF00FF00FF", (await inGame.CallAsync(Login(secret))).PlayerId);
+        }
+
+        using var hosted = new BackendService(new() { DatabasePath = file });
+        await using var server = await BackendServer.StartAsync(hosted, "http://127.0.0.1:0");
+        var moved = await Game(server).CallAsync(Login(secret));
+        Assert.Equal("kept", (await hosted.CallAsync(new GetUserDataRequest(), moved.Token)).Data["SaveData"]);
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
     }
 
     private static LoginRequest Login(string secret, string? previous = null) =>
