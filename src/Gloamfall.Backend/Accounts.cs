@@ -33,8 +33,6 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         var made = request.PreviousSecret == null ? LoginKind.Shared : LoginKind.Own;
         string player = known ?? Create(request.Provider, hash, made, client);
 
-        // One live token for each account: a thief's ends when the player signs in, and a loop of logins fills nothing.
-        db.Execute("DELETE FROM tokens WHERE player_id = $1", player);
         long? last = db.Scalar<long?>("SELECT last_login FROM players WHERE id = $1", player);
         db.Execute("UPDATE players SET last_login = $2 WHERE id = $1", player, Now);
         return new(player, IssueToken(player), last is { } time ? DateTimeOffset.FromUnixTimeMilliseconds(time) : null);
@@ -119,6 +117,9 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
             previousHash,
             LoginKind.Replaced);
         db.Execute("INSERT INTO logins VALUES ($1, $2, $3, $4)", provider, secretHash, owner, LoginKind.Own);
+
+        // Whoever signed in with the earlier secret is signed out.
+        db.Execute("DELETE FROM tokens WHERE player_id = $1", owner);
         return owner;
     }
 
@@ -145,6 +146,15 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         long expires = Now + (long)options.TokenLifetime.TotalMilliseconds;
         db.Execute("DELETE FROM tokens WHERE expires <= $1", Now);
         db.Execute("INSERT INTO tokens VALUES ($1, $2, $3)", Hash(token), player, expires);
+
+        // A few sessions at once, and a loop of logins fills nothing: the newest rows have the highest ids.
+        db.Execute(
+            """
+            DELETE FROM tokens WHERE player_id = $1 AND rowid NOT IN
+                (SELECT rowid FROM tokens WHERE player_id = $1 ORDER BY rowid DESC LIMIT $2)
+            """,
+            player,
+            Limits.MaxTokensPerAccount);
         return token;
     }
 }

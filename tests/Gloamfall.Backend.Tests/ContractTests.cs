@@ -181,14 +181,17 @@ public abstract class ContractTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task ALaterSignInEndsTheOlderTokens()
+    public async Task AnAccountKeepsItsNewestTokensAndNoMore()
     {
         string secret = NewSecret();
         var first = await Login(secret);
-        var second = await Login(secret);
+        var later = new List<LoginAnswer>();
+        for (int i = 0; i < Limits.MaxTokensPerAccount; i++)
+            later.Add(await Login(secret));
 
         await Refused(BackendError.InvalidToken, new GetUserDataRequest(), first.Token);
-        Assert.Empty(await Read(second));
+        foreach (var session in later)
+            Assert.Empty(await Read(session));
     }
 
     [Theory]
