@@ -3,6 +3,7 @@ using Gloamfall.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -30,6 +31,9 @@ public sealed class BackendServer : IAsyncDisposable
         });
 
         app = builder.Build();
+
+        // Behind a proxy on this machine, the client is who the proxy says; nobody else is believed.
+        app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         app.Use((context, next) =>
         {
             context.Response.Headers[BackendProtocol.OwnSecretsHeader] = "1";

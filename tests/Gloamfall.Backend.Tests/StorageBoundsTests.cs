@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Http.Json;
 using System.Security.Cryptography;
 using Gloamfall.Server;
 
@@ -68,6 +70,8 @@ public sealed class StorageBoundsTests : IDisposable
         await Login(stranger);
         await Login(stranger);
         await Refused(BackendError.BadRequest, Login(stranger));
+        Assert.Equal(HttpStatusCode.OK, await LoginThroughProxy(server, forwardedFor: "203.0.113.9"));
+        Assert.Equal(HttpStatusCode.BadRequest, await LoginThroughProxy(server, forwardedFor: "127.0.0.1"));
         Assert.Equal(first.PlayerId, (await Login(stranger, kept)).PlayerId);
         await Login(service); // The game's own backend has nobody else to bound.
 
@@ -81,6 +85,19 @@ public sealed class StorageBoundsTests : IDisposable
             LoginProvider.Platform,
             secret ?? RandomNumberGenerator.GetHexString(64),
             create));
+
+    /// <summary>A proxy on this machine, which names the client that it serves.</summary>
+    private static async Task<HttpStatusCode> LoginThroughProxy(BackendServer server, string forwardedFor)
+    {
+        using var http = new HttpClient();
+        using var message = new HttpRequestMessage(HttpMethod.Post, $"{server.Addresses[0]}/v1/account/login");
+        message.Headers.Add("X-Forwarded-For", forwardedFor);
+        var login = new LoginRequest(
+            BackendProtocol.DefaultTitleId, LoginProvider.Platform, RandomNumberGenerator.GetHexString(64), true);
+        message.Content = JsonContent.Create(login, options: BackendProtocol.Json);
+        using var answer = await http.SendAsync(message);
+        return answer.StatusCode;
+    }
 
     private static Task<Done> Write(IBackend backend, LoginAnswer player, Dictionary<string, string> data) =>
         backend.CallAsync(new UpdateUserDataRequest(data), player.Token);
