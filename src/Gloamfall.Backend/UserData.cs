@@ -34,12 +34,11 @@ internal sealed class UserData(Database db, BackendOptions options, Accounts acc
 
         long keys = db.Scalar<long>("SELECT count(*) FROM user_data WHERE player_id = $1", player);
         Limits.RequireRange(keys, 0, Limits.MaxKeysPerPlayer, "The number of a player's keys");
+        // What takes no more room is always stored: an account from before a bound, or on a full server, keeps going.
         long after = BytesOf(player);
         Limits.Require(
-            after <= options.MaxAccountBytes,
+            after <= before || after <= options.MaxAccountBytes,
             $"An account holds at most {options.MaxAccountBytes} bytes of keys and values in UTF-8.");
-
-        // What takes no more room is always stored, so that a full server still keeps its players' progress.
         Limits.Require(
             after <= before || db.BytesInUse() <= options.MaxDatabaseBytes,
             "The server holds as much as its host allows, so it takes no more data now.");
