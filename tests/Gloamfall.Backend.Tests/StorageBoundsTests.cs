@@ -72,6 +72,11 @@ public sealed class StorageBoundsTests : IDisposable
         await Refused(BackendError.BadRequest, Login(stranger));
         Assert.Equal(HttpStatusCode.OK, await LoginThroughProxy(server, forwardedFor: "203.0.113.9"));
         Assert.Equal(HttpStatusCode.BadRequest, await LoginThroughProxy(server, forwardedFor: "127.0.0.1"));
+        string[] oneNetwork = ["2001:db8::1", "2001:db8::2", "2001:db8::ffff:3", "2001:db8::4", "2001:db8:0:1::1"];
+        var made = new List<HttpStatusCode>();
+        foreach (string address in oneNetwork)
+            made.Add(await LoginThroughProxy(server, address));
+        Assert.Equal([.. Enumerable.Repeat(HttpStatusCode.OK, 3), HttpStatusCode.BadRequest, HttpStatusCode.OK], made);
         Assert.Equal(first.PlayerId, (await Login(stranger, kept)).PlayerId);
         await Login(service); // The game's own backend has nobody else to bound.
 
