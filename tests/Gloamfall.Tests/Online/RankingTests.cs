@@ -7,13 +7,15 @@ public sealed class RankingTests
 {
     private const DropItemName Sword = DropItemName.FlamingEdgeRapier;
 
+    private static readonly Func<string?> ServerKey = () => DeviceIdentity.ServerKey;
+
     [Fact]
     public async Task TwoPlayersMeetOnAServer()
     {
         using var service = new BackendService(new());
         await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
-        using var first = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0]));
-        using var second = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0]));
+        using var first = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0], ServerKey));
+        using var second = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0], ServerKey));
         using (var game = TestGame.InTown(Champion("Ada", level: 12), first))
             Report(game, points: 300, level: 12);
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Gloamfall.Backend;
+using Gloamfall.Server;
 
 namespace Gloamfall.Tests.Online;
 
@@ -138,6 +139,26 @@ public sealed class SignInTests : IDisposable
 
         AssertBackAtChoice(game, LanguageIntroKey.StorageDamaged);
         Assert.Contains(game.LogLines, line => line.Contains(file));
+    }
+
+    [Fact]
+    public async Task AServerAccountThatSomebodyMovedFirstIsToldOfAndNotMadeAnew()
+    {
+        string old = new('7', 64);
+        LoginRequest Login(string secret, string? previous = null) =>
+            new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true, previous);
+        using var service = new BackendService(new());
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        using var online = new HeadlessMachine(
+            backend: new HttpBackend(server.Addresses[0], () => DeviceIdentity.ServerKey));
+        File.WriteAllText(Path.Combine(online.Device.DataFolder, DeviceIdentity.ProfileFileName), old);
+        await service.CallAsync(Login(old));
+        await service.CallAsync(Login(new('8', 64), previous: old));
+        using var game = new TestGame(online);
+
+        game.Click(game.Title.termsAgreeButton);
+
+        AssertBackAtChoice(game, LanguageIntroKey.LoginReplaced);
     }
 
     [Theory]

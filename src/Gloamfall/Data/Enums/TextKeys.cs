@@ -115,6 +115,7 @@ public enum LanguageIntroKey
     LoadFailed,
     UploadFailed,
     StorageDamaged,
+    LoginReplaced,
     StatusLoadFailed,
     StatusUploadFailed,
     NewerSave,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gloamfall.Backend;
 
 namespace Gloamfall.Lobby;
 
@@ -55,7 +56,7 @@ public sealed partial class TopUISettings : BuildingPanel
         // Leaving the field untouched is no change: it would cut a first name short, and use up the five minutes.
         if (newNickName == Save.settings.nickName)
             CloseNickNameInput();
-        else if (string.IsNullOrWhiteSpace(name))
+        else if (DisplayNames.Fault(name) != null)
             Utils.InformationMsg(LanguageMessageKey.NotNickname);
         else if (!CanChangeNickName())
             Utils.InformationMsg(LanguageMessageKey.ChangeAgainAfter5Minutes);
