@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -25,6 +27,9 @@ public static class BackendProtocol
     /// </summary>
     public const string OwnSecretsHeader = "Gloamfall-Own-Secrets";
 
+    /// <summary>What a proof of an earlier secret is made over, ahead of the address of the server it is for.</summary>
+    private const string EarlierProofLabel = "Gloamfall earlier secret, proven to\n";
+
     public static readonly IReadOnlyList<BackendRoute> Routes =
     [
         Route<LoginRequest, LoginAnswer>("v1/account/login"),
@@ -47,6 +52,26 @@ public static class BackendProtocol
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter() },
     };
+
+    /// <summary>
+    /// The host and port as the game puts them in the Host header: in lower case, with the port left out where it is
+    /// the scheme's default.
+    /// </summary>
+    public static string AuthorityOf(Uri address)
+    {
+        string host = address.HostNameType == UriHostNameType.IPv6 ? $"[{address.IdnHost}]" : address.IdnHost;
+        return address.IsDefaultPort ? host : $"{host}:{address.Port}";
+    }
+
+    /// <summary>Names the login of an earlier secret by the hash that a server keeps, without revealing it.</summary>
+    public static string EarlierLookup(byte[] secretHash) => Convert.ToHexStringLower(SHA256.HashData(secretHash));
+
+    /// <summary>
+    /// Shows the server at <paramref name="authority"/>, and it alone, that the caller knows the hash of an earlier
+    /// secret. Neither that secret nor its hash can be worked out from it.
+    /// </summary>
+    public static string EarlierProof(byte[] secretHash, string authority) => Convert.ToHexStringLower(
+        HMACSHA256.HashData(secretHash, Encoding.UTF8.GetBytes(EarlierProofLabel + authority)));
 
     public static BackendRoute RouteOf(BackendRequest request) =>
         Routes.First(route => route.Request == request.GetType());

@@ -118,7 +118,8 @@ public sealed class BackendServer : IAsyncDisposable
         try
         {
             var request = await Read(context, route);
-            object answer = await backend.SendAsync(request, TokenOf(context), context.Connection.RemoteIpAddress);
+            var (client, host) = (context.Connection.RemoteIpAddress, context.Request.Host);
+            object answer = await backend.SendAsync(request, TokenOf(context), client, host.HasValue ? host.Value : null);
             await context.Response.WriteAsJsonAsync(answer, route.Answer, BackendProtocol.Json);
         }
         catch (BackendException error)
