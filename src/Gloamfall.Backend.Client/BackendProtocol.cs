@@ -18,6 +18,10 @@ public static class BackendProtocol
     /// <summary>The title that a backend serves unless it is told otherwise.</summary>
     public const string DefaultTitleId = "gloamfall";
 
+    /// <summary>The bounds on the length of a secret that signs in.</summary>
+    public const int MinSecretLength = 32;
+    public const int MaxSecretLength = 512;
+
     /// <summary>A GET here is answered with nothing but the Date header.</summary>
     public const string TimePath = "v1/time";
 

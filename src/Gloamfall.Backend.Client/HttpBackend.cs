@@ -75,6 +75,11 @@ public sealed class HttpBackend : IBackend
     /// </summary>
     private async Task<object> SignIn(LoginRequest login, CancellationToken cancellation)
     {
+        // No server sees this secret, so its bounds are kept here.
+        const int Min = BackendProtocol.MinSecretLength, Max = BackendProtocol.MaxSecretLength;
+        if (login.Secret.Length is < Min or > Max)
+            throw new BackendException(BackendError.BadRequest, $"A secret's length must be from {Min} to {Max}.");
+
         string own = OwnSecret(login.Secret);
         try
         {
