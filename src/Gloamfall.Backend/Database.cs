@@ -60,6 +60,7 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // For the migration that gives each earlier login its lookup.
             connection.CreateFunction("sha256", (byte[] value) => SHA256.HashData(value), isDeterministic: true);
             int version = Inspect();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");

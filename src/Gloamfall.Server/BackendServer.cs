@@ -119,7 +119,8 @@ public sealed class BackendServer : IAsyncDisposable
         {
             var request = await Read(context, route);
             var (client, host) = (context.Connection.RemoteIpAddress, context.Request.Host);
-            object answer = await backend.SendAsync(request, TokenOf(context), client, host.HasValue ? host.Value : null);
+            string? authority = host.HasValue ? host.Value : null;
+            object answer = await backend.SendAsync(request, TokenOf(context), client, authority);
             await context.Response.WriteAsJsonAsync(answer, route.Answer, BackendProtocol.Json);
         }
         catch (BackendException error)

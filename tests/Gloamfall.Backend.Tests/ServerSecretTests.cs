@@ -50,7 +50,8 @@ public sealed class ServerSecretTests : IAsyncLifetime
         Assert.Contains(records, record => record.PreviousProof != null);
         foreach (var record in records)
         {
-            string[] fields = [record.Secret, .. new[] { record.PreviousLookup, record.PreviousProof }.OfType<string>()];
+            string?[] sent = [record.Secret, record.PreviousLookup, record.PreviousProof];
+            string[] fields = [.. sent.OfType<string>()];
             LoginRequest[] attempts =
             [
                 record,
@@ -209,7 +210,7 @@ public sealed class ServerSecretTests : IAsyncLifetime
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
-    /// <summary>What whoever knows the hash of an earlier secret can send to move its account to a secret of theirs.</summary>
+    /// <summary>What whoever knows an earlier secret's hash sends to move its account to a secret of theirs.</summary>
     private static LoginRequest Proven(byte[] earlierHash, string authority) =>
         Login(RandomNumberGenerator.GetHexString(64)) with
         {
