@@ -12,6 +12,12 @@ public enum BackendError
     LoginReplaced = 409,
     TooLarge = 413,
     StorageDamaged = 500,
+
+    /// <summary>
+    /// The server is from before each got secrets of its own. The game tells it nothing that signs in elsewhere, and so
+    /// signs in to it no more.
+    /// </summary>
+    ServerOutdated = 501,
     Unavailable = 503,
     TimedOut = 504,
 }

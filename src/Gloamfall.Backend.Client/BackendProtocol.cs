@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,6 +18,10 @@ public static class BackendProtocol
     /// <summary>The title that a backend serves unless it is told otherwise.</summary>
     public const string DefaultTitleId = "gloamfall";
 
+    /// <summary>The bounds on the length of a secret that signs in.</summary>
+    public const int MinSecretLength = 32;
+    public const int MaxSecretLength = 512;
+
     /// <summary>A GET here is answered with nothing but the Date header.</summary>
     public const string TimePath = "v1/time";
 
@@ -24,6 +30,9 @@ public static class BackendProtocol
     /// account from the earlier secret. Before it, servers kept accounts under the secret that every server was given.
     /// </summary>
     public const string OwnSecretsHeader = "Gloamfall-Own-Secrets";
+
+    /// <summary>What a proof of an earlier secret is made over, ahead of the address of the server it is for.</summary>
+    private const string EarlierProofLabel = "Gloamfall earlier secret, proven to\n";
 
     public static readonly IReadOnlyList<BackendRoute> Routes =
     [
@@ -47,6 +56,26 @@ public static class BackendProtocol
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter() },
     };
+
+    /// <summary>
+    /// The host and port as the game puts them in the Host header: in lower case, with the port left out where it is
+    /// the scheme's default.
+    /// </summary>
+    public static string AuthorityOf(Uri address)
+    {
+        string host = address.HostNameType == UriHostNameType.IPv6 ? $"[{address.IdnHost}]" : address.IdnHost;
+        return address.IsDefaultPort ? host : $"{host}:{address.Port}";
+    }
+
+    /// <summary>Names the login of an earlier secret by the hash that a server keeps, without revealing it.</summary>
+    public static string EarlierLookup(byte[] secretHash) => Convert.ToHexStringLower(SHA256.HashData(secretHash));
+
+    /// <summary>
+    /// Shows the server at <paramref name="authority"/>, and it alone, that the caller knows the hash of an earlier
+    /// secret. Neither that secret nor its hash can be worked out from it.
+    /// </summary>
+    public static string EarlierProof(byte[] secretHash, string authority) => Convert.ToHexStringLower(
+        HMACSHA256.HashData(secretHash, Encoding.UTF8.GetBytes(EarlierProofLabel + authority)));
 
     public static BackendRoute RouteOf(BackendRequest request) =>
         Routes.First(route => route.Request == request.GetType());

@@ -8,7 +8,7 @@ namespace Gloamfall.Backend;
 /// <summary>
 /// Reaches the backend of a server. A secret that signs in never leaves as it was given: each server gets one of its
 /// own, made from it, the server's address and a key that no server ever sees, so that what one server was told
-/// signs in at no other.
+/// signs in at no other. Knowledge of the secret itself is proven only to the server that checks it.
 /// </summary>
 public sealed class HttpBackend : IBackend
 {
@@ -17,6 +17,7 @@ public sealed class HttpBackend : IBackend
     private readonly HttpClient http;
     private readonly Func<string?> loginKey;
     private readonly string identity;
+    private readonly string authority;
     private volatile bool knowsOwnSecrets;
 
     /// <param name="address">The server's root.</param>
@@ -36,6 +37,7 @@ public sealed class HttpBackend : IBackend
         TimeAddress = new Uri(root, BackendProtocol.TimePath);
         this.loginKey = loginKey;
         identity = $"{root.Scheme}://{root.IdnHost.TrimEnd('.')}:{root.Port}{root.AbsolutePath.TrimEnd('/')}";
+        authority = BackendProtocol.AuthorityOf(root);
     }
 
     /// <summary>Where this server tells the time.</summary>
@@ -67,50 +69,47 @@ public sealed class HttpBackend : IBackend
     }
 
     /// <summary>
-    /// The secret for this server alone. The earlier one goes along only where this one is not known yet: once to
-    /// move an account made by an earlier version, and to a server from before that keeps accounts under it.
+    /// The secret for this server alone. Where it is not known yet, the account of an earlier version moves to it, by a
+    /// proof of the earlier secret that holds at this server only. A server from before would keep the account under
+    /// the earlier secret itself, so it is told nothing more.
     /// </summary>
     private async Task<object> SignIn(LoginRequest login, CancellationToken cancellation)
     {
+        // No server sees this secret, so its bounds are kept here.
+        const int Min = BackendProtocol.MinSecretLength, Max = BackendProtocol.MaxSecretLength;
+        if (login.Secret.Length is < Min or > Max)
+            throw new BackendException(BackendError.BadRequest, $"A secret's length must be from {Min} to {Max}.");
+
         string own = OwnSecret(login.Secret);
         try
         {
-            var plain = login with { Secret = own, CreateAccount = false, PreviousSecret = null };
-            return await Post(plain, null, cancellation).ConfigureAwait(false);
-        }
-        catch (BackendException error) when (error.Error == BackendError.LoginRefused)
-        {
-        }
-
-        if (knowsOwnSecrets)
-            return await Post(login with { Secret = own, PreviousSecret = login.Secret }, null, cancellation)
-                .ConfigureAwait(false);
-
-        try
-        {
-            return await Post(login with { CreateAccount = false, PreviousSecret = null }, null, cancellation)
+            return await Post(login with { Secret = own, CreateAccount = false }, null, cancellation)
                 .ConfigureAwait(false);
         }
         catch (BackendException error) when (error.Error == BackendError.LoginRefused)
         {
-            return await Post(login with { Secret = own, PreviousSecret = null }, null, cancellation)
-                .ConfigureAwait(false);
         }
+
+        if (!knowsOwnSecrets)
+        {
+            throw new BackendException(
+                BackendError.ServerOutdated,
+                "The server is of an earlier version, which keeps accounts under a secret that other servers are told "
+                + "too. It has to be updated before this game signs in to it.");
+        }
+
+        byte[] earlier = SHA256.HashData(Encoding.UTF8.GetBytes(login.Secret));
+        var moving = login with
+        {
+            Secret = own,
+            PreviousLookup = BackendProtocol.EarlierLookup(earlier),
+            PreviousProof = BackendProtocol.EarlierProof(earlier, authority),
+        };
+        return await Post(moving, null, cancellation).ConfigureAwait(false);
     }
 
-    /// <summary>A server from before may know a guest's login by the earlier secret.</summary>
-    private async Task<object> Unlink(
-        UnlinkRequest unlink, string secret, string? token, CancellationToken cancellation)
-    {
-        try
-        {
-            return await Post(unlink with { Secret = OwnSecret(secret) }, token, cancellation).ConfigureAwait(false);
-        }
-        catch (BackendException error) when (error.Error == BackendError.BadRequest && !knowsOwnSecrets)
-        {
-            return await Post(unlink, token, cancellation).ConfigureAwait(false);
-        }
-    }
+    private Task<object> Unlink(UnlinkRequest unlink, string secret, string? token, CancellationToken cancellation) =>
+        Post(unlink with { Secret = OwnSecret(secret) }, token, cancellation);
 
     private string OwnSecret(string secret)
     {

@@ -14,9 +14,16 @@ public interface IBackend : IDisposable
     /// </summary>
     Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default);
 
-    /// <summary>The same for a caller at <paramref name="client"/>, which counts the accounts it makes.</summary>
+    /// <summary>
+    /// The same for a caller at <paramref name="client"/>, which counts the accounts it makes, who reached this backend
+    /// at <paramref name="authority"/>: the host and port in its request, to which proofs of earlier secrets are bound.
+    /// </summary>
     Task<object> SendAsync(
-        BackendRequest request, string? token, IPAddress? client, CancellationToken cancellation = default) =>
+        BackendRequest request,
+        string? token,
+        IPAddress? client,
+        string? authority,
+        CancellationToken cancellation = default) =>
         SendAsync(request, token, cancellation);
 }
 

@@ -24,12 +24,18 @@ public enum DataPermission
 }
 
 /// <summary>
-/// Signs in with a secret, and makes an account for an unknown one when asked to. A secret that an earlier version of
-/// the game used everywhere, given as <paramref name="PreviousSecret"/>, moves its account to <paramref name="Secret"/>
-/// once, after which it no longer signs in here.
+/// Signs in with a secret, and makes an account for an unknown one when asked to. An earlier version of the game gave
+/// every server the same secret; the account of one moves to <paramref name="Secret"/> once, given the
+/// <see cref="BackendProtocol.EarlierLookup"/> and the <see cref="BackendProtocol.EarlierProof"/> of that secret's
+/// hash for this server, after which the earlier secret no longer signs in here.
 /// </summary>
 public sealed record LoginRequest(
-    string TitleId, LoginProvider Provider, string Secret, bool CreateAccount, string? PreviousSecret = null)
+    string TitleId,
+    LoginProvider Provider,
+    string Secret,
+    bool CreateAccount,
+    string? PreviousLookup = null,
+    string? PreviousProof = null)
     : BackendRequest<LoginAnswer>
 {
     /// <summary>Leaves the secret out, so that it cannot end up in a log.</summary>

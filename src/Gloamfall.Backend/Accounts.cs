@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Extensions.Logging;
 
 namespace Gloamfall.Backend;
 
@@ -11,7 +12,8 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
 
     private long Now => options.Time.GetUtcNow().ToUnixTimeMilliseconds();
 
-    public LoginAnswer Login(LoginRequest request, IPAddress? client)
+    /// <param name="authority">The host and port that the caller asked for, where it came over HTTP.</param>
+    public LoginAnswer Login(LoginRequest request, IPAddress? client, string? authority)
     {
         Limits.Require(Enum.IsDefined(request.Provider), "There is no such login provider.");
         if (request.Provider == LoginProvider.Apple)
@@ -24,13 +26,13 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         var (known, kind) = Find(request.Provider, hash);
         if (kind == LoginKind.Replaced)
             throw new BackendException(BackendError.LoginRefused, "This login was replaced by one for this server.");
-        if (known == null && request.PreviousSecret is { } previous)
-            known = Move(request.Provider, previous, hash);
+        if (known == null && request.PreviousLookup is { } lookup)
+            known = Move(request, lookup, hash, authority);
         if (known == null && !request.CreateAccount)
             throw new BackendException(BackendError.LoginRefused, "No account has this login.");
 
         // What a game of this version makes is its own; what an earlier one makes may be moved once.
-        var made = request.PreviousSecret == null ? LoginKind.Shared : LoginKind.Own;
+        var made = request.PreviousLookup == null ? LoginKind.Shared : LoginKind.Own;
         string player = known ?? Create(request.Provider, hash, made, client);
 
         long? last = db.Scalar<long?>("SELECT last_login FROM players WHERE id = $1", player);
@@ -94,34 +96,61 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
 
     /// <summary>
     /// Moves the account of a secret that every server was given to one of this server's own, once. After that the
-    /// earlier secret signs in no more, and makes no account either.
+    /// earlier secret signs in no more, and makes no account either. The caller shows that it knows the earlier secret
+    /// by a proof for this server's address, which is of no use at any other.
     /// </summary>
-    private string? Move(LoginProvider provider, string previous, byte[] secretHash)
+    private string? Move(LoginRequest request, string lookup, byte[] secretHash, string? authority)
     {
-        Limits.RequireRange(previous.Length, Limits.MinSecretLength, Limits.MaxSecretLength, "A secret's length");
-        byte[] previousHash = Hash(previous);
-        var (owner, kind) = Find(provider, previousHash);
+        Limits.Require(
+            IsDigest(lookup) && (request.PreviousProof == null || IsDigest(request.PreviousProof)),
+            "A previous login's lookup and its proof are 64 hex digits each.");
+        var earlier = db.Query(
+            "SELECT secret_hash, player_id, kind FROM logins WHERE provider = $1 AND lookup = $2",
+            row => (Hash: row.GetFieldValue<byte[]>(0), Player: row.GetString(1), Kind: (LoginKind)row.GetInt32(2)),
+            request.Provider,
+            Convert.FromHexString(lookup));
+        if (earlier is not [var (previousHash, owner, kind)])
+            return null;
+
+        // Without a proof for this server, a login is as unknown as one that nobody has.
+        string? address = options.PublicAddress is { } own
+            ? BackendProtocol.AuthorityOf(own)
+            : authority?.ToLowerInvariant();
+        string expected = address == null ? "" : BackendProtocol.EarlierProof(previousHash, address);
+        if (!CryptographicOperations.FixedTimeEquals(
+                Encoding.ASCII.GetBytes(request.PreviousProof?.ToLowerInvariant() ?? "-"),
+                Encoding.ASCII.GetBytes(expected)))
+        {
+            options.Log.LogWarning(
+                "An earlier login was not moved: its proof is missing or made for another address than {Address}. "
+                + "Behind a proxy that rewrites the Host header, give the server its public address.",
+                address ?? "(none)");
+            return null;
+        }
+
         if (kind == LoginKind.Replaced)
         {
             throw new BackendException(
                 BackendError.LoginReplaced, "The account of this login was moved to another secret already.");
         }
 
-        // A login made for one server, or one that nobody has, moves nothing: a stranger's account stays theirs.
-        if (owner == null || kind != LoginKind.Shared)
+        // A login made for one server moves nothing.
+        if (kind != LoginKind.Shared)
             return null;
 
         db.Execute(
             "UPDATE logins SET kind = $3 WHERE provider = $1 AND secret_hash = $2",
-            provider,
+            request.Provider,
             previousHash,
             LoginKind.Replaced);
-        db.Execute("INSERT INTO logins VALUES ($1, $2, $3, $4)", provider, secretHash, owner, LoginKind.Own);
+        Insert(request.Provider, secretHash, owner, LoginKind.Own);
 
         // Whoever signed in with the earlier secret is signed out.
         db.Execute("DELETE FROM tokens WHERE player_id = $1", owner);
         return owner;
     }
+
+    private static bool IsDigest(string text) => text.Length == 64 && text.All(char.IsAsciiHexDigit);
 
     private string Create(LoginProvider provider, byte[] secretHash, LoginKind kind, IPAddress? client)
     {
@@ -136,9 +165,19 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
             player = dice.PlayerId();
         while (db.Execute("INSERT OR IGNORE INTO players (id) VALUES ($1)", player) == 0);
 
-        db.Execute("INSERT INTO logins VALUES ($1, $2, $3, $4)", provider, secretHash, player, kind);
+        Insert(provider, secretHash, player, kind);
         return player;
     }
+
+    /// <summary>A login that an earlier version of the game made can be found by its lookup, to be moved.</summary>
+    private void Insert(LoginProvider provider, byte[] secretHash, string player, LoginKind kind) =>
+        db.Execute(
+            "INSERT INTO logins (provider, secret_hash, player_id, kind, lookup) VALUES ($1, $2, $3, $4, $5)",
+            provider,
+            secretHash,
+            player,
+            kind,
+            kind == LoginKind.Shared ? SHA256.HashData(secretHash) : DBNull.Value);
 
     private string IssueToken(string player)
     {

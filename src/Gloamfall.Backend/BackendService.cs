@@ -38,12 +38,16 @@ public sealed class BackendService : IBackend
     public string Location => options.DatabasePath ?? "memory";
 
     public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default) =>
-        SendAsync(request, token, null, cancellation);
+        SendAsync(request, token, null, null, cancellation);
 
     public Task<object> SendAsync(
-        BackendRequest request, string? token, IPAddress? client, CancellationToken cancellation = default)
+        BackendRequest request,
+        string? token,
+        IPAddress? client,
+        string? authority,
+        CancellationToken cancellation = default)
     {
-        var call = new Call(request, token, client);
+        var call = new Call(request, token, client, authority);
         try
         {
             calls.Add(call, CancellationToken.None);
@@ -105,7 +109,7 @@ public sealed class BackendService : IBackend
         database.Execute("SAVEPOINT request");
         try
         {
-            object answer = operations.Run(call.Request, call.Token, call.Client);
+            object answer = operations.Run(call.Request, call.Token, call.Client, call.Authority);
             database.Execute("RELEASE request");
             return answer;
         }
@@ -129,7 +133,7 @@ public sealed class BackendService : IBackend
     }
 
     /// <summary>A request that waits for the database thread, and the answer that it will get.</summary>
-    private sealed class Call(BackendRequest request, string? token, IPAddress? client)
+    private sealed class Call(BackendRequest request, string? token, IPAddress? client, string? authority)
     {
         private readonly TaskCompletionSource<object> completion =
             new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -139,6 +143,8 @@ public sealed class BackendService : IBackend
         public string? Token => token;
 
         public IPAddress? Client => client;
+
+        public string? Authority => authority;
 
         public Task<object> Answer => completion.Task;
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Gloamfall.Backend;
@@ -42,6 +43,11 @@ internal sealed class Database : IDisposable
         """
         ALTER TABLE logins ADD COLUMN kind INTEGER NOT NULL DEFAULT 0;
         """,
+        """
+        ALTER TABLE logins ADD COLUMN lookup BLOB;
+        UPDATE logins SET lookup = sha256(secret_hash) WHERE kind <> 1; -- an own login never moves
+        CREATE UNIQUE INDEX logins_by_lookup ON logins (provider, lookup);
+        """,
     ];
 
     private readonly SqliteConnection connection;
@@ -54,6 +60,8 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // For the migration that gives each earlier login its lookup.
+            connection.CreateFunction("sha256", (byte[] value) => SHA256.HashData(value), isDeterministic: true);
             int version = Inspect();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             Migrate(version);

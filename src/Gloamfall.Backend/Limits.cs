@@ -6,8 +6,8 @@ namespace Gloamfall.Backend;
 public static class Limits
 {
     public const int MaxBodyBytes = 2 << 20;
-    public const int MinSecretLength = 32;
-    public const int MaxSecretLength = 512;
+    public const int MinSecretLength = BackendProtocol.MinSecretLength;
+    public const int MaxSecretLength = BackendProtocol.MaxSecretLength;
     public const int MaxKeyLength = 64;
     public const int MaxValueLength = 256 << 10;
     public const int MaxKeysPerPlayer = 16;

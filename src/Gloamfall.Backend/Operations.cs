@@ -28,9 +28,9 @@ internal sealed class Operations
         leaderboards = new(db);
     }
 
-    public object Run(BackendRequest request, string? token, IPAddress? client) => request switch
+    public object Run(BackendRequest request, string? token, IPAddress? client, string? authority) => request switch
     {
-        LoginRequest login => accounts.Login(login, client),
+        LoginRequest login => accounts.Login(login, client, authority),
         GetTitleDataRequest => ReadTitleData(),
         _ => RunFor(accounts.Authenticate(token), request),
     };

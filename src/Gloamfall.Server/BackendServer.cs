@@ -118,7 +118,9 @@ public sealed class BackendServer : IAsyncDisposable
         try
         {
             var request = await Read(context, route);
-            object answer = await backend.SendAsync(request, TokenOf(context), context.Connection.RemoteIpAddress);
+            var (client, host) = (context.Connection.RemoteIpAddress, context.Request.Host);
+            string? authority = host.HasValue ? host.Value : null;
+            object answer = await backend.SendAsync(request, TokenOf(context), client, authority);
             await context.Response.WriteAsJsonAsync(answer, route.Answer, BackendProtocol.Json);
         }
         catch (BackendException error)

@@ -25,6 +25,15 @@ public static class ServerCommand
             Description = "The title identifier that logins must carry.",
             DefaultValueFactory = _ => BackendProtocol.DefaultTitleId,
         };
+        var publicAddress = new Option<string?>("--public-address")
+        {
+            Description = "The address that players give the game, where a proxy in front rewrites the Host header.",
+        };
+        publicAddress.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } address && PublicAddressOf(address) == null)
+                result.AddError($"--public-address must be an http or https URL, not '{address}'.");
+        });
 
         var defaults = new BackendOptions();
         var accountsPerHour = Bound("--new-accounts-per-hour", "New accounts that one address may make in an hour.",
@@ -39,6 +48,7 @@ public static class ServerCommand
             urls,
             dataDir,
             titleId,
+            publicAddress,
             accountsPerHour,
             accountKilobytes,
             databaseMegabytes,
@@ -48,6 +58,7 @@ public static class ServerCommand
             var bounds = new BackendOptions
             {
                 TitleId = line.GetRequiredValue(titleId),
+                PublicAddress = line.GetValue(publicAddress) is { } address ? PublicAddressOf(address) : null,
                 NewAccountsPerHour = line.GetRequiredValue(accountsPerHour),
                 MaxAccountBytes = (long)line.GetRequiredValue(accountKilobytes) << 10,
                 MaxDatabaseBytes = (long)line.GetRequiredValue(databaseMegabytes) << 20,
@@ -56,6 +67,9 @@ public static class ServerCommand
         });
         return command;
     }
+
+    private static Uri? PublicAddressOf(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     private static Option<int> Bound(string name, string description, int usual)
     {

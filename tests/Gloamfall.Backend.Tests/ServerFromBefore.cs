@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
@@ -6,7 +7,7 @@ namespace Gloamfall.Backend.Tests;
 
 /// <summary>
 /// A server as it was before each got secrets of its own: it knows no earlier secret and says nothing of its kind.
-/// Enough of one for logins.
+/// Enough of one for logins, and its operator keeps every one that reaches it.
 /// </summary>
 internal sealed class ServerFromBefore : IDisposable
 {
@@ -30,6 +31,8 @@ internal sealed class ServerFromBefore : IDisposable
 
     public string Address { get; }
 
+    public ConcurrentBag<LoginRequest> Logins { get; } = [];
+
     public void Dispose()
     {
         listener.Close();
@@ -41,12 +44,13 @@ internal sealed class ServerFromBefore : IDisposable
         while (listener.IsListening)
         {
             var context = await listener.GetContextAsync();
-            var login = await JsonSerializer.DeserializeAsync<LoginRequest>(
-                context.Request.InputStream, BackendProtocol.Json);
+            var login = (await JsonSerializer.DeserializeAsync<LoginRequest>(
+                context.Request.InputStream, BackendProtocol.Json))!;
+            Logins.Add(login);
             object answer;
             try
             {
-                answer = await backend.SendAsync(login! with { PreviousSecret = null }, null);
+                answer = await backend.SendAsync(login with { PreviousLookup = null, PreviousProof = null }, null);
             }
             catch (BackendException error)
             {

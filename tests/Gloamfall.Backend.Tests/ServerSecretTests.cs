@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.Http.Json;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -12,7 +13,7 @@ public sealed class ServerSecretTests : IAsyncLifetime
     private readonly string key = RandomNumberGenerator.GetHexString(64);
     private readonly string secret = RandomNumberGenerator.GetHexString(64);
     private readonly BackendService theirs = new(new());
-    private readonly BackendService ours = new(new());
+    private readonly BackendService ours = new(new() { NewAccountsPerHour = 1000 });
     private readonly Recorder told;
     private readonly List<HttpBackend> games = [];
     private BackendServer hostile = null!;
@@ -36,32 +37,42 @@ public sealed class ServerSecretTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task WhatOneServerWasToldSignsInAtNoOther()
+    public async Task NothingThatAServerIsToldSignsInOrMovesAnAccountAtAnother()
     {
-        var player = await Game(honest).CallAsync(Login(secret));
-        await Game(honest).CallAsync(new UpdateUserDataRequest(new() { ["SaveData"] = "mine" }), player.Token);
+        var player = await ours.CallAsync(Login(secret));
+        await ours.CallAsync(new UpdateUserDataRequest(new() { ["SaveData"] = "mine" }), player.Token);
+        using var before = new ServerFromBefore(theirs);
         await Game(hostile).CallAsync(Login(secret));
         await Game(hostile).CallAsync(Login(secret));
+        await Refused(BackendError.ServerOutdated, Game(before.Address).CallAsync(Login(secret)));
 
-        Assert.NotEmpty(told.Secrets);
-        foreach (string stolen in told.Secrets)
+        LoginRequest[] records = [.. told.Logins, .. before.Logins];
+        Assert.Contains(records, record => record.PreviousProof != null);
+        foreach (var record in records)
         {
-            foreach (var attempt in new[] { Login(stolen), Login(RandomNumberGenerator.GetHexString(64), stolen) })
-            {
-                var answer = await Attempt(ours, attempt);
-                Assert.NotEqual(player.PlayerId, answer?.PlayerId);
-            }
+            string?[] sent = [record.Secret, record.PreviousLookup, record.PreviousProof];
+            string[] fields = [.. sent.OfType<string>()];
+            LoginRequest[] attempts =
+            [
+                record,
+                record with { Secret = RandomNumberGenerator.GetHexString(64) },
+                .. fields.Select(field => Login(field)),
+                .. fields.Select(field => Proven(Convert.FromHexString(field), AuthorityOf(honest))),
+            ];
+            foreach (var attempt in attempts)
+                Assert.NotEqual(player.PlayerId, (await Attempt(honest, attempt))?.PlayerId);
         }
 
-        var again = await Game(honest).CallAsync(Login(secret));
-        Assert.Equal(player.PlayerId, again.PlayerId);
-        Assert.Equal("mine", (await Game(honest).CallAsync(new GetUserDataRequest(), again.Token)).Data["SaveData"]);
+        var moved = await Game(honest).CallAsync(Login(secret));
+        Assert.Equal(player.PlayerId, moved.PlayerId);
+        Assert.Equal("mine", (await ours.CallAsync(new GetUserDataRequest(), moved.Token)).Data["SaveData"]);
     }
 
     [Fact]
     public async Task AnOldAccountMovesToItsOwnSecretOnceAndTheOldOneEndsThere()
     {
-        var before = await ours.CallAsync(Login(secret));
+        var before = (await Attempt(honest, Login(secret)))!;
+        Assert.Equal(before.PlayerId, (await Attempt(honest, Login(secret) with { CreateAccount = false }))?.PlayerId);
         await ours.CallAsync(new UpdateUserDataRequest(new() { ["SaveData"] = "old" }), before.Token);
 
         var moved = await Game(honest).CallAsync(Login(secret));
@@ -78,8 +89,8 @@ public sealed class ServerSecretTests : IAsyncLifetime
     public async Task WhoeverMovesAnOldAccountFirstKeepsItAndThePlayerIsToldSo()
     {
         var before = await ours.CallAsync(Login(secret));
-        var thief = await ours.CallAsync(Login(RandomNumberGenerator.GetHexString(64), secret));
-        Assert.Equal(before.PlayerId, thief.PlayerId);
+        var thief = await Attempt(honest, Proven(Hash(secret), AuthorityOf(honest)));
+        Assert.Equal(before.PlayerId, thief?.PlayerId);
 
         await Refused(BackendError.LoginReplaced, Game(honest).CallAsync(Login(secret)));
         await Refused(BackendError.LoginReplaced, Game(honest).CallAsync(Login(secret)));
@@ -112,18 +123,45 @@ public sealed class ServerSecretTests : IAsyncLifetime
             Login(guest) with { Provider = LoginProvider.CustomId, CreateAccount = false }));
     }
 
+    [Theory]
+    [InlineData(null, null, true)]
+    [InlineData(null, "elsewhere.example", false)]
+    [InlineData(null, "", false)]
+    [InlineData("https://Games.Example.org/", "games.example.org", true)]
+    [InlineData("https://games.example.org", null, false)]
+    [InlineData("https://games.example.org:8443", "games.example.org", false)]
+    public async Task AnEarlierLoginMovesByAProofForTheAddressThatTheServerIsReachedAt(
+        string? publicAddress, string? provenFor, bool moves)
+    {
+        using var service = new BackendService(new() { PublicAddress = publicAddress is { } p ? new(p) : null });
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        var player = await service.CallAsync(Login(secret));
+        var proven = Proven(Hash(secret), provenFor ?? AuthorityOf(server)) with { CreateAccount = false };
+
+        var moved = await Attempt(server, provenFor == "" ? proven with { PreviousProof = null } : proven);
+
+        Assert.Equal(moves ? player.PlayerId : null, moved?.PlayerId);
+        Assert.Equal(moves ? null : player.PlayerId, (await Attempt(service, Login(secret)))?.PlayerId);
+    }
+
     [Fact]
-    public async Task AServerFromBeforeKeepsItsAccountsUnderTheEarlierSecretAndMakesNoNewOne()
+    public async Task AServerFromBeforeIsToldNothingThatSignsInAndTheGameSaysItMustBeUpdated()
     {
         using var before = new ServerFromBefore(ours);
         var old = await ours.CallAsync(Login(secret));
         string newcomer = RandomNumberGenerator.GetHexString(64);
 
-        var signedIn = await Game(before.Address).CallAsync(Login(secret));
-        var made = await Game(before.Address).CallAsync(Login(newcomer));
+        await Refused(BackendError.ServerOutdated, Game(before.Address).CallAsync(Login(secret)));
+        await Refused(BackendError.ServerOutdated, Game(before.Address).CallAsync(Login(newcomer)));
 
-        Assert.Equal(old.PlayerId, signedIn.PlayerId);
-        Assert.Equal(made.PlayerId, (await Game(before.Address).CallAsync(Login(newcomer))).PlayerId);
+        Assert.Equal(2, before.Logins.Count);
+        Assert.All(before.Logins, login =>
+        {
+            Assert.False(login.CreateAccount);
+            Assert.DoesNotContain(login.Secret, new[] { secret, newcomer });
+            Assert.Null(login.PreviousLookup ?? login.PreviousProof);
+        });
+        Assert.Equal(old.PlayerId, (await ours.CallAsync(Login(secret) with { CreateAccount = false })).PlayerId);
     }
 
     [Fact]
@@ -167,8 +205,31 @@ public sealed class ServerSecretTests : IAsyncLifetime
         Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
     }
 
-    private static LoginRequest Login(string secret, string? previous = null) =>
-        new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true, previous);
+    private static LoginRequest Login(string secret) =>
+        new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true);
+
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    /// <summary>What whoever knows an earlier secret's hash sends to move its account to a secret of theirs.</summary>
+    private static LoginRequest Proven(byte[] earlierHash, string authority) =>
+        Login(RandomNumberGenerator.GetHexString(64)) with
+        {
+            PreviousLookup = BackendProtocol.EarlierLookup(earlierHash),
+            PreviousProof = BackendProtocol.EarlierProof(earlierHash, authority),
+        };
+
+    private static string AuthorityOf(BackendServer server) => new Uri(server.Addresses[0]).Authority;
+
+    /// <summary>A login as anybody may post it, outside the game's client.</summary>
+    private static async Task<LoginAnswer?> Attempt(BackendServer server, LoginRequest request)
+    {
+        using var http = new HttpClient { BaseAddress = new(server.Addresses[0] + "/") };
+        using var answer = await http.PostAsJsonAsync(
+            BackendProtocol.RouteOf(request).Path, request, BackendProtocol.Json);
+        return answer.IsSuccessStatusCode
+            ? await answer.Content.ReadFromJsonAsync<LoginAnswer>(BackendProtocol.Json)
+            : null;
+    }
 
     private static async Task<LoginAnswer?> Attempt(IBackend backend, LoginRequest request)
     {
@@ -198,21 +259,17 @@ public sealed class ServerSecretTests : IAsyncLifetime
         return game;
     }
 
-    /// <summary>A server whose operator keeps every secret that reaches it.</summary>
+    /// <summary>A server of this version whose operator keeps every login that reaches it.</summary>
     private sealed class Recorder(IBackend inner) : IBackend
     {
-        public ConcurrentBag<string> Secrets { get; } = [];
+        public ConcurrentBag<LoginRequest> Logins { get; } = [];
 
         public string Location => inner.Location;
 
         public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
         {
             if (request is LoginRequest login)
-            {
-                Secrets.Add(login.Secret);
-                if (login.PreviousSecret is { } previous)
-                    Secrets.Add(previous);
-            }
+                Logins.Add(login);
 
             return inner.SendAsync(request, token, cancellation);
         }

@@ -145,20 +145,32 @@ public sealed class SignInTests : IDisposable
     public async Task AServerAccountThatSomebodyMovedFirstIsToldOfAndNotMadeAnew()
     {
         string old = new('7', 64);
-        LoginRequest Login(string secret, string? previous = null) =>
-            new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true, previous);
+        var login = new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, old, true);
         using var service = new BackendService(new());
         await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
         using var online = new HeadlessMachine(
             backend: new HttpBackend(server.Addresses[0], () => DeviceIdentity.ServerKey));
         File.WriteAllText(Path.Combine(online.Device.DataFolder, DeviceIdentity.ProfileFileName), old);
-        await service.CallAsync(Login(old));
-        await service.CallAsync(Login(new('8', 64), previous: old));
+        await service.CallAsync(login);
+        using (var otherCopy = new HttpBackend(server.Addresses[0], () => new('8', 64)))
+            await otherCopy.CallAsync(login);
         using var game = new TestGame(online);
 
         game.Click(game.Title.termsAgreeButton);
 
         AssertBackAtChoice(game, LanguageIntroKey.LoginReplaced);
+    }
+
+    [Fact]
+    public void AServerFromBeforeIsNamedAsOneToBeUpdated()
+    {
+        var outdated = new BackendException(BackendError.ServerOutdated, "The server is of an earlier version.");
+        machine.Intercept = request => request is LoginRequest ? Task.FromException<object>(outdated) : null;
+        using var game = new TestGame(machine);
+
+        game.Click(game.Title.termsAgreeButton);
+
+        AssertBackAtChoice(game, LanguageIntroKey.ServerOutdated);
     }
 
     [Theory]

@@ -17,6 +17,7 @@ internal sealed class TitleTour() : Tour("title")
 
         Fail<LoginRequest>("login-failed");
         Fail<LoginRequest>("login-replaced", BackendError.LoginReplaced);
+        Fail<LoginRequest>("server-outdated", BackendError.ServerOutdated);
         ClickAndShoot(Game.Title.googleLoginErrorPopCanvas.closeButton, "accounts");
         Fail<GetUserDataRequest>("load-failed");
         Fail<UpdateUserDataRequest>("upload-failed");

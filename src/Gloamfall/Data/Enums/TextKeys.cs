@@ -119,6 +119,7 @@ public enum LanguageIntroKey
     StatusLoadFailed,
     StatusUploadFailed,
     NewerSave,
+    ServerOutdated,
 }
 
 /// <summary>Keys of the Lobby table.</summary>

@@ -59,6 +59,7 @@ public abstract class IntroState : MachineState
         {
             BackendError.StorageDamaged => LanguageIntroKey.StorageDamaged,
             BackendError.LoginReplaced => LanguageIntroKey.LoginReplaced,
+            BackendError.ServerOutdated => LanguageIntroKey.ServerOutdated,
             _ => message,
         });
         Intro.BackLogInTypeSelectState();
