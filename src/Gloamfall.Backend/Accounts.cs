@@ -112,7 +112,8 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         if (earlier is not [var (previousHash, owner, kind)])
             return null;
 
-        // Without a proof for this server, a login is as unknown as one that nobody has.
+        // Without a proof for this server nothing moves, and nothing is made in its place either: an account that the
+        // player cannot reach for a proxy's fault would look like a lost one.
         string? address = options.PublicAddress is { } own
             ? BackendProtocol.AuthorityOf(own)
             : authority?.ToLowerInvariant();
@@ -125,7 +126,8 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
                 "An earlier login was not moved: its proof is missing or made for another address than {Address}. "
                 + "Behind a proxy that rewrites the Host header, give the server its public address.",
                 address ?? "(none)");
-            return null;
+            throw new BackendException(
+                BackendError.LoginRefused, "The earlier login's proof is missing or was made for another address.");
         }
 
         if (kind == LoginKind.Replaced)

@@ -136,7 +136,8 @@ public sealed class ServerSecretTests : IAsyncLifetime
         using var service = new BackendService(new() { PublicAddress = publicAddress is { } p ? new(p) : null });
         await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
         var player = await service.CallAsync(Login(secret));
-        var proven = Proven(Hash(secret), provenFor ?? AuthorityOf(server)) with { CreateAccount = false };
+        // The game asks for an account to be made: a proof that fails must not leave the player on a new, empty one.
+        var proven = Proven(Hash(secret), provenFor ?? AuthorityOf(server)) with { CreateAccount = true };
 
         var moved = await Attempt(server, provenFor == "" ? proven with { PreviousProof = null } : proven);
 
