@@ -22,6 +22,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private readonly PostProcessor postProcessor = new();
     private readonly List<Entry> entries = [];
     private readonly List<Step> steps = [];
+    private readonly List<LetterboxCamera.Bar> bars = [];
     private Matrix3x2 screenToDevice;
     private Node? lastScene;
     private bool hasRehearsed;
@@ -57,7 +58,8 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         var canvas = surface.Canvas;
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
-        foreach (var bar in LetterboxCamera.Bars(new SKSize(width, height), bounds))
+        LetterboxCamera.Bars(new SKSize(width, height), bounds, bars);
+        foreach (var bar in bars)
             DrawBar(surface, bar, bounds);
 
         int worldSteps = Plan(bounds);
@@ -116,8 +118,10 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
             screenToDevice = toDevice * mirror * bar.Overlap(copy, picture);
             canvas.Save();
             canvas.ClipRect(bar.CopyArea(copy, picture));
-            foreach (var layer in Camera.Main?.Backdrop ?? [])
+            var layers = Camera.Main?.Backdrop ?? [];
+            for (int i = 0; i < layers.Count; i++)
             {
+                var layer = layers[i];
                 if (!layer.IsShown)
                     continue;
 

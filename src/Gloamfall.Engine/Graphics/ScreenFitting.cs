@@ -40,17 +40,20 @@ internal static class LetterboxCamera
     /// <summary>How much of the backdrop's light the bars keep.</summary>
     private const float Light = 0.5f;
 
-    /// <summary>The bars of a window around its picture, none of them thinner than a pixel.</summary>
-    public static IEnumerable<Bar> Bars(SKSize window, SKRect picture)
+    /// <summary>Lists the bars of a window around its picture, none of them thinner than a pixel.</summary>
+    public static void Bars(SKSize window, SKRect picture, List<Bar> bars)
     {
-        Bar[] all =
-        [
-            new(SKRect.Create(0, 0, picture.Left, window.Height), -Vector2.UnitX),
-            new(new SKRect(picture.Right, 0, window.Width, window.Height), Vector2.UnitX),
-            new(SKRect.Create(0, 0, window.Width, picture.Top), -Vector2.UnitY),
-            new(new SKRect(0, picture.Bottom, window.Width, window.Height), Vector2.UnitY),
-        ];
-        return all.Where(bar => bar.Area.Width >= 1 && bar.Area.Height >= 1);
+        bars.Clear();
+        Keep(new(SKRect.Create(0, 0, picture.Left, window.Height), -Vector2.UnitX));
+        Keep(new(new SKRect(picture.Right, 0, window.Width, window.Height), Vector2.UnitX));
+        Keep(new(SKRect.Create(0, 0, window.Width, picture.Top), -Vector2.UnitY));
+        Keep(new(new SKRect(0, picture.Bottom, window.Width, window.Height), Vector2.UnitY));
+
+        void Keep(Bar bar)
+        {
+            if (bar.Area.Width >= 1 && bar.Area.Height >= 1)
+                bars.Add(bar);
+        }
     }
 
     public static void Dim(SKCanvas canvas, SKRect bar)
