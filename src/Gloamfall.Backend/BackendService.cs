@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -19,6 +20,7 @@ public sealed class BackendService : IBackend
 
     private readonly BackendOptions options;
     private readonly Dice dice;
+    private readonly AccountBudget budget;
     private readonly BlockingCollection<Call> calls = [];
     private readonly Thread worker;
     private Database? db;
@@ -28,15 +30,20 @@ public sealed class BackendService : IBackend
     {
         this.options = options;
         dice = new(options.Seed);
+        budget = new(options);
         worker = new Thread(Work) { Name = "Backend", IsBackground = true };
         worker.Start();
     }
 
     public string Location => options.DatabasePath ?? "memory";
 
-    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
+    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default) =>
+        SendAsync(request, token, null, cancellation);
+
+    public Task<object> SendAsync(
+        BackendRequest request, string? token, IPAddress? client, CancellationToken cancellation = default)
     {
-        var call = new Call(request, token);
+        var call = new Call(request, token, client);
         try
         {
             calls.Add(call, CancellationToken.None);
@@ -77,7 +84,7 @@ public sealed class BackendService : IBackend
         try
         {
             db ??= new Database(options.DatabasePath);
-            var operations = new Operations(db, options, dice);
+            var operations = new Operations(db, options, dice, budget);
             db.Execute("BEGIN IMMEDIATE");
             var outcomes = batch.ConvertAll(call => RunAtomically(db, operations, call));
             db.Execute("COMMIT");
@@ -98,7 +105,7 @@ public sealed class BackendService : IBackend
         database.Execute("SAVEPOINT request");
         try
         {
-            object answer = operations.Run(call.Request, call.Token);
+            object answer = operations.Run(call.Request, call.Token, call.Client);
             database.Execute("RELEASE request");
             return answer;
         }
@@ -122,7 +129,7 @@ public sealed class BackendService : IBackend
     }
 
     /// <summary>A request that waits for the database thread, and the answer that it will get.</summary>
-    private sealed class Call(BackendRequest request, string? token)
+    private sealed class Call(BackendRequest request, string? token, IPAddress? client)
     {
         private readonly TaskCompletionSource<object> completion =
             new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -130,6 +137,8 @@ public sealed class BackendService : IBackend
         public BackendRequest Request => request;
 
         public string? Token => token;
+
+        public IPAddress? Client => client;
 
         public Task<object> Answer => completion.Task;
 

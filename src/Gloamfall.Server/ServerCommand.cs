@@ -26,15 +26,46 @@ public static class ServerCommand
             DefaultValueFactory = _ => BackendProtocol.DefaultTitleId,
         };
 
+        var defaults = new BackendOptions();
+        var accountsPerHour = Bound("--new-accounts-per-hour", "New accounts that one address may make in an hour.",
+            defaults.NewAccountsPerHour);
+        var accountKilobytes = Bound("--max-account-kb", "Kilobytes of data that one account may hold.",
+            (int)(defaults.MaxAccountBytes >> 10));
+        var databaseMegabytes = Bound("--max-database-mb", "Megabytes in use beyond which no more data is taken.",
+            (int)(defaults.MaxDatabaseBytes >> 20));
+
         var command = new Command("server", "Serves accounts, saves and leaderboards over HTTP.")
         {
             urls,
             dataDir,
             titleId,
+            accountsPerHour,
+            accountKilobytes,
+            databaseMegabytes,
         };
         command.SetAction((line, stop) =>
-            Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), line.GetRequiredValue(titleId), stop));
+        {
+            var bounds = new BackendOptions
+            {
+                TitleId = line.GetRequiredValue(titleId),
+                NewAccountsPerHour = line.GetRequiredValue(accountsPerHour),
+                MaxAccountBytes = (long)line.GetRequiredValue(accountKilobytes) << 10,
+                MaxDatabaseBytes = (long)line.GetRequiredValue(databaseMegabytes) << 20,
+            };
+            return Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), bounds, stop);
+        });
         return command;
+    }
+
+    private static Option<int> Bound(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError($"{name} must be at least 1.");
+        });
+        return option;
     }
 
     private static string DefaultDataFolder() => Path.Combine(
@@ -42,7 +73,7 @@ public static class ServerCommand
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "GloamfallServer");
 
-    private static async Task<int> Run(string urls, string folder, string titleId, CancellationToken stop)
+    private static async Task<int> Run(string urls, string folder, BackendOptions bounds, CancellationToken stop)
     {
         using var logs = LoggerFactory.Create(log => log
             .AddSimpleConsole(console => console.SingleLine = true)
@@ -51,11 +82,10 @@ public static class ServerCommand
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;
-            using var backend = new BackendService(new()
+            using var backend = new BackendService(bounds with
             {
                 DatabasePath = Path.Combine(folder, BackendOptions.DatabaseFileName),
                 TitleDataPath = ProvideTitleData(folder),
-                TitleId = titleId,
                 Log = logs.CreateLogger("Backend"),
             });
 
