@@ -22,6 +22,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private readonly PostProcessor postProcessor = new();
     private readonly List<Entry> entries = [];
     private readonly List<Step> steps = [];
+    private readonly List<LetterboxCamera.Bar> bars = [];
     private Matrix3x2 screenToDevice;
     private Node? lastScene;
     private bool hasRehearsed;
@@ -38,7 +39,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     /// <summary>The sprites in plain view that the last frame left out, because they were not lit yet.</summary>
     public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
 
-    /// <summary>Draws a frame, fitted between black bars.</summary>
+    /// <summary>Draws a frame, fitted between bars that continue its backdrop.</summary>
     public void Draw(SKSurface surface, int width, int height)
     {
         var view = CameraResolution.Fit(width, height);
@@ -54,8 +55,14 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         if (isNewScene)
             Prepare(surface);
 
-        int worldSteps = Plan(bounds);
         var canvas = surface.Canvas;
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+        LetterboxCamera.Bars(new SKSize(width, height), bounds, bars);
+        foreach (var bar in bars)
+            DrawBar(surface, bar, bounds);
+
+        int worldSteps = Plan(bounds);
         canvas.ResetMatrix();
         LetterboxCamera.Surround(canvas, bounds);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
@@ -96,11 +103,52 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         hasRehearsed = true;
     }
 
+    /// <summary>
+    /// Continues the camera's backdrop into a bar beside the picture, dimmed: copies of it, mirrored at each seam so
+    /// that the picture's edge runs on, fill the bar outwards from the picture.
+    /// </summary>
+    private void DrawBar(SKSurface surface, LetterboxCamera.Bar bar, SKRect picture)
+    {
+        var canvas = surface.Canvas;
+        var toDevice = screenToDevice;
+        var mirror = Matrix3x2.Identity;
+        for (int copy = 1; !bar.IsFilledBy(copy - 1, picture); copy++)
+        {
+            mirror *= bar.MirrorAt(copy, picture);
+            screenToDevice = toDevice * mirror * bar.Overlap(copy, picture);
+            canvas.Save();
+            canvas.ClipRect(bar.CopyArea(copy, picture));
+            var layers = Camera.Main?.Backdrop ?? [];
+            for (int i = 0; i < layers.Count; i++)
+            {
+                var layer = layers[i];
+                if (!layer.IsShown)
+                    continue;
+
+                var placed = (layer.Parent?.WorldMatrix ?? Matrix3x2.Identity) * Camera.WorldToScreenMatrix
+                    * screenToDevice;
+                Plan(bar.Area, layer, new Entry(null!, placed, 1, 0, 0, 0));
+                Paint(surface, 0, steps.Count, startsDrawing: false);
+            }
+
+            canvas.Restore();
+        }
+
+        screenToDevice = toDevice;
+        canvas.ResetMatrix();
+        LetterboxCamera.Dim(canvas, bar.Area);
+    }
+
     /// <summary>Lists the steps of the frame, and returns how many of them lie behind the user interface.</summary>
-    private int Plan(SKRect bounds)
+    private int Plan(SKRect bounds) =>
+        Plan(bounds, Runtime.Current.Root, new Entry(null!, Camera.WorldToScreenMatrix * screenToDevice, 1, 0, 0, 0));
+
+    /// <summary>Lists the steps that draw a tree within some bounds, and returns how many of them lie behind the user
+    /// interface.</summary>
+    private int Plan(SKRect bounds, Node root, Entry parent)
     {
         entries.Clear();
-        Collect(Runtime.Current.Root, new Entry(null!, Camera.WorldToScreenMatrix * screenToDevice, 1, 0, 0, 0));
+        Collect(root, parent);
         entries.Sort(static (a, b) => (a.Order, a.Depth, a.Index).CompareTo((b.Order, b.Depth, b.Index)));
 
         steps.Clear();
@@ -189,11 +237,11 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
             shapedCore = Within(bounds, widget.UnclippedSize, matrix);
     }
 
-    private void Paint(SKSurface surface, int from, int to)
+    private void Paint(SKSurface surface, int from, int to, bool startsDrawing = true)
     {
         for (int i = from; i < to; i++)
         {
-            if (StartDrawing != null && (i == SkySteps || i == SkySteps + steps.Count / 2))
+            if (startsDrawing && StartDrawing != null && (i == SkySteps || i == SkySteps + steps.Count / 2))
             {
                 surface.Flush();
                 StartDrawing();

@@ -10,6 +10,12 @@ public class Camera : Node
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// What the bars beside the picture continue, back to front, when the window is of another shape: the layers of the
+    /// scene's sky that are the same all the way across.
+    /// </summary>
+    public IReadOnlyList<Node> Backdrop { get; set; } = [];
+
     public GlobalLight Light { get; } = new();
 
     public PostProcessing PostProcessing { get; } = new();

@@ -20,6 +20,12 @@ public partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// Enlarges this node and all below it on top of <see cref="Scale"/>, which the node's own animations leave alone.
+    /// It changes the node's size, not its place.
+    /// </summary>
+    public float Magnification { get; set; } = 1;
+
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 
@@ -75,7 +81,7 @@ public partial class Node
         get
         {
             float squash = Turn == 0 ? 1 : MathF.Cos(float.DegreesToRadians(Turn));
-            var matrix = Matrix3x2.CreateScale(Scale.X * squash, Scale.Y);
+            var matrix = Matrix3x2.CreateScale(Scale.X * squash * Magnification, Scale.Y * Magnification);
             if (Rotation != 0)
                 matrix *= Matrix3x2.CreateRotation(-float.DegreesToRadians(Rotation));
             matrix.Translation = Origin;
@@ -111,7 +117,7 @@ public partial class Node
             return;
 
         // A node without a size is about to grow to its own.
-        density *= Scale.Y == 0 ? 1 : Math.Abs(Scale.Y);
+        density *= (Scale.Y == 0 ? 1 : Math.Abs(Scale.Y)) * Magnification;
         Warm(density);
         Arrange();
         foreach (var child in ChildSpan)

@@ -3,9 +3,15 @@ namespace Gloamfall.Engine;
 /// <summary>Finds the widget under a point of the picture.</summary>
 public static class HitTest
 {
-    /// <summary>The frontmost widget that stops the pointer there, or null when it reaches the world.</summary>
+    /// <summary>
+    /// The frontmost widget that stops the pointer there, or null when it reaches the world. Nothing is hit beside the
+    /// picture, in the bars, whatever reaches out there.
+    /// </summary>
     public static Widget? At(Vector2 point)
     {
+        if (!new Box(Vector2.Zero, Screen.Size).Contains(point))
+            return null;
+
         (Widget? Widget, int Order) best = (null, int.MinValue);
         SearchCanvases(Runtime.Current.Root, 0, point, ref best);
         return best.Widget;

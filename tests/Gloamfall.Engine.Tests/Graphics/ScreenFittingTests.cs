@@ -35,4 +35,45 @@ public sealed class ScreenFittingTests
             Assert.Equal(SKColors.Black, pixels.GetPixelColor(width - 1 - left, height - 1 - top));
         }
     }
+
+    [Fact]
+    public void TheBarsGoOnWithTheBackdropTurnedOverAtEachSeamAndDimmedAndTakeNoPress()
+    {
+        const int Width = 800, Height = 370;
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(waitsForSprites: true);
+        var white = new PlateStyle { Face = Color.White };
+        var button = new Button().At(-2000, 0, 6000, 100);
+        var sky = new UiCanvas().With(
+            new Plate(white).Filling(), new Plate(new PlateStyle { Face = Color.Hex(0xFF0000) }).At(0, 0, 90, 2220));
+        var camera = new Camera();
+        host.Show(new Node().With(camera, sky, new UiCanvas().With(button)));
+        camera.Backdrop = [sky];
+
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        renderer.Draw(surface, Width, Height);
+        using var pixels = surface.PeekPixels();
+
+        // The picture is 180 wide from 310 with a red left edge 15 wide. Each copy beside it is the last turned over.
+        var dimRed = new SKColor(128, 0, 0);
+        var dimWhite = new SKColor(128, 128, 128);
+        (int X, SKColor Colour)[] along =
+            [
+                (318, SKColors.Red), (300, dimRed), (250, dimWhite), (125, dimWhite), (10, dimWhite),
+                (500, dimWhite), (662, dimRed), (678, dimRed), (790, dimWhite),
+            ];
+        foreach (var (x, colour) in along)
+        {
+            var seen = pixels.GetPixelColor(x, 200);
+            Assert.True(Math.Abs(seen.Red - colour.Red) <= 2 && Math.Abs(seen.Green - colour.Green) <= 2, $"{x}: {seen}");
+        }
+
+        int clicks = 0;
+        button.Clicked = () => clicks++;
+        host.ClickAt(new Vector2(-100, 50));
+        host.ClickAt(new Vector2(Screen.Width + 100, 50));
+        Assert.Equal(0, clicks);
+        host.ClickAt(new Vector2(100, 50));
+        Assert.Equal(1, clicks);
+    }
 }

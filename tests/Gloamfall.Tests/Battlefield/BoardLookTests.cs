@@ -48,7 +48,8 @@ public class BoardLookTests
     [Fact]
     public void PowerLabelsAreReadableInTheSmallWindowAndTheAuraSignsStandClearOfThem()
     {
-        using var board = new TestBoard("H e");
+        // Labels grow and shrink with the cells: the smallest are those on a board seven by seven.
+        using var board = new TestBoard(string.Join('/', [.. Enumerable.Repeat(".......", 6), "..He..."]));
         var enemy = board['e'];
         enemy.Power = 2862;
         enemy.Visuals.UpdatePoison();
@@ -78,7 +79,8 @@ public class BoardLookTests
     private static int DigitHeight(SKBitmap picture, Unit unit)
     {
         var scale = picture.Width / Screen.Width;
-        Vector2 At(Vector2 local) => Camera.WorldToScreen(unit.WorldPosition + local * unit.Scale) * scale;
+        Vector2 At(Vector2 local) =>
+            Camera.WorldToScreen(unit.WorldPosition + local * unit.Scale * unit.Magnification) * scale;
         var (topLeft, bottomRight) = (At(new(unit.power.Left, unit.power.Top)), At(PowerLabel.BottomRight));
         float margin = (bottomRight.X - topLeft.X) * 0.2f;
         var (ink, left, right) = (unit.power.Color, (int)(topLeft.X + margin), (int)(bottomRight.X - margin));

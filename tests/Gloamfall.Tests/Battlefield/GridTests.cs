@@ -11,7 +11,7 @@ public class GridTests
         Enumerable.Range(0, sizes.Length).Select(floor => $"{TileManager.SizeOfFloor(floor, sizes.Length)}"[0])));
 
     [Fact]
-    public void ABoardFallsTileByTileIntoACheckerboardThatCanBeTappedOnceItHasLanded()
+    public void ABoardFallsTileByTileIntoACheckerboardThatCanBeTappedAllOverOnceItHasLanded()
     {
         using var board = new TestBoard("H");
         var grid = board.Grid;
@@ -29,27 +29,58 @@ public class GridTests
         Assert.Equal(cells.Length, ObjectPooler.GetAllPools(PoolObject.Tile).Count(tile => tile.Active));
         Assert.Equal(grid.GetTileKind(new Cell(0, 0)), grid.GetTileKind(new Cell(-1, -1)));
         Assert.NotEqual(grid.GetTileKind(new Cell(0, 0)), grid.GetTileKind(new Cell(-1, 0)));
+        // A tap anywhere inside a cell finds its tile, however large the cells of this board are.
+        var nearCorner = grid.tilemap.CellSize * 0.45f;
+        Assert.True(grid.tilemap.CellSize.X > BoardLayout.CellSize);
         Assert.All(cells, cell =>
         {
-            Assert.Equal(cell, grid.tilemap.WorldToCell(grid.GetTilePosition(cell)));
-            Assert.Same(grid.AllTilePositionsMap[cell], Picking.At(grid.GetTilePosition(cell), Utils.TileLayer));
+            foreach (var point in new[] { grid.GetTilePosition(cell), grid.GetTilePosition(cell) - nearCorner })
+            {
+                Assert.Equal(cell, TouchManager.ReturnTilePos(point));
+                Assert.Same(grid.AllTilePositionsMap[cell], Picking.At(point, Utils.TileLayer));
+            }
         });
     }
 
     [Fact]
-    public void EveryCellOfEveryShapeStaysInViewWhereverTheCameraFollows()
+    public void EachBoardTakesTheLargestCellsThatKeepItInViewBetweenTheGaugesAndTheNotes()
     {
         using var board = new TestBoard("H");
+        var hud = GameUIManager.Inst;
+        float gaugesBottom = new Widget[] { hud.servantSlot, hud.statusWindow, hud.fieldCleanerButton }
+            .Max(gauge => gauge.ScreenBounds.BottomRight.Y);
+        float notesTop = hud.guideTipCanvasGroup.ScreenBounds.TopLeft.Y;
+        float reach = Utils.PanReach * Screen.PixelsPerUnit;
+        var sizes = new Dictionary<(int Wide, int High), float>();
+
         foreach (var shape in Enum.GetValues<BattleFieldSize>().SelectMany(TileManager.GetTileSizeList))
         {
-            board.Do(done => board.Grid.LayBoard(shape.positions, done));
-            foreach (float cameraX in new[] { -0.8f, 0.8f })
+            Cell[] cells = [.. shape.positions];
+            board.Do(done => board.Grid.LayBoard(cells, done));
+            float cell = board.Grid.tilemap.CellSize.X * Screen.PixelsPerUnit;
+            var (min, max) = BoardLayout.Bounds(cells);
+            sizes[(max.X - min.X + 1, max.Y - min.Y + 1)] = cell;
+
+            foreach (float cameraX in new[] { -Utils.PanReach, 0, Utils.PanReach })
             {
                 Utils.MainCamera.X = cameraX;
-                var onScreen = shape.positions.Select(cell => Camera.WorldToScreen(board.Grid.GetTilePosition(cell)));
-                Assert.All(onScreen, point => Assert.True(point is { X: > 0 and < Screen.Width, Y: > 690 and < 1440 }));
+                var centres = cells.Select(cell => Camera.WorldToScreen(board.Grid.GetTilePosition(cell))).ToList();
+                Assert.All(centres, centre => Assert.InRange(centre.X, 0, Screen.Width));
+                Assert.True(centres.Min(centre => centre.Y) - cell / 2 >= gaugesBottom, "The top row is under a gauge.");
+                Assert.True(centres.Max(centre => centre.Y) + (0.5f + BoardLayout.RimDepth) * cell <= notesTop,
+                    "The rim hangs over the notes.");
             }
+
+            // A little larger and it would leave the view or the room between the gauges and the notes.
+            Utils.MainCamera.X = 0;
+            float halfSpan = (max.X - min.X) / 2f * cell * 1.02f;
+            float high = (max.Y - min.Y + 1 + BoardLayout.RimDepth) * cell * 1.02f;
+            Assert.True(halfSpan + reach > Screen.Width / 2 || high > notesTop - gaugesBottom, $"A board of {cells.Length} cells could grow.");
         }
+
+        Assert.True(sizes[(5, 5)] > sizes[(7, 5)] && sizes[(5, 6)] > sizes[(7, 6)]);
+        Assert.True(sizes[(5, 5)] > sizes[(5, 6)] && sizes[(5, 6)] > sizes[(5, 7)]);
+        Assert.InRange(sizes[(5, 5)], 1.2f * BoardLayout.CellSize * Screen.PixelsPerUnit, 0.8f * Screen.Width / 5);
     }
 
     [Theory]

@@ -24,6 +24,31 @@ public class PlacementTests
             (unit.Position, unit.Scale, unit.Turn)));
     }
 
+    [Fact]
+    public void WhatStandsOrLiesOnANewBoardTakesTheSizeOfItsCells()
+    {
+        using var board = new TestBoard("H . .");
+        var oldTile = board.Grid.AllTilePositionsMap.Values.First();
+        float oldScale = BoardLayout.Scale;
+        Plan(board, floors: 3, floor: 0, (DismemberedCrawler, 2));
+
+        board.Do(done => board.Grid.LayBoard([.. new FieldShape([.. Enumerable.Repeat("#######", 7)]).Cells], done));
+        board.Do(board.Grid.AllyPosReset);
+        board.Do(board.Grid.EnemyUnitInitialization);
+        board.Registry.UpdateEnemyAttackablePositions();
+        var drop = board.Drop(DropItemName.Coin, new Cell(0, 0));
+
+        float scale = BoardLayout.Scale;
+        Assert.True(scale < oldScale);
+        Node[] pieces =
+        [
+            .. UnitManager.GetAllUnits(), .. board.Grid.AllTilePositionsMap.Values, .. board.Grid.AttackablePoints.Values,
+            drop,
+        ];
+        Assert.All(pieces, piece => Assert.Equal(scale, piece.Magnification));
+        Assert.Equal(oldScale, oldTile.Magnification);
+    }
+
     [Theory]
     [InlineData(false, 2, 0)]
     [InlineData(false, 4, 36 + 18)]

@@ -54,7 +54,7 @@ public sealed class SoakRun(int seed)
                 : unit.Power <= 0 ? "lives on without power"
                 : !UnitPathfinding.IsOpenGround(unit.Cell) ? "stands where nobody can"
                 : units.Find(other => other != unit && other.Cell == unit.Cell) is { } other ? $"shares it with {other}"
-                : offset > BoardLayout.CellSize / 4 ? "is drawn elsewhere"
+                : offset > TileManager.Inst.tilemap.CellSize.X / 4 ? "is drawn elsewhere"
                 : null;
             if (fault != null)
                 throw new InvalidOperationException($"As the turn begins, {unit} {fault}.");

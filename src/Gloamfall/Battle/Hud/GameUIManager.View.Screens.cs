@@ -1,3 +1,5 @@
+using static Gloamfall.Battle.HudLayout;
+
 namespace Gloamfall.Battle;
 
 // The screens and windows over the HUD, and the order of it all.
@@ -35,8 +37,9 @@ public sealed partial class GameUIManager
     public readonly ParticleEffect stageClear = new(HudEffects.StageClear) { SortingOrder = DrawOrder.OverInterface };
     public readonly ParticleEffect openParticle = new(HudEffects.ShopOpen) { SortingOrder = DrawOrder.OverInterface };
 
-    /// <summary>Covers the largest board, for a tutorial to point at.</summary>
-    private readonly Widget boardArea = new Widget().At(116, 640, 848, 848);
+    /// <summary>Covers where the boards lie, between the gauges and the notes, for a tutorial to point at.</summary>
+    private readonly Widget boardArea =
+        new Widget().At(Margin, GaugesBottom, Screen.Width - 2 * Margin, BottomTop - GaugesBottom);
 
     public Widget battleCompletionCanvas => battleCompletion;
 

@@ -121,7 +121,7 @@ public sealed partial class GameUIManager
             damageLog.At(530, 224, 240, 60),
             servantSlot.At(Anchor.TopLeft, Margin, 517),
             statusWindow.At(330, 536, 490, 60),
-            fieldCleanerButton.At(830, 496, 236, 120).With(
+            fieldCleanerButton.At(830, GaugesBottom - 120, 236, 120).With(
                 new Plate(Theme.Pill).At(0, 42, 190, 56).With(catBagCount.At(10, 0, 124, 56)),
                 fieldCleanerUnitImage.At(116, 0, 120, 120)));
         topBattleFieldInformation.fadeOutTransforms.Add(gauges);

@@ -8,6 +8,9 @@ internal static class HudLayout
     /// <summary>Where the board ends and the bottom of the HUD begins.</summary>
     public const float BottomTop = 1512;
 
+    /// <summary>Where the gauges over the board end: at the foot of the servants and of the cat.</summary>
+    public const float GaugesBottom = 616;
+
     public static readonly PlateStyle NoteStyle = Theme.PlainPanel with { Corner = 18, Edge = Theme.Line };
 
     /// <summary>Puts a panel under the board, where the guide and the descriptions take turns.</summary>

@@ -32,4 +32,7 @@ public sealed class NightSky : Node
         [new CloudBank("scenes/CloudsFar", 462, Screen.Width)],
         [new CloudBank("scenes/CloudsMid", 1060, Screen.Width) { Alpha = 0.7f }],
         [new CloudBank("scenes/CloudsNear", 1730, Screen.Width)]);
+
+    /// <summary>The night goes on into the bars beside the picture.</summary>
+    protected override void OnRegister() => Camera.Main?.Backdrop = [this];
 }

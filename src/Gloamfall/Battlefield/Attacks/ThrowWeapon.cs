@@ -23,8 +23,10 @@ public sealed class ThrowWeapon : Node
         spriteRenderer.Alpha = 0;
         spriteRenderer.TweenAlpha(1, FadeInTime);
         Rotation = 0;
-        Position = attacker.Position + ThrowingHeight;
-        StartRoutine(Fly(Position, defender.Position + ThrowingHeight, onComplete));
+        // Heights grow with the board's cells, as the units do.
+        var height = ThrowingHeight * Magnification;
+        Position = attacker.Position + height;
+        StartRoutine(Fly(Position, defender.Position + height, onComplete));
     }
 
     protected override void OnHidden() => spriteRenderer.KillTweens();
@@ -35,7 +37,7 @@ public sealed class ThrowWeapon : Node
         {
             elapsed += Clock.Delta;
             float share = elapsed / FlightTime;
-            var lift = new Vector2(0, ArcHeight * MathF.Sin(MathF.PI * share));
+            var lift = new Vector2(0, ArcHeight * Magnification * MathF.Sin(MathF.PI * share));
             FlyTo(Vector2.Lerp(start, end, MathF.Min(share, 1)) + lift);
             yield return null;
         }

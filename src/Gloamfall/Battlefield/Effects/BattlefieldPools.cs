@@ -3,7 +3,23 @@ namespace Gloamfall.Battlefield;
 /// <summary>How each of the battlefield's pooled objects is made.</summary>
 public static class BattlefieldPools
 {
-    public static Dictionary<PoolObject, Func<Node>> Templates => new()
+    public static Dictionary<PoolObject, Func<Node>> Templates
+    {
+        get
+        {
+            var templates = OnTheBoard.ToDictionary(entry => entry.Key, entry => FitToBoard(entry.Value));
+            templates[PoolObject.GetTweenItem] = () => new GetItemTween();
+            templates[PoolObject.UseTweenItem] = () => new UseItemTween();
+            templates[PoolObject.ActionCountReset] = OverInterface(Looks.Sparkle);
+            templates[PoolObject.ChangeQueen] = OverInterface(Looks.CardChange);
+            templates[PoolObject.LevelUp] = OverInterface(Looks.LevelUp);
+            templates[PoolObject.LevelPointUp] = OverInterface(Looks.LevelPointUp);
+            return templates;
+        }
+    }
+
+    /// <summary>What stands, lies or plays on the cells, and so takes the size of the board's cells.</summary>
+    private static Dictionary<PoolObject, Func<Node>> OnTheBoard => new()
     {
         [PoolObject.Unit] = () => new Unit(),
         [PoolObject.UnitShadow] = () => new UnitShadow(),
@@ -20,10 +36,7 @@ public static class BattlefieldPools
         [PoolObject.RockfallTile] = () => new RewardTile(Art.Get("tiles/RockfallWarning")),
         [PoolObject.FieldFire] = () => new FieldDamageParticle(Looks.FieldFire),
         [PoolObject.FieldPoison] = () => new FieldDamageParticle(Looks.FieldPoison),
-
         [PoolObject.DropItem] = () => new DropItem(),
-        [PoolObject.GetTweenItem] = () => new GetItemTween(),
-        [PoolObject.UseTweenItem] = () => new UseItemTween(),
 
         [PoolObject.DamageText] = () => new DamageText(),
         [PoolObject.HitBlood] = () => new HitBlood(),
@@ -38,11 +51,8 @@ public static class BattlefieldPools
         [PoolObject.PhysicalAll] = OnBoard(Looks.PhysicalAll),
         [PoolObject.Rockfall] = OnBoard(Looks.Rockfall),
 
+        // It plays over the interface, but mostly where a unit leaves its cell.
         [PoolObject.AllyOffPaticle] = OverInterface(Looks.AllyOff),
-        [PoolObject.ActionCountReset] = OverInterface(Looks.Sparkle),
-        [PoolObject.ChangeQueen] = OverInterface(Looks.CardChange),
-        [PoolObject.LevelUp] = OverInterface(Looks.LevelUp),
-        [PoolObject.LevelPointUp] = OverInterface(Looks.LevelPointUp),
 
         [PoolObject.BeamWhiteNight] = Magic(Looks.BeamWhiteNight),
         [PoolObject.BeamGloamfall] = Magic(Looks.BeamGloamfall),
@@ -57,6 +67,13 @@ public static class BattlefieldPools
         [PoolObject.PoisonSpawnMagic] = Magic(Looks.PoisonSpawnMagic),
     };
 
+    private static Func<Node> FitToBoard(Func<Node> make) => () =>
+    {
+        var piece = make();
+        piece.Add(new BoardFit());
+        return piece;
+    };
+
     private static Func<Node> OnBoard(EffectLook look) =>
         () => new ReturnToPoolPaticle(look) { SortingOrder = BoardLayout.EffectOrder };
 
@@ -65,4 +82,10 @@ public static class BattlefieldPools
 
     private static Func<Node> Magic(EffectLook look) =>
         () => new OnePointMagicHit(look) { SortingOrder = BoardLayout.EffectOrder };
+
+    /// <summary>A child that gives the object it belongs to the size of the board's cells whenever it is shown.</summary>
+    private sealed class BoardFit : Node
+    {
+        protected override void OnShown() => BoardLayout.Fit(Parent!);
+    }
 }

@@ -74,7 +74,7 @@ public sealed partial class TileManager
         if (cells.Count == 0)
             return [];
 
-        var (min, max) = Bounds(cells);
+        var (min, max) = BoardLayout.Bounds(cells);
         return cells.FindAll(cell =>
             cell.X > min.X + margin && cell.X < max.X - margin && cell.Y > min.Y + margin && cell.Y < max.Y - margin);
     }
@@ -85,8 +85,9 @@ public sealed partial class TileManager
         ResetTile();
         ForgetLastFloor();
 
-        var (min, max) = Bounds(cells);
-        tilemap.Position = -new Vector2(min.X + max.X + 1, min.Y + max.Y + 1) / 2 * tilemap.CellSize;
+        float cellSize = BoardLayout.CellSizeFor(cells);
+        tilemap.CellSize = new Vector2(cellSize);
+        tilemap.WorldPosition = BoardLayout.Corner(cells, cellSize);
 
         var falls = Tween.Sequence();
         foreach (var (index, cell) in cells.Index())
@@ -148,8 +149,4 @@ public sealed partial class TileManager
             .OnStart(() => tile.Fade(1, FallSeconds))
             .OnComplete(() => tilemap.SetTile(cell, info.tileBase));
     }
-
-    private static (Cell Min, Cell Max) Bounds(IReadOnlyList<Cell> cells) => (
-        new Cell(cells.Min(cell => cell.X), cells.Min(cell => cell.Y)),
-        new Cell(cells.Max(cell => cell.X), cells.Max(cell => cell.Y)));
 }

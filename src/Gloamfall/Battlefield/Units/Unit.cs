@@ -174,11 +174,12 @@ public sealed partial class Unit : Node, IPositionProvider
 
     public void HandleDeactivation() => Active = false;
 
-    /// <summary>Puts the unit on a cell at once.</summary>
+    /// <summary>Puts the unit on a cell at once, at the size of the board's cells.</summary>
     public void PlaceOn(Cell cell)
     {
         Cell = cell;
         Position = TileManager.Inst.GetTilePosition(cell);
+        BoardLayout.Fit(this);
     }
 
     /// <summary>Makes an enemy an allied NPC. The caller moves it between the lists.</summary>

@@ -101,7 +101,7 @@ public sealed partial class TutorialManager : Widget
     private static Box Bounds(List<Cell> cells)
     {
         var centres = cells.ConvertAll(TileManager.Inst.GetTilePosition);
-        var half = new Vector2(BoardLayout.CellSize / 2);
+        var half = TileManager.Inst.tilemap.CellSize / 2;
         var first = Camera.WorldToScreen(centres.Aggregate(Vector2.Min) - half);
         var last = Camera.WorldToScreen(centres.Aggregate(Vector2.Max) + half);
         return new Box(Vector2.Min(first, last), Vector2.Abs(last - first));

@@ -23,9 +23,13 @@ public sealed class TitleBackdrop : Widget
     private static readonly Vector2[] BrightStars =
         [new(240, 70), new(660, 90), new(840, 130), new(270, 550), new(960, 540), new(60, 800)];
 
+    /// <summary>The starry sky behind the moon, which also goes on into the bars beside the picture.</summary>
+    private readonly Widget sky = new Widget().Filling();
+
     public TitleBackdrop()
     {
         this.Filling();
+        Add(sky);
         AddSky();
         AddCastle();
         AddClouds("scenes/CloudsMid", 1230, drift: -26, seconds: 9);
@@ -35,15 +39,18 @@ public sealed class TitleBackdrop : Widget
         Place(Art.Get("scenes/Logo"), Middle, 334, 1024);
     }
 
+    /// <summary>The night goes on into the bars beside the picture.</summary>
+    protected override void OnRegister() => Camera.Main?.Backdrop = [sky];
+
     private static void Sway(Tween tween) => tween.Eased(Ease.InOutSine).Looped(Tween.Forever, LoopKind.Yoyo);
 
     private void AddSky()
     {
-        Add(new Image(Art.Get("scenes/Sky")).Filling().Stretched());
-        Place(Art.Get("scenes/Stars"), Middle, 540, Screen.Width);
+        sky.Add(new Image(Art.Get("scenes/Sky")).Filling().Stretched());
+        Place(Art.Get("scenes/Stars"), Middle, 540, Screen.Width, sky);
         foreach (var (index, at) in BrightStars.Index())
         {
-            var star = Place(Shapes.Spark, at.X, at.Y, 34).Tinted(Moonlight);
+            var star = Place(Shapes.Spark, at.X, at.Y, 34, sky).Tinted(Moonlight);
             Sway(star.TweenScale(0.45f, 1.1f + 0.23f * index));
         }
 
@@ -95,9 +102,9 @@ public sealed class TitleBackdrop : Widget
     }
 
     /// <summary>Adds a picture of a width, with its centre at a point of the screen.</summary>
-    private Image Place(Sprite sprite, float x, float y, float width)
+    private Image Place(Sprite sprite, float x, float y, float width, Widget? into = null)
     {
         float height = width / sprite.Aspect;
-        return Add(new Image(sprite).At(x - width / 2, y - height / 2, width, height));
+        return (into ?? this).Add(new Image(sprite).At(x - width / 2, y - height / 2, width, height));
     }
 }

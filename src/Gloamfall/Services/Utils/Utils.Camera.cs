@@ -9,10 +9,12 @@ public static partial class Utils
     private const float ShakeSeconds = 0.5f;
     private const float ShakeStrength = 0.1f;
     private const float PanSeconds = 0.5f;
-    private const float PanReach = 0.8f;
+
+    /// <summary>How far the camera follows a hero to either side, in world units.</summary>
+    public const float PanReach = 0.8f;
 
     /// <summary>The share of the picture's width, on either side, in which a hero draws the camera after it.</summary>
-    private const float PanMargin = 0.2f;
+    public const float PanMargin = 0.2f;
 
     public static Camera MainCamera => Instances.Get<Camera>();
 
