@@ -46,6 +46,8 @@ internal sealed class Database : IDisposable
     /// <exception cref="InvalidDataException">The file is not a sound database of this program.</exception>
     public Database(string? path)
     {
+        if (path != null)
+            CreateForOwner(path);
         var source = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false };
         connection = new SqliteConnection(source.ToString());
         try
@@ -109,6 +111,20 @@ internal sealed class Database : IDisposable
         // A pragma takes no parameters; the number is our own.
         for (int version = from; version < Migrations.Length; version++)
             Execute($"BEGIN IMMEDIATE; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT");
+    }
+
+    /// <summary>SQLite gives its journal and shared memory the mode of the database, so these are private too.</summary>
+    private static void CreateForOwner(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                new FileStream(path, PrivateFolder.NewFile(FileMode.CreateNew, FileAccess.Write)).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // SQLite then says what is wrong with the place, as it does for any file that it cannot open.
+        }
     }
 
     private SqliteCommand Command(string sql, ReadOnlySpan<object> values)

@@ -50,7 +50,9 @@ public static class ServerCommand
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         try
         {
-            folder = Directory.CreateDirectory(folder).FullName;
+            folder = PrivateFolder.Open(folder);
+            using var held = PrivateFolder.Hold(folder)
+                ?? throw new IOException($"Another server is already running on the data folder {folder}.");
             using var backend = new BackendService(new()
             {
                 DatabasePath = Path.Combine(folder, BackendOptions.DatabaseFileName),
@@ -83,7 +85,7 @@ public static class ServerCommand
         {
             var assembly = typeof(ServerCommand).Assembly;
             using var shipped = assembly.GetManifestResourceStream(BackendOptions.TitleDataFileName)!;
-            using var copy = File.Create(path);
+            using var copy = new FileStream(path, PrivateFolder.NewFile(FileMode.CreateNew, FileAccess.Write));
             shipped.CopyTo(copy);
         }
 
