@@ -26,14 +26,44 @@ public static class ServerCommand
             DefaultValueFactory = _ => BackendProtocol.DefaultTitleId,
         };
 
+        var defaults = new ConnectionLimits();
+        var maxConnections = new Option<int>("--max-connections")
+        {
+            Description = "How many connections it holds at once; more are refused. By default half the file limit, "
+                + $"at most {ConnectionLimits.MostConnections}.",
+            DefaultValueFactory = _ => defaults.MaxConnections,
+        };
+        var keepAlive = new Option<double>("--keep-alive-seconds")
+        {
+            Description = "How long a connection may wait for its first or next request.",
+            DefaultValueFactory = _ => defaults.KeepAlive.TotalSeconds,
+        };
+        var headersTime = new Option<double>("--headers-seconds")
+        {
+            Description = "How long the headers of a request may take to arrive.",
+            DefaultValueFactory = _ => defaults.HeadersTime.TotalSeconds,
+        };
+
         var command = new Command("server", "Serves accounts, saves and leaderboards over HTTP.")
         {
             urls,
             dataDir,
             titleId,
+            maxConnections,
+            keepAlive,
+            headersTime,
         };
         command.SetAction((line, stop) =>
-            Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), line.GetRequiredValue(titleId), stop));
+        {
+            var bounds = new ConnectionLimits
+            {
+                MaxConnections = Math.Max(1, line.GetValue(maxConnections)),
+                KeepAlive = TimeSpan.FromSeconds(Math.Max(1, line.GetValue(keepAlive))),
+                HeadersTime = TimeSpan.FromSeconds(Math.Max(1, line.GetValue(headersTime))),
+            };
+            string folder = line.GetRequiredValue(dataDir);
+            return Run(line.GetRequiredValue(urls), folder, line.GetRequiredValue(titleId), bounds, stop);
+        });
         return command;
     }
 
@@ -42,7 +72,8 @@ public static class ServerCommand
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "GloamfallServer");
 
-    private static async Task<int> Run(string urls, string folder, string titleId, CancellationToken stop)
+    private static async Task<int> Run(
+        string urls, string folder, string titleId, ConnectionLimits bounds, CancellationToken stop)
     {
         using var logs = LoggerFactory.Create(log => log
             .AddSimpleConsole(console => console.SingleLine = true)
@@ -64,7 +95,7 @@ public static class ServerCommand
             // A damaged database or title file should stop the start, not the first player.
             await backend.CallAsync(new GetTitleDataRequest(), cancellation: stop);
 
-            await using var server = await BackendServer.StartAsync(backend, urls, logs);
+            await using var server = await BackendServer.StartAsync(backend, urls, logs, bounds);
             Console.WriteLine($"Listening on {string.Join(", ", server.Addresses)}; data in {folder}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

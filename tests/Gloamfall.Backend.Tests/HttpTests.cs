@@ -68,6 +68,23 @@ public sealed class HttpTests : ContractTests
         Assert.NotNull(response.EnsureSuccessStatusCode().Headers.Date);
     }
 
+    [Fact]
+    public async Task AnIdleConnectionPastTheLimitIsRefusedUntilItsTimeIsUp()
+    {
+        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromSeconds(1) };
+        using var service = new BackendService(new());
+        await using var full = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
+        var address = new Uri(full.Addresses[0]);
+        using var idle = new TcpClient(address.Host, address.Port);
+        await Task.Delay(200);
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => TellTitleData(full));
+        int idleGone = await idle.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.Equal((BackendError.Unavailable, 0), (refusal.Error, idleGone));
+        await TellTitleData(full);
+    }
+
     [Theory]
     [InlineData("http://game.example")]
     [InlineData("http://127.0.0.1.game.example")]
@@ -76,6 +93,12 @@ public sealed class HttpTests : ContractTests
     [InlineData("nonsense")]
     public void SecretsTravelInTheClearOnlyToLoopback(string address) =>
         Assert.Throws<ArgumentException>(() => new HttpBackend(address));
+
+    private static async Task TellTitleData(BackendServer server)
+    {
+        using var backend = new HttpBackend(server.Addresses[0]);
+        await backend.CallAsync(new GetTitleDataRequest());
+    }
 
     protected override async Task<IBackend> Connect(BackendService service)
     {
