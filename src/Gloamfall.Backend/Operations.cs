@@ -18,13 +18,13 @@ internal sealed class Operations
     private readonly UserData userData;
     private readonly Leaderboards leaderboards;
 
-    public Operations(Database db, BackendOptions options, Dice dice)
+    public Operations(Database db, BackendOptions options, Dice dice, Ranks ranks)
     {
         this.options = options;
         this.dice = dice;
         accounts = new(db, options, dice);
         userData = new(db, accounts);
-        leaderboards = new(db);
+        leaderboards = new(db, ranks);
     }
 
     public object Run(BackendRequest request, string? token) => request switch
