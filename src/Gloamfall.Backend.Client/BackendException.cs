@@ -7,6 +7,9 @@ public enum BackendError
     InvalidToken = 401,
     LoginRefused = 403,
     NotFound = 404,
+
+    /// <summary>The account of an earlier secret was moved to a secret of this server's own already.</summary>
+    LoginReplaced = 409,
     TooLarge = 413,
     StorageDamaged = 500,
     Unavailable = 503,

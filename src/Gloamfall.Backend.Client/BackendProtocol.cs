@@ -19,6 +19,12 @@ public static class BackendProtocol
     /// <summary>A GET here is answered with nothing but the Date header.</summary>
     public const string TimePath = "v1/time";
 
+    /// <summary>
+    /// A server sends this header with every answer when it takes a secret of its own for each account and moves an
+    /// account from the earlier secret. Before it, servers kept accounts under the secret that every server was given.
+    /// </summary>
+    public const string OwnSecretsHeader = "Gloamfall-Own-Secrets";
+
     public static readonly IReadOnlyList<BackendRoute> Routes =
     [
         Route<LoginRequest, LoginAnswer>("v1/account/login"),

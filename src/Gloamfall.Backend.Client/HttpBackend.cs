@@ -1,18 +1,29 @@
 using System.Net.Http.Headers;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Gloamfall.Backend;
 
-/// <summary>Reaches the backend of a server.</summary>
+/// <summary>
+/// Reaches the backend of a server. A secret that signs in never leaves as it was given: each server gets one of its
+/// own, made from it, the server's address and a key that no server ever sees, so that what one server was told
+/// signs in at no other.
+/// </summary>
 public sealed class HttpBackend : IBackend
 {
     private const int MaxAnswerBytes = 16 << 20;
 
     private readonly HttpClient http;
+    private readonly Func<string?> loginKey;
+    private readonly string identity;
+    private volatile bool knowsOwnSecrets;
 
+    /// <param name="address">The server's root.</param>
+    /// <param name="loginKey">This device's key for servers; null where there is none, and nobody signs in.</param>
     /// <exception cref="ArgumentException">The address is malformed, or would carry secrets in the clear.</exception>
-    public HttpBackend(string address)
+    public HttpBackend(string address, Func<string?> loginKey)
     {
         if (!Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var root)
             || root.Scheme is not ("http" or "https"))
@@ -24,6 +35,8 @@ public sealed class HttpBackend : IBackend
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !root.IsLoopback };
         http = new HttpClient(handler) { BaseAddress = root, MaxResponseContentBufferSize = MaxAnswerBytes };
         TimeAddress = new Uri(root, BackendProtocol.TimePath);
+        this.loginKey = loginKey;
+        identity = $"{root.Scheme}://{root.IdnHost.TrimEnd('.')}:{root.Port}{root.AbsolutePath.TrimEnd('/')}";
     }
 
     /// <summary>Where this server tells the time.</summary>
@@ -31,7 +44,85 @@ public sealed class HttpBackend : IBackend
 
     public string Location => $"{http.BaseAddress}";
 
-    public async Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
+    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default) =>
+        request switch
+        {
+            LoginRequest login => SignIn(login, cancellation),
+            UnlinkRequest { Secret: { } secret } unlink => Unlink(unlink, secret, token, cancellation),
+            _ => Post(request, token, cancellation),
+        };
+
+    public void Dispose() => http.Dispose();
+
+    private static object Parse(byte[] body, Type type, HttpResponseMessage response)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(body, type, BackendProtocol.Json) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            string report = $"The server's answer (status {(int)response.StatusCode}) cannot be read.";
+            throw new BackendException(BackendError.Unavailable, report, error);
+        }
+    }
+
+    /// <summary>
+    /// The secret for this server alone. The earlier one goes along only where this one is not known yet: once to
+    /// move an account made by an earlier version, and to a server from before that keeps accounts under it.
+    /// </summary>
+    private async Task<object> SignIn(LoginRequest login, CancellationToken cancellation)
+    {
+        string own = OwnSecret(login.Secret);
+        try
+        {
+            var plain = login with { Secret = own, CreateAccount = false, PreviousSecret = null };
+            return await Post(plain, null, cancellation).ConfigureAwait(false);
+        }
+        catch (BackendException error) when (error.Error == BackendError.LoginRefused)
+        {
+        }
+
+        if (knowsOwnSecrets)
+            return await Post(login with { Secret = own, PreviousSecret = login.Secret }, null, cancellation)
+                .ConfigureAwait(false);
+
+        try
+        {
+            return await Post(login with { CreateAccount = false, PreviousSecret = null }, null, cancellation)
+                .ConfigureAwait(false);
+        }
+        catch (BackendException error) when (error.Error == BackendError.LoginRefused)
+        {
+            return await Post(login with { Secret = own, PreviousSecret = null }, null, cancellation)
+                .ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>A server from before may know a guest's login by the earlier secret.</summary>
+    private async Task<object> Unlink(
+        UnlinkRequest unlink, string secret, string? token, CancellationToken cancellation)
+    {
+        try
+        {
+            return await Post(unlink with { Secret = OwnSecret(secret) }, token, cancellation).ConfigureAwait(false);
+        }
+        catch (BackendException error) when (error.Error == BackendError.BadRequest && !knowsOwnSecrets)
+        {
+            return await Post(unlink, token, cancellation).ConfigureAwait(false);
+        }
+    }
+
+    private string OwnSecret(string secret)
+    {
+        string key = loginKey() ?? throw new BackendException(
+            BackendError.LoginRefused, "This device's key for servers can be neither read nor made.");
+        byte[] mac = HMACSHA256.HashData(
+            Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes($"{identity}\n{secret}"));
+        return Convert.ToHexStringLower(mac);
+    }
+
+    private async Task<object> Post(BackendRequest request, string? token, CancellationToken cancellation)
     {
         var route = BackendProtocol.RouteOf(request);
         using var message = new HttpRequestMessage(HttpMethod.Post, route.Path);
@@ -45,6 +136,7 @@ public sealed class HttpBackend : IBackend
         {
             using var response = await http.SendAsync(message, cancellation).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
+            knowsOwnSecrets = response.Headers.Contains(BackendProtocol.OwnSecretsHeader);
             if (response.IsSuccessStatusCode)
                 return Parse(body, route.Answer, response);
 
@@ -60,21 +152,6 @@ public sealed class HttpBackend : IBackend
         catch (OperationCanceledException error)
         {
             throw new BackendException(BackendError.TimedOut, "The server did not answer in time.", error);
-        }
-    }
-
-    public void Dispose() => http.Dispose();
-
-    private static object Parse(byte[] body, Type type, HttpResponseMessage response)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(body, type, BackendProtocol.Json) ?? throw new JsonException();
-        }
-        catch (JsonException error)
-        {
-            string report = $"The server's answer (status {(int)response.StatusCode}) cannot be read.";
-            throw new BackendException(BackendError.Unavailable, report, error);
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Gloamfall.Backend;
 
 /// <summary>The backend as its callers see it, whether it runs in this process or behind HTTP.</summary>
@@ -11,6 +13,11 @@ public interface IBackend : IDisposable
     /// refusal or a failure faults it with a <see cref="BackendException"/>.
     /// </summary>
     Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default);
+
+    /// <summary>The same for a caller at <paramref name="client"/>, which counts the accounts it makes.</summary>
+    Task<object> SendAsync(
+        BackendRequest request, string? token, IPAddress? client, CancellationToken cancellation = default) =>
+        SendAsync(request, token, cancellation);
 }
 
 /// <summary>The typed form of <see cref="IBackend.SendAsync"/>.</summary>

@@ -23,8 +23,13 @@ public enum DataPermission
     Public = 1,
 }
 
-/// <summary>Signs in with a secret, and makes an account for an unknown one when asked to.</summary>
-public sealed record LoginRequest(string TitleId, LoginProvider Provider, string Secret, bool CreateAccount)
+/// <summary>
+/// Signs in with a secret, and makes an account for an unknown one when asked to. A secret that an earlier version of
+/// the game used everywhere, given as <paramref name="PreviousSecret"/>, moves its account to <paramref name="Secret"/>
+/// once, after which it no longer signs in here.
+/// </summary>
+public sealed record LoginRequest(
+    string TitleId, LoginProvider Provider, string Secret, bool CreateAccount, string? PreviousSecret = null)
     : BackendRequest<LoginAnswer>
 {
     /// <summary>Leaves the secret out, so that it cannot end up in a log.</summary>

@@ -1,16 +1,17 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Gloamfall.Backend;
 
 /// <summary>Players, their logins and their tokens.</summary>
-internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
+internal sealed class Accounts(Database db, BackendOptions options, Dice dice, AccountBudget budget)
 {
     private const int TokenBytes = 32;
 
     private long Now => options.Time.GetUtcNow().ToUnixTimeMilliseconds();
 
-    public LoginAnswer Login(LoginRequest request)
+    public LoginAnswer Login(LoginRequest request, IPAddress? client)
     {
         Limits.Require(Enum.IsDefined(request.Provider), "There is no such login provider.");
         if (request.Provider == LoginProvider.Apple)
@@ -20,12 +21,18 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
         Limits.RequireRange(request.Secret.Length, Limits.MinSecretLength, Limits.MaxSecretLength, "A secret's length");
 
         byte[] hash = Hash(request.Secret);
-        string? known = db.Scalar<string>(
-            "SELECT player_id FROM logins WHERE provider = $1 AND secret_hash = $2", request.Provider, hash);
+        var (known, kind) = Find(request.Provider, hash);
+        if (kind == LoginKind.Replaced)
+            throw new BackendException(BackendError.LoginRefused, "This login was replaced by one for this server.");
+        if (known == null && request.PreviousSecret is { } previous)
+            known = Move(request.Provider, previous, hash);
         if (known == null && !request.CreateAccount)
             throw new BackendException(BackendError.LoginRefused, "No account has this login.");
 
-        string player = known ?? Create(request.Provider, hash);
+        // What a game of this version makes is its own; what an earlier one makes may be moved once.
+        var made = request.PreviousSecret == null ? LoginKind.Shared : LoginKind.Own;
+        string player = known ?? Create(request.Provider, hash, made, client);
+
         long? last = db.Scalar<long?>("SELECT last_login FROM players WHERE id = $1", player);
         db.Execute("UPDATE players SET last_login = $2 WHERE id = $1", player, Now);
         return new(player, IssueToken(player), last is { } time ? DateTimeOffset.FromUnixTimeMilliseconds(time) : null);
@@ -39,19 +46,28 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
     public Done SetDisplayName(string player, string name)
     {
         Limits.RequireRange(name.Length, 1, Limits.MaxDisplayNameLength, "A display name's length");
-        Limits.Require(!name.Any(char.IsControl), "A display name must not hold control characters.");
+        string? fault = DisplayNames.Fault(name);
+        Limits.Require(fault == null, fault ?? "");
         db.Execute("UPDATE players SET display_name = $2 WHERE id = $1", player, name);
         return new();
     }
 
     public Done Unlink(string player, UnlinkRequest request)
     {
-        const string Delete = "DELETE FROM logins WHERE player_id = $1 AND provider = $2";
+        const string Delete = "DELETE FROM logins WHERE player_id = $1 AND provider = $2 AND kind <> $3";
+        var replaced = LoginKind.Replaced;
         int removed = request.Provider == LoginProvider.CustomId
-            ? db.Execute(Delete + " AND secret_hash = $3", player, request.Provider, Hash(request.Secret ?? ""))
-            : db.Execute(Delete, player, request.Provider);
+            ? db.Execute(
+                Delete + " AND secret_hash = $4", player, request.Provider, replaced, Hash(request.Secret ?? ""))
+            : db.Execute(Delete, player, request.Provider, replaced);
         Limits.Require(removed > 0, "The account has no such login.");
-        RemoveIfAbandoned(player);
+
+        // Nobody could reach the account again: it goes, with its data, its statistics and every token.
+        const string Live = "SELECT count(*) FROM logins WHERE player_id = $1 AND kind <> $2";
+        if (db.Scalar<long>(Live, player, replaced) == 0)
+            db.Execute("DELETE FROM players WHERE id = $1", player);
+        else
+            db.Execute("DELETE FROM tokens WHERE player_id = $1", player);
         return new();
     }
 
@@ -60,22 +76,67 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
         db.Execute(
             """
             DELETE FROM players WHERE id = $1
-                AND NOT EXISTS (SELECT 1 FROM logins WHERE player_id = $1)
+                AND NOT EXISTS (SELECT 1 FROM logins WHERE player_id = $1 AND kind <> $2)
                 AND NOT EXISTS (SELECT 1 FROM user_data WHERE player_id = $1)
             """,
-            player);
+            player,
+            LoginKind.Replaced);
 
     /// <summary>Secrets and tokens are long random numbers, not passwords, so a plain hash guards them.</summary>
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
-    private string Create(LoginProvider provider, byte[] secretHash)
+    private (string? Player, LoginKind Kind) Find(LoginProvider provider, byte[] secretHash) =>
+        db.Query(
+            "SELECT player_id, kind FROM logins WHERE provider = $1 AND secret_hash = $2",
+            row => ((string?)row.GetString(0), (LoginKind)row.GetInt32(1)),
+            provider,
+            secretHash).FirstOrDefault();
+
+    /// <summary>
+    /// Moves the account of a secret that every server was given to one of this server's own, once. After that the
+    /// earlier secret signs in no more, and makes no account either.
+    /// </summary>
+    private string? Move(LoginProvider provider, string previous, byte[] secretHash)
     {
+        Limits.RequireRange(previous.Length, Limits.MinSecretLength, Limits.MaxSecretLength, "A secret's length");
+        byte[] previousHash = Hash(previous);
+        var (owner, kind) = Find(provider, previousHash);
+        if (kind == LoginKind.Replaced)
+        {
+            throw new BackendException(
+                BackendError.LoginReplaced, "The account of this login was moved to another secret already.");
+        }
+
+        // A login made for one server, or one that nobody has, moves nothing: a stranger's account stays theirs.
+        if (owner == null || kind != LoginKind.Shared)
+            return null;
+
+        db.Execute(
+            "UPDATE logins SET kind = $3 WHERE provider = $1 AND secret_hash = $2",
+            provider,
+            previousHash,
+            LoginKind.Replaced);
+        db.Execute("INSERT INTO logins VALUES ($1, $2, $3, $4)", provider, secretHash, owner, LoginKind.Own);
+
+        // Whoever signed in with the earlier secret is signed out.
+        db.Execute("DELETE FROM tokens WHERE player_id = $1", owner);
+        return owner;
+    }
+
+    private string Create(LoginProvider provider, byte[] secretHash, LoginKind kind, IPAddress? client)
+    {
+        // A new account that could not store a save of its own would only be a disappointment.
+        Limits.Require(
+            db.BytesInUse() + options.MaxAccountBytes <= options.MaxDatabaseBytes,
+            "The server holds nearly as much as its host allows, so it makes no new accounts now.");
+        budget.Spend(client);
+
         string player;
         do
             player = dice.PlayerId();
         while (db.Execute("INSERT OR IGNORE INTO players (id) VALUES ($1)", player) == 0);
 
-        db.Execute("INSERT INTO logins VALUES ($1, $2, $3)", provider, secretHash, player);
+        db.Execute("INSERT INTO logins VALUES ($1, $2, $3, $4)", provider, secretHash, player, kind);
         return player;
     }
 
@@ -85,6 +146,15 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice)
         long expires = Now + (long)options.TokenLifetime.TotalMilliseconds;
         db.Execute("DELETE FROM tokens WHERE expires <= $1", Now);
         db.Execute("INSERT INTO tokens VALUES ($1, $2, $3)", Hash(token), player, expires);
+
+        // A few sessions at once, and a loop of logins fills nothing: the newest rows have the highest ids.
+        db.Execute(
+            """
+            DELETE FROM tokens WHERE player_id = $1 AND rowid NOT IN
+                (SELECT rowid FROM tokens WHERE player_id = $1 ORDER BY rowid DESC LIMIT $2)
+            """,
+            player,
+            Limits.MaxTokensPerAccount);
         return token;
     }
 }

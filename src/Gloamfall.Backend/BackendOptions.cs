@@ -23,6 +23,18 @@ public sealed record BackendOptions
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromHours(12);
 
+    /// <summary>How many accounts one client address may make in an hour (IPv6: one /64 network).</summary>
+    public int NewAccountsPerHour { get; init; } = 30;
+
+    /// <summary>The bytes of an account's keys and values together, in UTF-8. One value at its longest fits.</summary>
+    public long MaxAccountBytes { get; init; } = 1 << 20;
+
+    /// <summary>
+    /// Beyond this size in use, the database takes no more data, and within an account's bytes of it no new accounts;
+    /// everybody still signs in, reads, and stores what takes no more room.
+    /// </summary>
+    public long MaxDatabaseBytes { get; init; } = 1L << 30;
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -23,6 +24,7 @@ public sealed class BackendService : IBackend
 
     private readonly BackendOptions options;
     private readonly Dice dice;
+    private readonly AccountBudget budget;
     private readonly BlockingCollection<Call> calls = [];
     private readonly Thread worker;
     private readonly ReaderWriterLockSlim commits = new();
@@ -39,15 +41,20 @@ public sealed class BackendService : IBackend
     {
         this.options = options;
         dice = new(options.Seed);
+        budget = new(options);
         worker = new Thread(Work) { Name = "Backend", IsBackground = true };
         worker.Start();
     }
 
     public string Location => options.DatabasePath ?? "memory";
 
-    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
+    public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default) =>
+        SendAsync(request, token, null, cancellation);
+
+    public Task<object> SendAsync(
+        BackendRequest request, string? token, IPAddress? client, CancellationToken cancellation = default)
     {
-        var call = new Call(request, token);
+        var call = new Call(request, token, client);
         return request is GetLeaderboardRequest or GetLeaderboardAroundPlayerRequest or GetUserDataRequest
             && Volatile.Read(ref published) != null
             ? ReadAsync(call)
@@ -130,7 +137,8 @@ public sealed class BackendService : IBackend
             var reader = idleReaders.TryTake(out var idle) ? idle : Database.Reader(path);
             try
             {
-                object answer = new Operations(reader, options, dice, boards).Run(call.Request, call.Token);
+                var operations = new Operations(reader, options, dice, budget, boards);
+                object answer = operations.Run(call.Request, call.Token, call.Client);
                 idleReaders.Add(reader);
                 return answer;
             }
@@ -209,7 +217,7 @@ public sealed class BackendService : IBackend
         try
         {
             db ??= Open();
-            var operations = new Operations(db, options, dice, ranks);
+            var operations = new Operations(db, options, dice, budget, ranks);
             db.Execute("BEGIN IMMEDIATE");
             var outcomes = batch.ConvertAll(call => RunAtomically(db, operations, call));
             var changes = db.TakeRankChanges();
@@ -242,7 +250,7 @@ public sealed class BackendService : IBackend
         database.Execute("SAVEPOINT request");
         try
         {
-            object answer = operations.Run(call.Request, call.Token);
+            object answer = operations.Run(call.Request, call.Token, call.Client);
             database.Execute("RELEASE request");
             return answer;
         }
@@ -266,7 +274,7 @@ public sealed class BackendService : IBackend
     }
 
     /// <summary>A request that waits for the database thread, and the answer that it will get.</summary>
-    private sealed class Call(BackendRequest request, string? token)
+    private sealed class Call(BackendRequest request, string? token, IPAddress? client)
     {
         private readonly TaskCompletionSource<object> completion =
             new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -274,6 +282,8 @@ public sealed class BackendService : IBackend
         public BackendRequest Request => request;
 
         public string? Token => token;
+
+        public IPAddress? Client => client;
 
         public Task<object> Answer => completion.Task;
 

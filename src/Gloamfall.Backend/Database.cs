@@ -39,6 +39,9 @@ internal sealed class Database : IDisposable
             UNIQUE (player_id, name));
         CREATE INDEX statistics_by_rank ON statistics (name, value DESC, arrival);
         """,
+        """
+        ALTER TABLE logins ADD COLUMN kind INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     /// <summary>Notes on this connection every row that comes onto a board or leaves it, until it is taken.</summary>
@@ -149,6 +152,13 @@ internal sealed class Database : IDisposable
             rows.Add(read(reader));
         return rows;
     }
+
+    /// <summary>The size of the pages that hold something, with what the open transaction has written.</summary>
+    public long BytesInUse() => Scalar<long>(
+        """
+        SELECT (page_count - freelist_count) * page_size
+        FROM pragma_page_count, pragma_freelist_count, pragma_page_size
+        """);
 
     /// <summary>Closes the connection, which rolls back a transaction that is still open.</summary>
     public void Dispose() => connection.Dispose();

@@ -14,6 +14,9 @@ public static class Limits
     public const int MaxStatisticsPerPlayer = 16;
     public const int MaxLeaderboardCount = 100;
 
+    /// <summary>Live tokens of one account; a login beyond them ends the oldest.</summary>
+    public const int MaxTokensPerAccount = 4;
+
     /// <summary>In UTF-16 units: roomy, because one emoji can take more than ten.</summary>
     public const int MaxDisplayNameLength = 128;
 

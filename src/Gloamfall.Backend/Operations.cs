@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
@@ -18,18 +19,18 @@ internal sealed class Operations
     private readonly UserData userData;
     private readonly Leaderboards leaderboards;
 
-    public Operations(Database db, BackendOptions options, Dice dice, Ranks ranks)
+    public Operations(Database db, BackendOptions options, Dice dice, AccountBudget budget, Ranks ranks)
     {
         this.options = options;
         this.dice = dice;
-        accounts = new(db, options, dice);
-        userData = new(db, accounts);
+        accounts = new(db, options, dice, budget);
+        userData = new(db, options, accounts);
         leaderboards = new(db, ranks);
     }
 
-    public object Run(BackendRequest request, string? token) => request switch
+    public object Run(BackendRequest request, string? token, IPAddress? client) => request switch
     {
-        LoginRequest login => accounts.Login(login),
+        LoginRequest login => accounts.Login(login, client),
         GetTitleDataRequest => ReadTitleData(),
         _ => RunFor(accounts.Authenticate(token), request),
     };

@@ -1,7 +1,7 @@
 namespace Gloamfall.Backend;
 
 /// <summary>Each player's texts by key.</summary>
-internal sealed class UserData(Database db, Accounts accounts)
+internal sealed class UserData(Database db, BackendOptions options, Accounts accounts)
 {
     public DataAnswer Get(string caller, string? owner)
     {
@@ -21,6 +21,7 @@ internal sealed class UserData(Database db, Accounts accounts)
         string[] removals = request.KeysToRemove ?? [];
         Limits.Require(Enum.IsDefined(request.Permission), "There is no such permission.");
         Limits.RequireRange(Math.Max(data.Count, removals.Length), 0, Limits.MaxKeysPerPlayer, "The number of keys");
+        long before = BytesOf(player);
 
         foreach (string key in removals)
         {
@@ -33,10 +34,21 @@ internal sealed class UserData(Database db, Accounts accounts)
 
         long keys = db.Scalar<long>("SELECT count(*) FROM user_data WHERE player_id = $1", player);
         Limits.RequireRange(keys, 0, Limits.MaxKeysPerPlayer, "The number of a player's keys");
+        // What takes no more room is always stored: an account from before a bound, or on a full server, keeps going.
+        long after = BytesOf(player);
+        Limits.Require(
+            after <= before || after <= options.MaxAccountBytes,
+            $"An account holds at most {options.MaxAccountBytes} bytes of keys and values in UTF-8.");
+        Limits.Require(
+            after <= before || db.BytesInUse() <= options.MaxDatabaseBytes,
+            "The server holds as much as its host allows, so it takes no more data now.");
         if (keys == 0)
             accounts.RemoveIfAbandoned(player);
         return new();
     }
+
+    private long BytesOf(string player) => db.Scalar<long>(
+        "SELECT coalesce(sum(octet_length(key) + octet_length(value)), 0) FROM user_data WHERE player_id = $1", player);
 
     private void Write(string player, string key, string? value, DataPermission permission)
     {

@@ -144,7 +144,7 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            return new HttpBackend(address);
+            return new HttpBackend(address, () => Online.DeviceIdentity.ServerKey);
         }
         catch (ArgumentException error)
         {

@@ -3,6 +3,7 @@ using Gloamfall.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -35,6 +36,14 @@ public sealed class BackendServer : IAsyncDisposable
         });
 
         app = builder.Build();
+
+        // Behind a proxy on this machine, the client is who the proxy says; nobody else is believed.
+        app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        app.Use((context, next) =>
+        {
+            context.Response.Headers[BackendProtocol.OwnSecretsHeader] = "1";
+            return next(context);
+        });
         app.MapGet(BackendProtocol.TimePath, TellTime);
         foreach (var route in BackendProtocol.Routes)
             app.MapPost(route.Path, context => Serve(context, route));
@@ -114,7 +123,8 @@ public sealed class BackendServer : IAsyncDisposable
     {
         try
         {
-            object answer = await backend.SendAsync(await Read(context, route), TokenOf(context));
+            var request = await Read(context, route);
+            object answer = await backend.SendAsync(request, TokenOf(context), context.Connection.RemoteIpAddress);
             await context.Response.WriteAsJsonAsync(answer, route.Answer, BackendProtocol.Json);
         }
         catch (BackendException error)

@@ -26,45 +26,64 @@ public static class ServerCommand
             DefaultValueFactory = _ => BackendProtocol.DefaultTitleId,
         };
 
-        var defaults = new ConnectionLimits();
-        var maxConnections = new Option<int>("--max-connections")
-        {
-            Description = "How many connections it holds at once; more are refused. By default half the file limit, "
-                + $"at most {ConnectionLimits.MostConnections}.",
-            DefaultValueFactory = _ => defaults.MaxConnections,
-        };
-        var keepAlive = new Option<double>("--keep-alive-seconds")
-        {
-            Description = "How long a connection may wait for its first or next request.",
-            DefaultValueFactory = _ => defaults.KeepAlive.TotalSeconds,
-        };
-        var headersTime = new Option<double>("--headers-seconds")
-        {
-            Description = "How long the headers of a request may take to arrive.",
-            DefaultValueFactory = _ => defaults.HeadersTime.TotalSeconds,
-        };
+        var defaults = new BackendOptions();
+        var accountsPerHour = Bound("--new-accounts-per-hour", "New accounts that one address may make in an hour.",
+            defaults.NewAccountsPerHour);
+        var accountKilobytes = Bound("--max-account-kb", "Kilobytes of data that one account may hold.",
+            (int)(defaults.MaxAccountBytes >> 10));
+        var databaseMegabytes = Bound("--max-database-mb", "Megabytes in use beyond which no more data is taken.",
+            (int)(defaults.MaxDatabaseBytes >> 20));
+        var door = new ConnectionLimits();
+        var maxConnections = Bound("--max-connections",
+            "Connections held at once; more are refused. By default half the file limit, "
+            + $"at most {ConnectionLimits.MostConnections}.",
+            door.MaxConnections);
+        var keepAlive = Bound("--keep-alive-seconds", "How long a connection may wait for its first or next request.",
+            (int)door.KeepAlive.TotalSeconds);
+        var headersTime = Bound("--headers-seconds", "How long the headers of a request may take to arrive.",
+            (int)door.HeadersTime.TotalSeconds);
 
         var command = new Command("server", "Serves accounts, saves and leaderboards over HTTP.")
         {
             urls,
             dataDir,
             titleId,
+            accountsPerHour,
+            accountKilobytes,
+            databaseMegabytes,
             maxConnections,
             keepAlive,
             headersTime,
         };
         command.SetAction((line, stop) =>
         {
-            var bounds = new ConnectionLimits
+            var bounds = new BackendOptions
             {
-                MaxConnections = Math.Max(1, line.GetValue(maxConnections)),
-                KeepAlive = TimeSpan.FromSeconds(Math.Max(1, line.GetValue(keepAlive))),
-                HeadersTime = TimeSpan.FromSeconds(Math.Max(1, line.GetValue(headersTime))),
+                TitleId = line.GetRequiredValue(titleId),
+                NewAccountsPerHour = line.GetRequiredValue(accountsPerHour),
+                MaxAccountBytes = (long)line.GetRequiredValue(accountKilobytes) << 10,
+                MaxDatabaseBytes = (long)line.GetRequiredValue(databaseMegabytes) << 20,
             };
-            string folder = line.GetRequiredValue(dataDir);
-            return Run(line.GetRequiredValue(urls), folder, line.GetRequiredValue(titleId), bounds, stop);
+            var doorBounds = new ConnectionLimits
+            {
+                MaxConnections = line.GetRequiredValue(maxConnections),
+                KeepAlive = TimeSpan.FromSeconds(line.GetRequiredValue(keepAlive)),
+                HeadersTime = TimeSpan.FromSeconds(line.GetRequiredValue(headersTime)),
+            };
+            return Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), bounds, doorBounds, stop);
         });
         return command;
+    }
+
+    private static Option<int> Bound(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError($"{name} must be at least 1.");
+        });
+        return option;
     }
 
     private static string DefaultDataFolder() => Path.Combine(
@@ -73,7 +92,7 @@ public static class ServerCommand
         "GloamfallServer");
 
     private static async Task<int> Run(
-        string urls, string folder, string titleId, ConnectionLimits bounds, CancellationToken stop)
+        string urls, string folder, BackendOptions bounds, ConnectionLimits door, CancellationToken stop)
     {
         using var logs = LoggerFactory.Create(log => log
             .AddSimpleConsole(console => console.SingleLine = true)
@@ -84,18 +103,17 @@ public static class ServerCommand
             folder = PrivateFolder.Open(folder);
             using var held = PrivateFolder.Hold(folder)
                 ?? throw new IOException($"Another server is already running on the data folder {folder}.");
-            using var backend = new BackendService(new()
+            using var backend = new BackendService(bounds with
             {
                 DatabasePath = Path.Combine(folder, BackendOptions.DatabaseFileName),
                 TitleDataPath = ProvideTitleData(folder),
-                TitleId = titleId,
                 Log = logs.CreateLogger("Backend"),
             });
 
             // A damaged database or title file should stop the start, not the first player.
             await backend.CallAsync(new GetTitleDataRequest(), cancellation: stop);
 
-            await using var server = await BackendServer.StartAsync(backend, urls, logs, bounds);
+            await using var server = await BackendServer.StartAsync(backend, urls, logs, door);
             Console.WriteLine($"Listening on {string.Join(", ", server.Addresses)}; data in {folder}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

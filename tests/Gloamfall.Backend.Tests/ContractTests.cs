@@ -160,23 +160,82 @@ public abstract class ContractTests : IAsyncLifetime
     [Theory]
     [InlineData(LoginProvider.Platform, true)]
     [InlineData(LoginProvider.CustomId, false)]
-    public async Task AnAccountWithNeitherLoginNorDataLeavesTheBoards(LoginProvider provider, bool dataFirst)
+    public async Task UnlinkingTheLoginEndsTheAccountAndItsTokens(LoginProvider provider, bool dataFirst)
     {
         string secret = NewSecret();
         var (leaver, witness) = (await Login(secret, provider), await Login());
-        await Write(leaver, "SaveData", "{}");
+        await Write(leaver, "SaveData", "{}", DataPermission.Public);
         await Report(leaver, 7);
-        BackendRequest removal = new UpdateUserDataRequest(KeysToRemove: ["SaveData"]);
-        BackendRequest unlink = new UnlinkRequest(provider, secret);
-
-        await Backend.SendAsync(dataFirst ? removal : unlink, leaver.Token);
+        if (dataFirst)
+            await Backend.CallAsync(new UpdateUserDataRequest(KeysToRemove: ["SaveData"]), leaver.Token);
         Assert.Single(await Top(witness));
-        await Backend.SendAsync(dataFirst ? unlink : removal, leaver.Token);
+
+        await Backend.CallAsync(new UnlinkRequest(provider, secret), leaver.Token);
 
         Assert.Empty(await Top(witness));
+        Assert.Empty(await Read(witness, leaver.PlayerId));
+        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), leaver.Token);
         var lateUpload = new UpdateUserDataRequest(new() { ["SaveData"] = "{}" });
         await Refused(BackendError.InvalidToken, lateUpload, leaver.Token);
         Assert.NotEqual(leaver.PlayerId, (await Login(secret, provider)).PlayerId);
+    }
+
+    [Fact]
+    public async Task AnAccountKeepsItsNewestTokensAndNoMore()
+    {
+        string secret = NewSecret();
+        var first = await Login(secret);
+        var later = new List<LoginAnswer>();
+        for (int i = 0; i < Limits.MaxTokensPerAccount; i++)
+            later.Add(await Login(secret));
+
+        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), first.Token);
+        foreach (var session in later)
+            Assert.Empty(await Read(session));
+    }
+
+    [Theory]
+    [InlineData("\u200B\u200B\u200B")]
+    [InlineData("\u3164\u3164")]
+    [InlineData("\u2028\u2029")]
+    [InlineData(" \u00A0\u3000")]
+    [InlineData("\uDB40\uDC41\uDB40\uDC42")] // Tag characters alone.
+    [InlineData("Ada\uDB40\uDC69\uDB40\uDC67")] // Tag characters that hide text in a name.
+    [InlineData("Ada\u202Eevil")]
+    [InlineData("\u2067Ada")]
+    [InlineData("Ada\u200F")]
+    [InlineData("Ada\u2028Bo")]
+    [InlineData("Ada\uFFFF")]
+    [InlineData("Ada\uFDD0")]
+    [InlineData("Ada\uD83F\uDFFE")] // U+1FFFE.
+    [InlineData("Z\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309")] // Nine marks on one letter.
+    public async Task ANameThatHidesOrDeceivesIsRefused(string name)
+    {
+        var player = await Login();
+
+        await Refused(BackendError.BadRequest, new SetDisplayNameRequest(name), player.Token);
+    }
+
+    [Fact]
+    public async Task NamesOfEveryScriptAndEmojiAreTaken()
+    {
+        var (player, twin) = (await Login(), await Login());
+        string[] names =
+        [
+            "Gloam_1A2B", "달빛", "月の影", "Zoë", "Vie\u0323\u0302t", "ab\u200Ccd",
+            "👨\u200D👩\u200D👧\u200D👦",
+            "1\uFE0F\u20E3", "\uD83C\uDFF4\uDB40\uDC67\uDB40\uDC62\uDB40\uDC73\uDB40\uDC63\uDB40\uDC74\uDB40\uDC7F",
+            "ﬁ ﬂ", "Z\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308",
+        ];
+
+        foreach (string name in names)
+        {
+            await Backend.CallAsync(new SetDisplayNameRequest(name), player.Token);
+            await Backend.CallAsync(new SetDisplayNameRequest(name), twin.Token);
+        }
+
+        await Report(player, 1);
+        Assert.Equal(names[^1], (await Top(twin))[0].DisplayName);
     }
 
     [Theory]
@@ -258,11 +317,4 @@ public abstract class ContractTests : IAsyncLifetime
 
     private async Task<List<LeaderboardEntry>> Around(LoginAnswer player, int count) =>
         (await Backend.CallAsync(new GetLeaderboardAroundPlayerRequest(Board, count), player.Token)).Entries;
-
-    private sealed class SetClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

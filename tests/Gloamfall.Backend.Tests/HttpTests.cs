@@ -8,6 +8,7 @@ namespace Gloamfall.Backend.Tests;
 public sealed class HttpTests : ContractTests
 {
     private BackendServer server = null!;
+    private string listening = "http://127.0.0.1:0";
 
     [Theory]
     [InlineData("v1/account/login", "{\"titleId\":", BackendError.BadRequest)]
@@ -92,18 +93,20 @@ public sealed class HttpTests : ContractTests
     [InlineData("ftp://localhost")]
     [InlineData("nonsense")]
     public void SecretsTravelInTheClearOnlyToLoopback(string address) =>
-        Assert.Throws<ArgumentException>(() => new HttpBackend(address));
+        Assert.Throws<ArgumentException>(() => new HttpBackend(address, () => null));
 
     private static async Task TellTitleData(BackendServer server)
     {
-        using var backend = new HttpBackend(server.Addresses[0]);
+        using var backend = new HttpBackend(server.Addresses[0], () => "key");
         await backend.CallAsync(new GetTitleDataRequest());
     }
 
+    // A server that restarts keeps its address, and so its players' secrets.
     protected override async Task<IBackend> Connect(BackendService service)
     {
-        server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
-        return new HttpBackend(server.Addresses[0]);
+        server = await BackendServer.StartAsync(service, listening);
+        listening = server.Addresses[0];
+        return new HttpBackend(server.Addresses[0], () => "key");
     }
 
     protected override async Task Disconnect()

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Gloamfall.Engine;
 
@@ -61,7 +60,7 @@ public class TextField : Button
     internal void Type(string typed)
     {
         composition = "";
-        Edit(Cut(Kept + string.Concat(typed.Where(letter => !char.IsControl(letter))), MaxLength));
+        Edit(Graphemes.Take(Kept + string.Concat(typed.Where(letter => !char.IsControl(letter))), MaxLength));
     }
 
     internal void Compose(string unfinished)
@@ -70,7 +69,7 @@ public class TextField : Button
         ShowText();
     }
 
-    internal void Backspace() => Edit(Cut(Kept, new StringInfo(Kept).LengthInTextElements - 1));
+    internal void Backspace() => Edit(Graphemes.Take(Kept, Graphemes.Count(Kept) - 1));
 
     internal void EndEditing(bool cancelled)
     {
@@ -86,14 +85,6 @@ public class TextField : Button
     }
 
     protected override void OnClick() => Focus();
-
-    private static string Cut(string text, int length)
-    {
-        var letters = new StringInfo(text);
-        return length <= 0 ? ""
-            : letters.LengthInTextElements <= length ? text
-            : letters.SubstringByTextElements(0, length);
-    }
 
     private void Edit(string text)
     {

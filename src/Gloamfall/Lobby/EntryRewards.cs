@@ -12,7 +12,8 @@ public static class EntryRewards
 
     private static GameSaveData Progress => Store.saveData.gameSaveData;
 
-    private static bool IsStageNew => Store.currentHighestStageAchieved < Progress.highestStageAchieved;
+    /// <summary>Whether a run has opened a stage that the lobby has not yet rewarded.</summary>
+    public static bool IsStageNew => Store.currentHighestStageAchieved < Progress.highestStageAchieved;
 
     private static int StageCoins => Math.Min(
         Progress.highestStageAchieved * ConstData.HighestStageAchievedReward, ConstData.HighestStageAchievedMaxReward);

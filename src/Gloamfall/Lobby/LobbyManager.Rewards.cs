@@ -20,14 +20,17 @@ public sealed partial class LobbyManager
         StartRoutine(ShowerCoins(coins));
     }
 
+    /// <summary>The stage that a visit opens on: one that a run has just opened, else the last one played.</summary>
+    private static int StageToShow =>
+        EntryRewards.IsStageNew || Store.lastVisitedStageNumber == -1 ? HighestStage : Store.lastVisitedStageNumber;
+
     /// <summary>Chooses the stage to show, and rewards the first visit after a new one was opened.</summary>
     public void InitializationLobby()
     {
-        currentStageNumber = Store.lastVisitedStageNumber == -1 ? HighestStage : Store.lastVisitedStageNumber;
+        currentStageNumber = StageToShow;
         if (EntryRewards.TakeNewStage() is not { } coins)
             return;
 
-        currentStageNumber = HighestStage;
         Announce(LanguageMessageKey.StageUnlockedRewardsGiven, Ui.stageOpen);
         StartRoutine(RewardForFirstStageUnlock(coins));
     }

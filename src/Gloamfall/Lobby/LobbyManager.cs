@@ -50,7 +50,11 @@ public sealed partial class LobbyManager : Node
     public void CheckResumeGame() =>
         ChangeState(Store.challengeSaveStatData.IsPresent ? new ResumeGameState(this) : new LobbyMainState(this));
 
-    protected override void OnRegister() => Instances.Register(this);
+    protected override void OnRegister()
+    {
+        Instances.Register(this);
+        currentStageNumber = StageToShow;
+    }
 
     protected override void OnStart()
     {

@@ -61,18 +61,23 @@ public class FloorTests
     }
 
     [Fact]
-    public void AGuestHeroJoinsOnItsFloorAndStaysAfterTheVictory()
+    public void AGuestHeroJoinsOnItsFloorWithItsLineAndStaysAfterTheVictory()
     {
         using var game = TestGame.InTown();
         var stages = game.Store.stage.stageData;
         int stage = Array.FindIndex(
             stages, row => row.eventUnit.Any(guest => guest.eventUnitName == UnitName.FineBowman));
         game.StartBattle(stage);
+        string joining = LanguageManager.Text(LanguageTable.GameMessage, UnitName.FineBowman);
+        Assert.NotEqual("", joining);
 
-        for (; !TileManager.IsLastFloor; game.NextFloor())
+        for (int before = 0; !TileManager.IsLastFloor; game.NextFloor())
         {
             int expected = game.Battle.currentFloorNumber + 1 >= stages[stage].eventUnit[0].spawnFloor ? 1 : 0;
             Assert.Equal(expected, game.Battle.allyUnits.Count(ally => ally.unitData.unitName == UnitName.FineBowman));
+            if (expected > before)
+                Assert.Equal(joining, game.Hud.staticSystemMsg.Text);
+            before = expected;
         }
 
         game.ClearFloor();

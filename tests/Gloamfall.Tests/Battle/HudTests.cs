@@ -57,6 +57,17 @@ public class HudTests
         Assert.Equal(shown, game.Hud.guideTipCanvasGroup.IsVisible);
     }
 
+    [Theory]
+    [InlineData(2, false, "2")]
+    [InlineData(31, false, "30")]
+    [InlineData(0, true, "35")]
+    public void TheMonsterFocusRateIsTheStageUpTo30AndInATower35(int stage, bool tower, string shown)
+    {
+        using var game = TestGame.InTown();
+        game.StartBattle(stage, tower: tower);
+        Assert.Equal($"{shown}<size=20>%</size>", game.Hud.monsterFocusRate.Text);
+    }
+
     [Fact]
     public void AMessageIsDroppedWhileAnotherShows()
     {

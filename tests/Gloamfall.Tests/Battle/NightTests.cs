@@ -125,10 +125,20 @@ public class NightTests
     }
 
     [Fact]
-    public void ATowerHasNoMoonsNoMerchantAndNoCheckpointAndPaysByTheFloor()
+    public void ATowerHasNoRaccoonNightBossMoonsMerchantOrCheckpointAndPaysByTheFloor()
     {
         using var game = TestGame.InTown(save => save.With(coins: 0, stage: 10));
         game.StartBattle(tower: true);
+        Assert.DoesNotContain(game.Battle.allyUnits, ally => ally.unitData.unitName == UnitName.MischievousRacoon);
+
+        // The night falls, but its boss stays away.
+        game.Hero.Power = 5000;
+        game.Idle(30);
+        Assert.True(game.Battle.isGloamfall);
+        Assert.False(game.Battle.gloamfallBossSpawn);
+        var boss = UnitManager.ReturnGloamfallBossName();
+        Assert.DoesNotContain(game.Battle.enemyUnits, enemy => enemy.unitData.unitName == boss);
+
         game.Battle.fearDamageIncreaseRate = 3;
 
         for (int floor = 0; floor < 5; floor++)

@@ -183,6 +183,26 @@ public class RunEndTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    public void ARunTooShortToPaySaysHowFarItGotAndWhereRewardsBegin(string language)
+    {
+        using var machine = new HeadlessMachine();
+        machine.Device.SystemLanguage = language;
+        using var game = TestGame.InBattle(floor: 1, machine: machine);
+        game.Hero.Power = 11;
+        game.Click(game.Hud.gameQuitButton);
+        game.Confirm();
+        game.WaitForPlayer();
+
+        var line = game.Hud.battleCompletion.coinRewardcalculation.Text;
+        Assert.StartsWith(string.Format(LanguageBattleCompletionKey.RewardsBeginAfterFloor.Text(), 2, 3), line);
+        Assert.Contains($" 11{string.Format(LanguageBattleCompletionKey.PointsBeginAfterFloor.Text(), 3)}", line);
+        Assert.Empty(game.FaultyLabels());
+    }
+
+    [Theory]
     [InlineData(2, 30, 0, 0, false)]
     [InlineData(3, 0, 40, 50, false)]
     [InlineData(19, 29, 500, 1515, true)]

@@ -23,6 +23,23 @@ public class EquipmentSkillTests
             new JsonSerializerOptions { IncludeFields = true });
     }
 
+    /// <summary>Each row starts from a hero whose numbers below are 1, which tells a number set from one added to.</summary>
+    [Theory]
+    [InlineData(nameof(AutoUnitData.healRate), 15, EquipmentSkill.MoveToHeal)]
+    [InlineData(nameof(AutoUnitData.healRate), 10, EquipmentSkill.MoveToAllHeal)]
+    [InlineData(nameof(AutoUnitData.invincibilityCount), 3, EquipmentSkill.DoubleAttackGuaranteedBlock)]
+    [InlineData(nameof(AutoUnitData.invincibilityCount), 5, EquipmentSkill.DoubleAttackGuaranteedBlock,
+        EquipmentSkill.DoubleAttackGuaranteedBlock)]
+    public void ASkillSetsOrAddsToItsNumber(string number, int expected, params EquipmentSkill[] skills)
+    {
+        using var board = new TestBoard("H");
+        (board.Hero.Auto.healRate, board.Hero.Auto.invincibilityCount) = (1, 1);
+
+        EquipmentAttributeManager.Inst.ApplyAttributes(board.Hero, [.. skills]);
+
+        Assert.Equal(expected, typeof(AutoUnitData).GetField(number)!.GetValue(board.Hero.Auto));
+    }
+
     [Fact]
     public void AtTheHerosEntrySkillsComeFirstAndAFixedNumberLeavesOutOnlyTheAccessory()
     {

@@ -74,6 +74,27 @@ public class HeroActionTests
         Assert.Empty(board.Grid.shieldTilePos.Concat(board.Grid.crossAllTilePos));
     }
 
+    [Theory]
+    [InlineData(false, false, false, 0)]
+    [InlineData(true, false, false, 0.2f)]
+    [InlineData(false, true, true, 0.4f)]
+    [InlineData(true, true, true, 0.6f)]
+    public void EachKindOfTileOnTheBoardPausesTheEndOfAnAction(bool queen, bool shield, bool crossAll, float pause)
+    {
+        using var board = Acting("H..e");
+        var grid = board.Grid;
+        foreach (var (tiles, lies) in new[]
+            { (grid.queenTilePos, queen), (grid.shieldTilePos, shield), (grid.crossAllTilePos, crossAll) })
+        {
+            tiles.AddRange(lies ? [new Cell(1, 0), new Cell(2, 0)] : []);
+        }
+
+        float seconds = board.Do(done => board.Game.StartRoutine(TileEffect.SetTileEffect(done)));
+
+        // Each effect may also take a frame or two.
+        Assert.InRange(seconds, pause, pause + 0.1f);
+    }
+
     /// <summary>A board on which the hero has just been given the turn.</summary>
     private static TestBoard Acting(string picture)
     {

@@ -17,6 +17,19 @@ public class PresentationTests
     }
 
     [Fact]
+    public void AUnitThatComesMidTurnShowsItsPowerAsTheOthersDo()
+    {
+        using var board = new TestBoard("H . . .");
+        foreach (bool shown in new[] { true, false })
+        {
+            UnitManager.SetAllunitsPowerUI(shown);
+            board.Do(done => board.Grid.EventUnitInitialization(
+                EventSpawnType.MoveSpawnAlly, [UnitName.MischievousRacoon], done));
+            Assert.Equal(shown, board.Game.allyUnits[^1].unitPowerUI.Active);
+        }
+    }
+
+    [Fact]
     public void ADamageNumberFloatsOnlyOverAUnitThatIsHurt()
     {
         using var board = new TestBoard("H e f g h");

@@ -30,7 +30,35 @@ public sealed class LoadingTests : IDisposable
         [{ "result": "Beer", "materials": { "Wood": 2, "Salt": 1 } },
          { "result": "Bread", "materials": { "Salt": 1, "Wood": 2 } }]
         """, "row 2: an earlier recipe has the same materials")]
+    [InlineData("../settings", """{ "termsUrl": "\uD800" }""", "settings.json > termsUrl: must be a text of whole")]
+    [InlineData("../settings", """{ "\uDC00": "" }""", "settings.json: a field's name must be whole characters")]
+    [InlineData("npcs", """[{ "name": "\uDFFF", "race": "Summon" }]""",
+        "npcs.json > row 1 (\"\\uDFFF\") > name: must be a text of whole characters")]
     public void AFaultIsReportedWithItsPlace(string file, string text, string finding)
+    {
+        CopyContent();
+        File.WriteAllText(Path.Combine(copy.FullName, "catalogs", file + ".json"), text);
+
+        Assert.Contains(finding, string.Join('\n', CatalogCheck.Run(copy.FullName)));
+    }
+
+    [Theory]
+    [InlineData("shops", "\"SteelHelmet\", \"FleshGolemSteelArmor\"", "\"SteelHelmet\", \"SteelHelmet\"",
+        "shops.json > forge: BraveKnight's third piece, SteelHelmet, has no boss aura")]
+    public void AFaultWrittenIntoTheGamesOwnFileIsReported(string file, string written, string instead, string finding)
+    {
+        CopyContent();
+        string path = Path.Combine(copy.FullName, "catalogs", file + ".json");
+        string text = File.ReadAllText(path);
+        Assert.Contains(written, text);
+        File.WriteAllText(path, text.Replace(written, instead));
+
+        Assert.Contains(finding, string.Join('\n', CatalogCheck.Run(copy.FullName)));
+    }
+
+    public void Dispose() => copy.Delete(recursive: true);
+
+    private void CopyContent()
     {
         string content = ContentFolder.Locate();
         string[] catalogs = Directory.GetFiles(Path.Combine(content, "catalogs"), "*", SearchOption.AllDirectories);
@@ -40,11 +68,5 @@ public sealed class LoadingTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(source, target);
         }
-
-        File.WriteAllText(Path.Combine(copy.FullName, "catalogs", file + ".json"), text);
-
-        Assert.Contains(finding, string.Join('\n', CatalogCheck.Run(copy.FullName)));
     }
-
-    public void Dispose() => copy.Delete(recursive: true);
 }

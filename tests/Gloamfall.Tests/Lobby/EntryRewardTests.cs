@@ -42,6 +42,11 @@ public sealed class EntryRewardTests
         game.Run(6);
 
         Assert.Equal((stage, coins), (LobbyManager.currentStageNumber, game.Uploaded.gameSaveData.coin));
+        var ground = game.Store.tiles.tileData[stage].art;
+        Assert.Equal(game.Store.stage.stageTitle[stage], game.Lobby.stageTitle.Text);
+        Assert.All(
+            LobbyTileManager.Inst.Descendants<SpriteNode>(),
+            tile => Assert.Contains(tile.Sprite, ground.Floors.Concat(ground.Rims)));
         Assert.Equal(building != null, game.Lobby.townUI.townOpenTween.IsVisible);
         if (building is { } state)
         {

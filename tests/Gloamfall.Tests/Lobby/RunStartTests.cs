@@ -113,11 +113,15 @@ public sealed class RunStartTests
     }
 
     [Fact]
-    public void EscapePutsTheOfferOffWithoutDeletingTheCheckpoint()
+    public void TheOfferDimsTheMoonAndEscapePutsItOffWithoutDeletingTheCheckpoint()
     {
         using var game = Interrupted(floor: 1, coins: 0);
+        game.Run(0.5f);
+        Assert.False(game.Lobby.moonShinePaticle.IsPlaying);
+
         game.Press(Key.Back);
         Assert.Equal((CurrentLobbyState.LobbyMainState, true), (game.LobbyState, HasCheckpoint));
+        Assert.True(game.Lobby.moonShinePaticle.IsPlaying);
     }
 
     private static void WithPotion(SaveData save) =>

@@ -55,6 +55,7 @@ public sealed class SettingsTests
     [InlineData("달빛ナイト", "달빛ナイト")]
     [InlineData("<br>\tA\r\nB", "<br>AB")]
     [InlineData("👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀", "👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀👩‍🚀")]
+    [InlineData("abcdefgक्षh", "abcdefgक्ष")]
     public void APastedNicknameKeepsEightLettersAndNoControlsAndShowsLiterally(string pasted, string name)
     {
         using var game = Opened();
@@ -72,9 +73,12 @@ public sealed class SettingsTests
         string first = game.Save.settings.nickName;
         game.Click(NickName);
         game.Press(Key.Enter);
-        Rename(game, "");
-        game.AssertToast(LanguageMessageKey.NotNickname);
-        Assert.Equal(first, game.Save.settings.nickName);
+        foreach (string unseen in new[] { "", "\u200B\u3164", "Ada\u202E" })
+        {
+            Rename(game, unseen);
+            game.AssertToast(LanguageMessageKey.NotNickname);
+            Assert.Equal(first, game.Save.settings.nickName);
+        }
 
         Rename(game, "Ada");
         game.WaitUntil(() => game.Toast == LanguageMessageKey.NicknameChanged.Text());

@@ -42,6 +42,25 @@ public sealed class StageBoardTests
     }
 
     [Fact]
+    public void AChangingTileRocksTenTimesToAlternateSidesAndComesToRest()
+    {
+        using var game = TestGame.InTown();
+        game.Run(1);
+        var tile = LobbyTileManager.Inst.Descendants<LobbyTile>().First();
+        game.Click(game.Lobby.stageControls.forwardButton);
+        game.Pace = () => 0.001f;
+
+        List<float> turns = [];
+        for (int frame = 0; frame < 700; frame++, game.Step())
+            turns.Add(tile.Rotation);
+        var moves = turns.Zip(turns.Skip(1), (from, to) => MathF.Sign(to - from)).Where(move => move != 0).ToList();
+
+        Assert.Equal(10, moves.Zip(moves.Skip(1)).Count(pair => pair.First != pair.Second));
+        Assert.All(turns, turn => Assert.InRange(turn, -5, 5));
+        Assert.Equal(0, turns[^1]);
+    }
+
+    [Fact]
     public void TheDropListKeepsEquipmentASurprise()
     {
         using var game = TestGame.InTown();

@@ -7,13 +7,15 @@ public sealed class RankingTests
 {
     private const DropItemName Sword = DropItemName.FlamingEdgeRapier;
 
+    private static readonly Func<string?> ServerKey = () => DeviceIdentity.ServerKey;
+
     [Fact]
     public async Task TwoPlayersMeetOnAServer()
     {
         using var service = new BackendService(new());
         await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
-        using var first = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0]));
-        using var second = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0]));
+        using var first = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0], ServerKey));
+        using var second = new HeadlessMachine(backend: new HttpBackend(server.Addresses[0], ServerKey));
         using (var game = TestGame.InTown(Champion("Ada", level: 12), first))
             Report(game, points: 300, level: 12);
 
@@ -59,6 +61,16 @@ public sealed class RankingTests
         Assert.StartsWith(Tagged, RichText.Strip(Assert.Single(cache.topRankerData).nickNameAndEquipmentName));
         Assert.Equal("-", cache.myBattlePointRankData.RankText);
         Assert.Empty(cache.myHighestLevelEquipmentRankData.description);
+    }
+
+    [Fact]
+    public void EachStretchOfRanksHasItsMedal()
+    {
+        using var game = new TestGame();
+        var cache = new RankingDataCacheManager();
+        int[] ranks = [1, 2, 5, 6, 10, 11, 20, 21, 0];
+        var medals = ranks.Select(rank => Array.IndexOf(cache.battlePointSprite, cache.GetBattlePointIcon(rank)));
+        Assert.Equal([0, 1, 1, 2, 2, 3, 3, 4, 4], medals);
     }
 
     private static Action<SaveData> Champion(string name, int level) => save =>

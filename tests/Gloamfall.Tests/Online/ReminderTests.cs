@@ -10,6 +10,14 @@ public sealed class ReminderTests
         Assert.Equal(Week(wednesdayNoon), Planned(machine));
         Assert.Equal(Week(wednesdayNoon), Planned(machine));
 
+        // Planned on the stroke of noon, today's reminder is still to come, and then due at once.
+        using (var atNoon = new HeadlessMachine())
+        {
+            atNoon.Device.Now = wednesdayNoon - TimeSpan.FromSeconds(HeadlessHost.FrameTime);
+            Assert.Equal(Week(wednesdayNoon.AddDays(1)).SkipLast(1), Planned(atNoon));
+            Assert.Single(atNoon.Device.Notifications);
+        }
+
         machine.Device.Now = wednesdayNoon.AddSeconds(1);
         Assert.Equal(Week(wednesdayNoon.AddDays(1)), Planned(machine));
         Assert.Empty(machine.Device.Notifications);

@@ -4,6 +4,8 @@ namespace Gloamfall.Tests.Online;
 
 public sealed class SaveLoadTests : IDisposable
 {
+    private const string Bag = "\"fieldCleanerdropItemsBagList\":";
+
     private readonly HeadlessMachine machine = new();
 
     public void Dispose() => machine.Dispose();
@@ -69,7 +71,7 @@ public sealed class SaveLoadTests : IDisposable
             save.With(stage: 999).WithHeroes([.. Enumerable.Repeat(HeroNameList.MadBerserker, 4)]);
             save.allUnitSaveData[0].unitName = UnitName.MadBerserker;
             save.allUnitSaveData[1].level = 9;
-            save.allUnitSaveData[2].unitName = (UnitName)9999;
+            save.allUnitSaveData[2].unitName = UnitName.ToxicHound;
             save.allUnitSaveData[0].weapons = [Entry(FlamingEdgeRapier, 2)];
             save.servantUnitSaveData = [new() { unitName = UnitName.ToxicHound, level = 7 }];
             save.inventory.itemsStorage =
@@ -99,18 +101,71 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal((false, true), (SoundUtility.MuteSfx, SoundUtility.MuteBgm));
     }
 
-    [Fact]
-    public void RepairsSpareWhatIsSound()
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)] // Past the stages that the tutorials teach.
+    public void RepairsSpareWhatIsSound(int stage, bool tutorialsDone)
     {
         using var game = SignIn(save =>
         {
-            save.With(stage: 3).servantUnitSaveData.RemoveRange(2, 3);
+            save.With(stage: stage).servantUnitSaveData.RemoveRange(2, 3);
             save.servantUnitSaveData[0].level = 7;
         });
 
         Assert.Equal([7, 1, 1, 1, 1], game.Save.servantUnitSaveData.Select(servant => servant.level));
-        Assert.DoesNotContain(true, game.Save.gameSaveData.tutorialCheck);
-        Assert.Equal(3, game.Store.currentHighestStageAchieved);
+        Assert.All(game.Save.gameSaveData.tutorialCheck, done => Assert.Equal(tutorialsDone, done));
+        Assert.Equal(stage, game.Store.currentHighestStageAchieved);
+    }
+
+    [Fact]
+    public void NumbersThatNoPlayCanReachAreBoundedAndTheTownStaysWhole()
+    {
+        using var game = SignIn(save =>
+        {
+            Array.Fill(save.With(stage: 20).gameSaveData.tipWindowCheck, true);
+            save.servantUnitSaveData.ForEach(servant => servant.level = int.MaxValue);
+            save.servantUnitSaveData[1].level = int.MinValue;
+            var (progress, inventory, hero) = (save.gameSaveData, save.inventory, save.allUnitSaveData[0]);
+            (progress.coin, progress.gem, progress.maxDeployServantCount) = (-5, 7, int.MaxValue);
+            (inventory.currentStorageSlots, inventory.currentPotionBagSlots) = (int.MaxValue, -3);
+            inventory.itemsStorage =
+            [
+                Entry(SteelOre, int.MaxValue), Entry(Wood, -4), Entry(FlamingEdgeRapier, -2), Entry(Coke, 0),
+                Entry(CoalOre, 1200),
+            ];
+            inventory.potionBag = [Entry(PowerPotion, 3)];
+            (hero.level, hero.levelPoint, hero.critPoint, hero.power) = (int.MaxValue, -1, int.MaxValue, int.MinValue);
+            hero.weapons = [Entry(FlamingEdgeRapier, 1)];
+            hero.weapons[0].equipmentAttribute = new() { enchantLevel = int.MaxValue, power = -9 };
+            (save.job.jobQuestLevel, save.job.jobQuestFavorAmount) = (int.MaxValue, -7);
+        });
+
+        var (save, progress, inventory, hero) =
+            (game.Save, game.Save.gameSaveData, game.Save.inventory, game.Save.allUnitSaveData[0]);
+        Assert.Equal([30, 1, 30, 30, 30], save.servantUnitSaveData.Select(servant => servant.level));
+        Assert.Equal((0, 7, 3), (progress.coin, progress.gem, progress.maxDeployServantCount));
+        Assert.Equal((70, 3), (inventory.currentStorageSlots, inventory.currentPotionBagSlots));
+        Assert.Equal(
+            [(SteelOre, 10_000_000), (FlamingEdgeRapier, 1), (CoalOre, 1200)],
+            inventory.itemsStorage.Select(entry => (entry.itemName, entry.amount)));
+        Assert.Equal(3, inventory.potionBag[0].amount);
+        Assert.Equal((200, 0, 200, 1), (hero.level, hero.levelPoint, hero.critPoint, hero.power));
+        Assert.Equal((50, 0), (hero.weapons[0].EnchantLevel, hero.weapons[0].equipmentAttribute!.power));
+        Assert.Equal(
+            (game.Store.jobData.jobQuestDatas.Count, 0), (save.job.jobQuestLevel, save.job.jobQuestFavorAmount));
+
+        game.WaitUntil(() => game.IsIn(Scene.LobbyScene));
+        game.Deploy();
+        foreach (var building in (CurrentLobbyState[])[
+            CurrentLobbyState.ForgeState, CurrentLobbyState.ItemShopState, CurrentLobbyState.ServantState,
+            CurrentLobbyState.TavernState,
+        ])
+        {
+            game.Open(building);
+            game.BackToTown();
+        }
+
+        game.Close();
     }
 
     [Theory]
@@ -124,6 +179,12 @@ public sealed class SaveLoadTests : IDisposable
     [InlineData("\"currentDeployedHeroIndex\":1", false)]
     [InlineData("\"unitSaveStatDatas\":[{\"unitName\":9999}]", false)]
     [InlineData("\"fieldCleanerdropItemsBagList\":[{\"itemName\":9999,\"amount\":1}]", false)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":21}]", true)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":0}]", false)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":11},{\"itemName\":43,\"amount\":11}]", false)]
+    [InlineData(Bag + "[{\"itemName\":12,\"amount\":2147483647},{\"itemName\":43,\"amount\":2147483647}]", false)]
+    [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":0}]", false)]
+    [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":-2147483648}]", false)]
     [InlineData("\"savedCardDatas\":[{\"attackStyle\":9999}]", false)]
     [InlineData("\"savedCardDatas\":[DECK]", true)]
     [InlineData("\"savedCardDatas\":[DECK,DECK]", false)]
@@ -145,7 +206,7 @@ public sealed class SaveLoadTests : IDisposable
 
     private static ItemSaveData Entry(DropItemName item, int amount) => new() { itemName = item, amount = amount };
 
-    /// <summary>Stops at the start button, before the lobby has touched the save.</summary>
+    /// <summary>Stops at the start button, before the lobby has touched the save. Any repair is quick.</summary>
     private TestGame SignIn(Action<SaveData> prepare)
     {
         var game = new TestGame(machine);
@@ -153,7 +214,9 @@ public sealed class SaveLoadTests : IDisposable
         prepare(save);
         game.StoreSave(SaveJson.Write(save));
         game.Click(game.Title.termsAgreeButton);
+        double start = Clock.Time;
         game.WaitUntil(() => game.Title.gameStartButton.IsVisible);
+        Assert.InRange(Clock.Time - start, 0, 1);
         return game;
     }
 }

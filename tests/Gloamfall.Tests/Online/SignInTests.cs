@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Gloamfall.Backend;
+using Gloamfall.Server;
 
 namespace Gloamfall.Tests.Online;
 
@@ -90,21 +92,39 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("half a secr", File.ReadAllText(ProfileFile));
     }
 
-    [Fact]
-    public void ASaveThatCannotBeParsedIsNeverOverwritten()
+    [Theory]
+    [InlineData("", "{\"gameSaveData\":{\"coin\":99", LanguageIntroKey.LoadFailed)]
+    [InlineData("", "{}", LanguageIntroKey.LoadFailed)]
+    [InlineData("", "{\"asd\":\"sdf\"}", LanguageIntroKey.LoadFailed)]
+    [InlineData("gameSaveData", "null", LanguageIntroKey.LoadFailed)]
+    [InlineData("inventory", null, LanguageIntroKey.LoadFailed)]
+    [InlineData("servantUnitSaveData", "null", LanguageIntroKey.LoadFailed)]
+    [InlineData("allUnitSaveData", "[]", LanguageIntroKey.LoadFailed)]
+    [InlineData("inventory.itemsStorage", "[{\"itemName\":9000,\"amount\":1}]", LanguageIntroKey.NewerSave)]
+    [InlineData("inventory.combineStorage", "[{\"itemName\":-1,\"amount\":1}]", LanguageIntroKey.NewerSave)]
+    [InlineData("allUnitSaveData.0.weapons", "[{\"itemName\":2147483647}]", LanguageIntroKey.NewerSave)]
+    [InlineData("allUnitSaveData.0.unitName", "9000", LanguageIntroKey.NewerSave)]
+    [InlineData("servantUnitSaveData.4.unitName", "9000", LanguageIntroKey.NewerSave)]
+    [InlineData("job.jobDatas.0.jobs.0.unitName", "9000", LanguageIntroKey.NewerSave)]
+    public void ASaveThatNoVersionOfThisGameWroteIsRefusedAndNeverOverwritten(
+        string member, string? value, LanguageIntroKey message)
     {
-        const string Broken = "{\"gameSaveData\":{\"coin\":99";
+        string text;
         using (var game = new TestGame(machine))
         {
-            game.StoreSave(Broken);
+            var stored = JsonNode.Parse(SaveJson.Write(NewUserDataCreation.CreateFirstSave("0000")))!;
+            text = member == "" ? value! : Changed(stored, member.Split('.'), value).ToJsonString();
+            game.StoreSave(text);
             game.Click(game.Title.termsAgreeButton);
-            AssertBackAtChoice(game, LanguageIntroKey.LoadFailed);
+            double start = Clock.Time;
+            AssertBackAtChoice(game, message);
+            Assert.InRange(Clock.Time - start, 0, 1);
             BackendSaveDataHandler.SaveData(game.Save);
             game.Close();
         }
 
         using var again = new TestGame(machine);
-        Assert.Equal(Broken, again.UploadedText);
+        Assert.Equal(text, again.UploadedText);
     }
 
     [Fact]
@@ -119,6 +139,26 @@ public sealed class SignInTests : IDisposable
 
         AssertBackAtChoice(game, LanguageIntroKey.StorageDamaged);
         Assert.Contains(game.LogLines, line => line.Contains(file));
+    }
+
+    [Fact]
+    public async Task AServerAccountThatSomebodyMovedFirstIsToldOfAndNotMadeAnew()
+    {
+        string old = new('7', 64);
+        LoginRequest Login(string secret, string? previous = null) =>
+            new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true, previous);
+        using var service = new BackendService(new());
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        using var online = new HeadlessMachine(
+            backend: new HttpBackend(server.Addresses[0], () => DeviceIdentity.ServerKey));
+        File.WriteAllText(Path.Combine(online.Device.DataFolder, DeviceIdentity.ProfileFileName), old);
+        await service.CallAsync(Login(old));
+        await service.CallAsync(Login(new('8', 64), previous: old));
+        using var game = new TestGame(online);
+
+        game.Click(game.Title.termsAgreeButton);
+
+        AssertBackAtChoice(game, LanguageIntroKey.LoginReplaced);
     }
 
     [Theory]
@@ -144,6 +184,20 @@ public sealed class SignInTests : IDisposable
     [InlineData("1.2", "soon", false)]
     public void VersionsCompareNumberByNumber(string current, string latest, bool isNewer) =>
         Assert.Equal(isNewer, UpdateChecker.IsNewerVersion(current, latest));
+
+    /// <summary>Sets or, given no value, removes a member at a path of names and indexes.</summary>
+    private static JsonNode Changed(JsonNode document, string[] path, string? value)
+    {
+        var owner = path[..^1].Aggregate(document, (node, step) =>
+            int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        if (int.TryParse(path[^1], out int last))
+            owner[last] = JsonNode.Parse(value!);
+        else if (value == null)
+            owner.AsObject().Remove(path[^1]);
+        else
+            owner[path[^1]] = JsonNode.Parse(value);
+        return document;
+    }
 
     private string ProfileFile => Path.Combine(machine.Device.DataFolder, DeviceIdentity.ProfileFileName);
 

@@ -58,6 +58,23 @@ public sealed class LakeTests
         Assert.Equal([(1, 1), (1, 7)], pieces.Select(piece => (piece.amount, piece.EnchantLevel)));
         Assert.Equal(way == "slot" ? 0 : 2, game.Stored(Wood));
         Assert.Equal(way == "no recipe", game.Toast == LanguageMessageKey.NothingHappened.Text());
+
+        // What stays placed comes back on leaving, and what came back already does not come back again.
+        if (way != "leaving")
+            game.BackToTown();
+        Assert.Equal([(1, 1), (1, 7)], pieces.Select(piece => (piece.amount, piece.EnchantLevel)));
+        Assert.Equal(2, game.Stored(Wood));
+    }
+
+    [Theory]
+    [InlineData(SteelMace)]
+    [InlineData(SteelHelmet)]
+    public void AWeaponOrArmourStaysInTheStorageAndOffersItsEquipButton(DropItemName piece)
+    {
+        using var game = AtTheLake(save => save.With(piece));
+        game.ClickItem(piece);
+        Assert.Equal((0, 1), (game.Save.inventory.combineStorage.Count, game.Stored(piece)));
+        Assert.True(game.Lobby.inventoryUI.equipButton.Active);
     }
 
     [Fact]

@@ -77,6 +77,19 @@ public sealed class SpecialShopTests
     }
 
     [Fact]
+    public void EachSaleChargesWhatItsLabelShows()
+    {
+        using var game = AtTheShop(save => save.With(coins: 20000, gems: 1000));
+        foreach (var good in new[] { ItemStorage, ItemStorage, ItemStorageGem, PotionBag, PotionBag })
+        {
+            string shown = Shop.SlotOf(good).cost.Text;
+            var (coins, gems) = (game.Coins, game.Gems);
+            game.ClickAndCount(Shop.SlotOf(good).button);
+            Assert.Equal(shown, $"{coins - game.Coins + gems - game.Gems}");
+        }
+    }
+
+    [Fact]
     public void FreeGemsComeThreeTimesADay()
     {
         using var game = AtTheShop(save => save.With(gems: 0));

@@ -33,6 +33,23 @@ public class StorageTests
     }
 
     [Fact]
+    public void AnItemBackInTheStorageIsMarkedInABuildingButNotOnTheWayBackToTown()
+    {
+        using var game = Visit(CurrentLobbyState.LakeState, save => save.With(Wood, 4));
+        game.ClickItem(Wood);
+        game.Run(3);
+        game.Click(game.Lobby.topUILake.combineSlots[0]);
+        Assert.Equal(1, Marks());
+
+        game.ClickItem(Wood);
+        game.Run(3);
+        game.BackToTown();
+        Assert.Equal((0, 4), (Marks(), game.Stored(Wood)));
+
+        static int Marks() => ObjectPooler.GetAllPools(PoolObject.ActionCountReset).Count(effect => effect.Active);
+    }
+
+    [Fact]
     public void TheDetailShowsThePiecesOwnNumbersAndItsLockIsSaved()
     {
         using var game = Visit(CurrentLobbyState.ForgeState, save =>

@@ -67,9 +67,10 @@ public class TempleTests
     }
 
     [Fact]
-    public void AWonRollMakesACopyOfThePieceTheBestItemWhichALowerOneDoesNotReplace()
+    public void AWonRollMakesACopyOfThePieceTheBestItemWhichALowerOneDoesNotReplaceAndAnEqualOneDoes()
     {
         using var game = ReadyToEnchant(6, RunePower);
+        game.Save.With(RunePower).WithPiece(SturdyBow, 6);
         var rolls = LoadTheDice(game, 100);
         var mace = game.Save.inventory.enchantEquipmentStorage[0];
 
@@ -88,6 +89,15 @@ public class TempleTests
         Assert.NotSame(mace.equipmentAttribute, best.equipmentAttribute);
         var rank = LeaderboardHandler.GetMyRankAndScore(LeaderboardType.HighestLevelUpgradedEquipment);
         game.WaitUntil(() => rank is { IsCompleted: true, Result.Score: 7 });
+
+        game.Click(Temple.equipmentSlot);
+        game.ClickItem(SturdyBow);
+        game.ClickItem(RunePower);
+        game.Click(Temple.enchantButton);
+        game.Confirm();
+        WaitForOutcome(game);
+        best = game.Save.gameSaveData.highestLevelUpgradedEquipment!;
+        Assert.Equal((SturdyBow, 7), (best.itemName, best.EnchantLevel));
 
         static string Json(object request) => JsonSerializer.Serialize(request);
     }

@@ -10,6 +10,7 @@ namespace Gloamfall.Bench;
 public static class FarPages
 {
     private const string Board = "BattlePoint";
+    private const string LoginKey = "far-pages-device-key-0123456789abcdef0123456789abcdef0123456789";
     private const int Repeats = 20;
     private const int Saves = 40;
 
@@ -54,7 +55,7 @@ public static class FarPages
 
     private static async Task<Figure[]> Measure(string address, int players)
     {
-        using var backend = new HttpBackend(address);
+        using var backend = new HttpBackend(address, () => LoginKey);
         var login = new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, $"{Guid.NewGuid()}", true);
         string token = (await backend.CallAsync(login)).Token;
         Task Page(int start) => backend.CallAsync(new GetLeaderboardRequest(Board, start, 100), token);
@@ -66,7 +67,7 @@ public static class FarPages
         using var stop = new CancellationTokenSource();
         var loopers = Enumerable.Range(0, 4).Select(_ => Task.Run(async () =>
         {
-            using var reader = new HttpBackend(address);
+            using var reader = new HttpBackend(address, () => LoginKey);
             while (!stop.IsCancellationRequested)
                 await reader.CallAsync(new GetLeaderboardRequest(Board, players - 100, 100), token);
         })).ToArray();

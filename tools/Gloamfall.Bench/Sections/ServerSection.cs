@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using Gloamfall.Backend;
 
 namespace Gloamfall.Bench;
@@ -9,6 +10,7 @@ public sealed class ServerSection(string address, string save)
     private const int Players = 200;
     private const int Seconds = 30;
 
+    private readonly string key = RandomNumberGenerator.GetHexString(64);
     private readonly ConcurrentBag<double> answers = [];
     private int errors;
     private int lostWrites;
@@ -19,7 +21,9 @@ public sealed class ServerSection(string address, string save)
     {
         using var folder = new ScratchFolder();
         using var server = Programs.Start(
-            "Gloamfall.Server", ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Location], readsErrors: false);
+            "Gloamfall.Server",
+            ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Location, "--new-accounts-per-hour", $"{Players}"],
+            readsErrors: false);
         try
         {
             string greeting = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("No server.");
@@ -55,7 +59,7 @@ public sealed class ServerSection(string address, string save)
     private async Task Play(int player)
     {
         await Task.Delay(TimeSpan.FromSeconds((double)player / Players));
-        using var backend = new HttpBackend(address);
+        using var backend = new HttpBackend(address, () => key);
         var login = await backend.CallAsync(
             new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, $"{Guid.NewGuid()}", true));
 

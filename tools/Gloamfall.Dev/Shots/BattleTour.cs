@@ -15,6 +15,8 @@ internal sealed class BattleTour() : Tour("battle")
     protected override void Walk()
     {
         FirstRun();
+        EarlyEnd();
+        Reach();
         CrowdedBoard();
         Windows();
         Night();
@@ -45,6 +47,67 @@ internal sealed class BattleTour() : Tour("battle")
         Shoot("town-after-victory", after: 1);
         Game.WaitUntil(() => Lobby.townUI.townOpenTween.Alpha == 1);
         Shoot("town-new-building");
+    }
+
+    /// <summary>A run given up on its second floor, too soon to pay anything.</summary>
+    private void EarlyEnd()
+    {
+        Game.StartBattle(prepare: battle => battle.currentFloorNumber = 1);
+        Game.WaitForPlayer();
+        Game.Click(Hud.gameQuitButton);
+        Game.Click(Question.confirmButton, "the answer to the quit question");
+        Game.WaitForPlayer();
+        Shoot("defeat-early", after: 3);
+    }
+
+    /// <summary>
+    /// A rook's reach on a board seven wide: one enemy in reach that nobody else threatens, and one that a third
+    /// enemy beside it threatens.
+    /// </summary>
+    private void Reach()
+    {
+        StartInTown(Veteran.Prepare);
+        Game.StartBattle(LongStage, hero: 1, prepare: battle => battle.currentFloorNumber = CrowdedFloor);
+        Game.WaitForPlayer();
+        var enemies = Battle.enemyUnits.Where(enemy => enemy != Battle.boss).Take(3).ToList();
+        foreach (var unit in UnitManager.GetAllUnits().Where(unit => unit != Game.Hero && !enemies.Contains(unit)))
+            unit.Dismiss();
+
+        var (hero, alone, threatened, threat) = RookCells();
+        Game.Hero.PlaceOn(hero);
+        foreach (var (enemy, cell) in enemies.Zip([alone, threatened, threat]))
+        {
+            enemy.PlaceOn(cell);
+            (enemy.Auto.autoAttackStyle, enemy.Auto.range) = (AutoAttackStyle.CrossMelee, 1);
+        }
+
+        UnitManager.Inst.UpdateAllPositions(Game.Hero);
+        Game.Hand[0].cardData.moveStyle = MoveStyle.Rook;
+        Game.Hand[0].InitializationCardData();
+        Game.ChooseCard(0);
+        Shoot("reach");
+        Game.Click(Game.Hand[0]);
+        Game.Run(0.5f);
+    }
+
+    /// <summary>Free cells for the hero, for enemies two steps away in two directions, and beside the second.</summary>
+    private static (Cell Hero, Cell Alone, Cell Threatened, Cell Threat) RookCells()
+    {
+        var steps = UnitPathfinding.CrossDirections();
+        var others = UnitManager.GetAllUnits().Where(unit => unit != GameManager.Inst.currentTurnAllyUnit)
+            .Select(unit => unit.Cell).ToHashSet();
+        return (
+            from hero in TileManager.Inst.AllTilePositionsMap.Keys
+            from first in steps
+            from second in steps
+            where first.X * second.X + first.Y * second.Y == 0
+            let side = new Cell(second.Y, second.X)
+            let cells = new[]
+            {
+                hero, hero + first, hero + first * 2, hero + second, hero + second * 2, hero + second * 2 + side,
+            }
+            where cells.All(cell => UnitPathfinding.IsOpenGround(cell) && !others.Contains(cell))
+            select (hero, cells[2], cells[4], cells[5])).First();
     }
 
     private void CrowdedBoard()
@@ -119,6 +182,10 @@ internal sealed class BattleTour() : Tour("battle")
             {
                 sawWhiteNight = true;
                 Shoot("white-night", after: 3);
+                Game.ChooseCard(0);
+                Shoot("white-night-reach");
+                Game.Click(Game.Hand[0]);
+                Game.Run(0.5f);
             }
         }
 

@@ -16,6 +16,7 @@ internal sealed class TitleTour() : Tour("title")
         ClickAndShoot(Game.Title.termsAgreeButton, "signing-in");
 
         Fail<LoginRequest>("login-failed");
+        Fail<LoginRequest>("login-replaced", BackendError.LoginReplaced);
         ClickAndShoot(Game.Title.googleLoginErrorPopCanvas.closeButton, "accounts");
         Fail<GetUserDataRequest>("load-failed");
         Fail<UpdateUserDataRequest>("upload-failed");
@@ -28,10 +29,13 @@ internal sealed class TitleTour() : Tour("title")
         Shoot("update", after: 1);
     }
 
-    private void Fail<TRequest>(string screen)
+    private void Fail<TRequest>(string screen, BackendError? error = null)
     {
         SwitchOn();
-        Game.Machine.Intercept = request => request is TRequest ? HeadlessMachine.Failure() : null;
+        var failure = error is { } kind
+            ? Task.FromException<object>(new BackendException(kind, "Refused."))
+            : HeadlessMachine.Failure();
+        Game.Machine.Intercept = request => request is TRequest ? failure : null;
         Game.Click(Game.Title.termsAgreeButton);
         Game.WaitUntil(() => Game.Title.googleLoginErrorPopCanvas.Interactable);
         Shoot(screen);

@@ -93,7 +93,7 @@ public sealed partial class BattleCompletion : Widget
     private void BattleRewardcalculation()
     {
         var reward = RunReward.For(Game.currentFloorNumber, Game.currentStageNumber, Game.currentTurnAllyUnit.Power);
-        Pay(reward.Coins, Explain(reward));
+        Pay(reward.Coins, reward.Floors == 0 ? ExplainUnpaid(reward, Game.currentFloorNumber + 1) : Explain(reward));
         Purse.battlePoint += reward.BattlePoints;
         LeaderboardHandler.UpdateLeaderboard(Purse.battlePoint, LeaderboardType.BattlePoint);
     }
@@ -113,12 +113,15 @@ public sealed partial class BattleCompletion : Widget
         + $"<br>{Key.JourneyPointsFinalAttackPower.Text()} {reward.Power} × {Key.Stage.Text()} {reward.Stage} ÷ 2  =  "
         + Highlight($"{reward.BattlePoints}");
 
-    private static string Remark(RunReward reward) => reward switch
-    {
-        { IsCapped: true } => " (MAX)",
-        { Floors: 0 } => " " + string.Format(Key.PaidFromFloor.Text(), RunReward.UnpaidFloors + 1),
-        _ => "",
-    };
+    private static string Remark(RunReward reward) => reward.IsCapped ? " (MAX)" : "";
+
+    /// <summary>A run too short to pay says so, where a reckoning would count its floors and stage as 0.</summary>
+    private static string ExplainUnpaid(RunReward reward, int floorsReached) =>
+        $"{string.Format(Key.RewardsBeginAfterFloor.Text(), floorsReached, RunReward.UnpaidFloors)}  =  "
+        + Highlight($"{reward.Coins}")
+        + $"<br>{Key.JourneyPointsFinalAttackPower.Text()} {reward.Power}"
+        + $"{string.Format(Key.PointsBeginAfterFloor.Text(), RunReward.UnpaidFloors)}  =  "
+        + Highlight($"{reward.BattlePoints}");
 
     private static string Highlight(string text) => $"<color=#FFF299>{text}</color>";
 

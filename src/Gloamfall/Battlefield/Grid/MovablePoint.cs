@@ -15,18 +15,38 @@ public sealed class MovablePoint : Node, IPositionProvider
     /// <summary>The star that invites a tap.</summary>
     public readonly SpriteNode spark = BoardLayout.CellSprite(Art.Get("tiles/PointerSpark"));
 
+    /// <summary>The light and frame under an enemy that a tap would strike.</summary>
+    public readonly SpriteNode strikeGround = BoardLayout.CellSprite(Art.Get("tiles/StrikeGround"));
+
+    /// <summary>The blades over that enemy, which no unit may hide.</summary>
+    public readonly SpriteNode strikeSign = BoardLayout.CellSprite(Art.Get("tiles/StrikeSign"));
+
     public Cell pos;
 
     public MovablePoint(Sprite face)
     {
         SortingOrder = BoardLayout.PointerOrder;
         spriteRenderer = Add(BoardLayout.CellSprite(face));
+        strikeSign.SortingOrder = BoardLayout.AboveUnitsOrder - BoardLayout.PointerOrder;
         Add(spark).Active = false;
+        Add(strikeGround).Active = false;
+        Add(strikeSign).Active = false;
+    }
+
+    /// <summary>Whether the pointer invites a move to an empty cell, a strike at an enemy, or neither.</summary>
+    public void Invite(bool move, bool strike)
+    {
+        spark.Active = move && !strike;
+        strikeGround.Active = strikeSign.Active = strike;
     }
 
     public Cell GetPosition() => pos;
 
     public SpriteNode GetSprite() => spriteRenderer;
 
-    protected override void OnHidden() => TileManager.ResetHighlight(spriteRenderer);
+    protected override void OnHidden()
+    {
+        TileManager.ResetHighlight(spriteRenderer);
+        Invite(false, false);
+    }
 }

@@ -9,7 +9,10 @@ public sealed partial class TileManager
     private static readonly Color AttackColor = new(1, 0.3f, 0.32f, 0.9f);
     private static readonly Color Unlit = Color.White.WithAlpha(0);
 
-    /// <summary>Puts a pointer on every cell of the registry's move zone or threat zone.</summary>
+    /// <summary>
+    /// Puts a pointer on every cell of the registry's move zone or threat zone. In the move zone, an enemy's cell is
+    /// marked as one to strike.
+    /// </summary>
     public void HighlightPositions(HighlightType type)
     {
         var (zone, color) = type switch
@@ -19,8 +22,12 @@ public sealed partial class TileManager
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
 
+        bool move = type == HighlightType.Move;
         foreach (var cell in zone.Keys)
-            ShowPointer(PoolObject.MovableHighlightPointer, cell, color).spark.Active = type == HighlightType.Move;
+        {
+            ShowPointer(PoolObject.MovableHighlightPointer, cell, color)
+                .Invite(move, move && UnitManager.Inst.EnemyPositionsMap.ContainsKey(cell));
+        }
     }
 
     /// <summary>Puts the pointer of the chosen unit on a cell.</summary>

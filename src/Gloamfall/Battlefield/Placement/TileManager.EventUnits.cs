@@ -32,7 +32,10 @@ public sealed partial class TileManager
         UnitManager.GetSameSideUnitsByTag(unit.Tag).Add(unit);
         UnitManager.Inst.UpdateAllPositions(unit);
 
+        // One who comes while the labels are up shows its own, and does not wait for the next turn of the heroes.
         unit.Visuals.PowerTextValueChanger();
+        bool labelsUp = UnitManager.GetAllUnits().Exists(other => other != unit && other.unitPowerUI.Active);
+        unit.Visuals.SetUnitPowerUI(labelsUp);
         unit.Materialise();
         PlayEffect(Utils.SpawnPaticleReturn(type), cell);
         if (type == EventSpawnType.Gloamfall)

@@ -10,12 +10,17 @@ public sealed class PowerLabel : Node
     public static readonly Color EnemyColor = new(1, 0.1f, 0.1f);
     public static readonly Color DominatedColor = new(0.77f, 0.2f, 1);
 
-    // In pixels of a unit, which is shown at half size.
-    private const float PillHeight = 78;
-    private const float DigitWidth = 40;
-    private const float SidePadding = 36;
-    private const float TabHeight = 62;
-    private static readonly Vector2 BottomRight = new(0.6f, -0.62f);
+    // In pixels of a unit, which is shown at half size. Its digits stand 25 high or more in the picture.
+    private const float PillHeight = 92;
+    private const float DigitWidth = 47;
+    private const float SidePadding = 38;
+    private const float TabHeight = 66;
+
+    /// <summary>A cell's width less a little, so that neighbours' pills never touch; wider ones are narrowed.</summary>
+    private const float MostWidth = 230;
+
+    /// <summary>Where the label ends at the bottom right, in the lengths of its unit.</summary>
+    public static readonly Vector2 BottomRight = new(0.6f, -0.62f);
 
     private static readonly PlateStyle PillStyle = new()
     {
@@ -33,10 +38,11 @@ public sealed class PowerLabel : Node
     private readonly Plate _pill = new(PillStyle);
     private readonly Plate _tab = new(TabStyle) { Y = -(PillHeight + TabHeight) / 2 + 6 };
     private readonly Node _body = new();
+    private readonly Node _fit = new();
 
     private readonly Label _label = new()
     {
-        FontSize = 64,
+        FontSize = 78,
         Weight = FontWeight.Heavy,
         Align = Align.Center,
         Anchor = Anchor.BottomCenter,
@@ -47,9 +53,15 @@ public sealed class PowerLabel : Node
 
     private Tween? _textScaleYoYoTween;
 
-    public PowerLabel() => Add(_body.With(_tab, _pill.With(_label)));
+    public PowerLabel() => Add(_body.With(_fit.With(_tab, _pill.With(_label))));
 
     public string Text => _label.Text;
+
+    /// <summary>Where the label begins on the left, in the lengths of its unit.</summary>
+    public float Left { get; private set; }
+
+    /// <summary>Where the label ends at the top, in the lengths of its unit.</summary>
+    public float Top { get; private set; }
 
     /// <summary>The colour of the digits and of the pill's rim.</summary>
     public new Color Color
@@ -75,7 +87,13 @@ public sealed class PowerLabel : Node
         _tab.Active = avoidRate != null;
 
         float width = Math.Max(_pill.Width, _tab.Active ? _tab.Width : 0);
-        Position = BottomRight + new Vector2(-width, PillHeight) / 2 / Screen.PixelsPerUnit;
+        float narrowing = Math.Min(1, MostWidth / width);
+        _fit.Scale = new Vector2(narrowing, 1);
+        Position = BottomRight + new Vector2(-width * narrowing, PillHeight) / 2 / Screen.PixelsPerUnit;
+
+        float height = PillHeight + (_tab.Active ? TabHeight - 6 : 0);
+        Left = BottomRight.X - width * narrowing / Screen.PixelsPerUnit;
+        Top = BottomRight.Y + height / Screen.PixelsPerUnit;
     }
 
     /// <summary>Swells and settles, unless it is doing so already.</summary>

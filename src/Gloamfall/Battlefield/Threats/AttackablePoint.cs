@@ -1,6 +1,9 @@
 namespace Gloamfall.Battlefield;
 
-/// <summary>The blinking marker of a threatened cell. Its picture tells how many enemies can strike there.</summary>
+/// <summary>
+/// The blinking marker of a threatened cell: pips in its corner that tell how many enemies can strike there. It leaves
+/// the colour of the tile, and of any pointer on it, as it is.
+/// </summary>
 public sealed class AttackablePoint : Node
 {
     private static readonly Color BlinkColor = new(1, 0.22f, 0.18f, 0.61f);
@@ -11,18 +14,12 @@ public sealed class AttackablePoint : Node
     public readonly SpriteNode spriteRenderer = BoardLayout.CellSprite();
     public readonly AttackableInfo attackableInfo = new();
 
-    private readonly SpriteNode _ground = BoardLayout.CellSprite(Art.Get("tiles/ThreatGround"));
-
     private Tween? _blinkTween;
 
-    public AttackablePoint() => this.With(_ground, spriteRenderer);
+    public AttackablePoint() => Add(spriteRenderer);
 
-    /// <summary>Puts the pips over or under a unit on the cell. The red ground stays under it.</summary>
-    public void ShowOverUnit(bool over)
-    {
-        SortingOrder = over ? BoardLayout.AboveUnitsOrder : BoardLayout.MarkerOrder;
-        _ground.SortingOrder = BoardLayout.PointerOrder + 1 - SortingOrder;
-    }
+    /// <summary>Puts the pips over or under a unit on the cell.</summary>
+    public void ShowOverUnit(bool over) => SortingOrder = over ? BoardLayout.AboveUnitsOrder : BoardLayout.MarkerOrder;
 
     public void AttackableCount(int count, List<Unit> attackers)
     {

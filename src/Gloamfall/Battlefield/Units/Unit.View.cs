@@ -107,7 +107,7 @@ public sealed partial class Unit
             unitAnimator.With(spriteRenderer),
             hitAnimator.With(hitSpriteRenderer),
             Effects(),
-            unitPowerUI.With(power, Badges()),
+            unitPowerUI.With(Badges(), power),
             new Node { SortingOrder = BoardLayout.FloatingTextOrder - BoardLayout.UnitOrder }
                 .With(unitCursor, statusText, levelUpText));
     }
@@ -159,6 +159,7 @@ public sealed partial class Unit
             buffDown);
 
     private AuraBadges Badges() => new(
+        power,
         timeBomb,
         (() => suicideAttackAura.IsPlaying, "effects/BlastBadge"),
         (() => invincibleAura.IsPlaying && Auto.invincibilityCount > 0, "effects/InvincibleBadge"),

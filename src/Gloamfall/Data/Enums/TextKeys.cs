@@ -115,8 +115,10 @@ public enum LanguageIntroKey
     LoadFailed,
     UploadFailed,
     StorageDamaged,
+    LoginReplaced,
     StatusLoadFailed,
     StatusUploadFailed,
+    NewerSave,
 }
 
 /// <summary>Keys of the Lobby table.</summary>
@@ -376,7 +378,7 @@ public enum LanguageBattleCompletionKey
     JourneyPointsFinalAttackPower,
     Stage,
     ReturnToTown,
-    PaidFromFloor,
+    RewardsBeginAfterFloor,
     TakeTheBag,
     ReviveTitle,
     ReviveQuestion,
@@ -387,6 +389,7 @@ public enum LanguageBattleCompletionKey
     CatShopGreeting,
     CatShopBag,
     NextFloor,
+    PointsBeginAfterFloor,
 }
 
 /// <summary>Keys of the StageTitle table.</summary>

@@ -107,6 +107,13 @@ public sealed class CatalogCheck
                 .Select(row => row.accessoriesName),
         ];
         Rows("shops.json", "equipment", offered, equipment.AllEquipmentDatas.Keys);
+        foreach (var (hero, pieces) in equipment.stageEquipments.Index())
+        {
+            // The Forge shows the boss aura of the third piece, and has no look for a boss piece without one.
+            if (equipment.AllEquipmentDatas.TryGetValue(pieces.stageEquipment[^1], out var boss))
+                Expect(boss.equipmentAttributes.equipmentAuraType != EquipmentAuraType.None, "shops.json > forge",
+                    $"{(HeroNameList)hero}'s third piece, {boss.name}, has no boss aura");
+        }
 
         List<DropItemName>[] scrollLists =
         [

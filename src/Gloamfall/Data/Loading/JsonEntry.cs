@@ -42,7 +42,7 @@ internal sealed class JsonEntry(JsonElement json, string place)
             throw Error(problem);
     }
 
-    public string Text() => Expect(JsonValueKind.String, "a text").GetString()!;
+    public string Text() => Unescaped(Expect(JsonValueKind.String, "a text"));
 
     public bool Flag() =>
         json.ValueKind != JsonValueKind.False && Expect(JsonValueKind.True, "true or false").GetBoolean();
@@ -92,8 +92,9 @@ internal sealed class JsonEntry(JsonElement json, string place)
         var fields = new OrderedDictionary<string, JsonEntry>();
         foreach (var field in Expect(JsonValueKind.Object, "an object").EnumerateObject())
         {
-            if (!fields.TryAdd(field.Name, new JsonEntry(field.Value, $"{place} > {field.Name}")))
-                throw Error($"\"{field.Name}\" is given twice");
+            string name = Named(field);
+            if (!fields.TryAdd(name, new JsonEntry(field.Value, $"{place} > {name}")))
+                throw Error($"\"{name}\" is given twice");
         }
 
         return fields;
@@ -101,8 +102,47 @@ internal sealed class JsonEntry(JsonElement json, string place)
 
     private JsonEntry Item(JsonElement item, int index)
     {
-        bool named = item.ValueKind == JsonValueKind.Object && item.TryGetProperty("name", out _);
-        return new JsonEntry(item, $"{place} > row {index + 1}" + (named ? $" ({item.GetProperty("name")})" : ""));
+        string shown = item.ValueKind == JsonValueKind.Object && item.TryGetProperty("name", out var name)
+            ? $" ({Shown(name)})"
+            : "";
+        return new JsonEntry(item, $"{place} > row {index + 1}{shown}");
+    }
+
+    // JSON lets an escape name half of a surrogate pair, which no .NET string can hold as text.
+    private static string Shown(JsonElement name)
+    {
+        try
+        {
+            return name.ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            return name.GetRawText();
+        }
+    }
+
+    private string Unescaped(JsonElement text)
+    {
+        try
+        {
+            return text.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Error("must be a text of whole characters, not half of a surrogate pair");
+        }
+    }
+
+    private string Named(JsonProperty field)
+    {
+        try
+        {
+            return field.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Error("a field's name must be whole characters, not half of a surrogate pair");
+        }
     }
 
     private JsonElement Expect(JsonValueKind kind, string what) =>

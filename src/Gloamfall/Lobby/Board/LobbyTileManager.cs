@@ -7,7 +7,11 @@ public sealed class LobbyTileManager : Node
     public const float TweenDuration = 0.4f;
 
     private const int TowerSwitch = 2;
+
+    // A changing tile rocks from side to side, each swing smaller than the last and some way short of its full reach.
     private const float ShakeDegrees = 5;
+    private const int ShakeVibrations = 10;
+    private const float ShakeRandomness = 90;
 
     /// <summary>The board is seen at a slant, so its cells are wider than high.</summary>
     public static readonly Vector2 CellSize = new Vector2(140, 112) / Screen.PixelsPerUnit;
@@ -102,9 +106,30 @@ public sealed class LobbyTileManager : Node
         .Append(tile.TweenAlpha(0.5f, TweenDuration / 2))
         .AppendCallback(() => tile.Show(art))
         .Append(tile.TweenAlpha(1, TweenDuration / 2))
-        .Join(Tween.Value(0, 1, TweenDuration, t => tile.Rotation = Wobble(t)).Eased(Ease.OutQuad));
+        .Join(Rock(tile));
 
-    private static float Wobble(float t) => ShakeDegrees * (1 - t) * MathF.Sin(2 * MathF.Tau * t);
+    /// <summary>
+    /// Swings the tile <see cref="ShakeVibrations"/> times to alternate sides and back to rest. Each swing fades
+    /// with its turn, and leans up to <see cref="ShakeRandomness"/> degrees away from the axis it turns about, which
+    /// takes that much off its reach.
+    /// </summary>
+    private static Tween Rock(LobbyTile tile)
+    {
+        var swings = new float[ShakeVibrations + 2];
+        float side = Rng.Looks.Value < 0.5f ? 1 : -1;
+        for (int i = 1; i <= ShakeVibrations; i++, side = -side)
+        {
+            float lean = float.DegreesToRadians(Rng.Looks.Range(-ShakeRandomness, ShakeRandomness));
+            float fade = 1 - (i - 1f) / ShakeVibrations;
+            swings[i] = side * ShakeDegrees * fade * MathF.Cos(lean);
+        }
+
+        return Tween.Value(0, swings.Length - 1, TweenDuration, at =>
+        {
+            int swing = Math.Min((int)at, swings.Length - 2);
+            tile.Rotation = float.Lerp(swings[swing], swings[swing + 1], at - swing);
+        }).Eased(Ease.OutQuad);
+    }
 
     /// <summary>Takes over from a change that is still under way, as when a stage is picked from the list.</summary>
     private void ChangeTiles(TileData ground, Button[] blocked, Action? onComplete = null)

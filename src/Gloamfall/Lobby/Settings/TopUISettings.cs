@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gloamfall.Backend;
 
 namespace Gloamfall.Lobby;
 
@@ -55,7 +56,7 @@ public sealed partial class TopUISettings : BuildingPanel
         // Leaving the field untouched is no change: it would cut a first name short, and use up the five minutes.
         if (newNickName == Save.settings.nickName)
             CloseNickNameInput();
-        else if (string.IsNullOrWhiteSpace(name))
+        else if (DisplayNames.Fault(name) != null)
             Utils.InformationMsg(LanguageMessageKey.NotNickname);
         else if (!CanChangeNickName())
             Utils.InformationMsg(LanguageMessageKey.ChangeAgainAfter5Minutes);
@@ -88,13 +89,7 @@ public sealed partial class TopUISettings : BuildingPanel
 
     private static string WithoutControls(string text) => string.Concat(text.Where(letter => !char.IsControl(letter)));
 
-    private static string AsNickName(string text)
-    {
-        var letters = new StringInfo(WithoutControls(text));
-        return letters.LengthInTextElements > ConstData.MaxNickNameLength
-            ? letters.SubstringByTextElements(0, ConstData.MaxNickNameLength)
-            : letters.String;
-    }
+    private static string AsNickName(string text) => Graphemes.Take(WithoutControls(text), ConstData.MaxNickNameLength);
 
     private static void StartNickNameCooldown()
     {

@@ -25,7 +25,7 @@ internal static class BattleTipPages
 
     private static Widget Attacking() => Flow(
         CardOf(MoveStyle.Rook).Pointed(), Gap(30),
-        new TipBoard("o.../o.../.ooo/o...")
+        new TipBoard("o.../o.../.oox/o...")
             .Hero(0, 2, 5).Enemy(3, 2, HulkingBrute, 9).Lay(3.85f, 2, Then())
             .Note(2.9f, 1.1f, TipNote.OverTheEdge, Theme.Gold),
         Gap(70));

@@ -2,8 +2,8 @@ namespace Gloamfall.Lobby;
 
 /// <summary>
 /// A small board in a tip's picture, drawn from rows of letters with a slash between them: <c>.</c> floor, <c>o</c> a
-/// cell to move to, <c>!</c> a threatened cell, <c>*</c> a cell that a skill strikes, <c>f</c> fire and
-/// <c>Q</c> a queen tile.
+/// cell to move to, <c>x</c> an enemy's cell in reach, <c>!</c> a threatened cell, <c>*</c> a cell that a skill
+/// strikes, <c>f</c> fire and <c>Q</c> a queen tile.
 /// </summary>
 internal sealed class TipBoard : Widget
 {
@@ -47,7 +47,8 @@ internal sealed class TipBoard : Widget
     private static Widget[] Marks(char letter) => letter switch
     {
         'o' => [Picture("tiles/Pointer").Tinted(Color.Hex(0xFFD45A)), Picture("tiles/PointerSpark")],
-        '!' => [Picture("tiles/ThreatGround"), new Image(Art.ThreatMarkers[0])],
+        'x' => [Picture("tiles/Pointer").Tinted(Color.Hex(0xFFD45A)), Picture("tiles/StrikeGround")],
+        '!' => [new Image(Art.ThreatMarkers[0])],
         '*' => [Picture("tiles/Pointer").Tinted(Theme.Avoid)],
         'f' => [Picture("tiles/Pointer").Tinted(Theme.Orange), Flame()],
         'Q' => [Picture("tiles/QueenTile")],

@@ -56,7 +56,7 @@ public static class LocalSaveHandler
     private static bool HasHero(LocalSaveData run) =>
         run.unitSaveStatDatas is [var hero, ..]
         && Utils.ReturnAllyUnitData(hero.unitName) != null
-        && run.unitSaveStatDatas.TrueForAll(unit => Enum.IsDefined(unit.unitName));
+        && run.unitSaveStatDatas.TrueForAll(unit => Enum.IsDefined(unit.unitName) && unit.power > 0);
 
     private static bool HasDeck(LocalSaveData run) =>
         Store.saveData.allUnitSaveData.ElementAtOrDefault(run.currentDeployedHeroIndex) is { } hero
@@ -65,8 +65,10 @@ public static class LocalSaveHandler
         && run.savedCardDatas.TrueForAll(card =>
             Enum.IsDefined(card.moveStyle) && Utils.IsCardAttack(card.attackStyle) && Enum.IsDefined(card.skillStyle));
 
+    /// <summary>The cat takes whole items, and no more than its bag holds.</summary>
     private static bool HasSoundCounts(LocalSaveData run) =>
         run is { reviveCount: >= 0 and <= ConstData.MaxReviveCount, moonCount: >= 0 and <= GameManager.MoonSlots }
         && run.fieldCleanerdropItemsBagList.TrueForAll(entry =>
-            entry.amount >= 0 && Utils.ReturnItemData(entry.itemName) != null);
+            entry.amount > 0 && Utils.ReturnItemData(entry.itemName) != null)
+        && run.fieldCleanerdropItemsBagList.Sum(entry => (long)entry.amount) <= ConstData.FieldCleanerBagMaxCount;
 }

@@ -19,7 +19,10 @@ public sealed class BackendLink(IBackend backend) : Node
     public string Location => backend.Location;
 
     /// <summary>Whether the latest answer said that the backend's database is damaged.</summary>
-    public bool IsStorageDamaged { get; private set; }
+    public bool IsStorageDamaged => LastError == BackendError.StorageDamaged;
+
+    /// <summary>Why the latest call failed; null after one that succeeded.</summary>
+    public BackendError? LastError { get; private set; }
 
     /// <summary>Makes a call for the signed-in player.</summary>
     public void Call<T>(BackendRequest<T> request, Action<T>? onSuccess, Action<BackendException>? onFailure) =>
@@ -97,7 +100,7 @@ public sealed class BackendLink(IBackend backend) : Node
             var error = FailureOf(answer);
             cancellation.Cancel();
             cancellation.Dispose();
-            IsStorageDamaged = error?.Error == BackendError.StorageDamaged;
+            LastError = error?.Error;
             if (error == null)
             {
                 onSuccess?.Invoke((T)answer.Result);

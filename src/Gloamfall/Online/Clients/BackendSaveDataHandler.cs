@@ -8,6 +8,8 @@ public static class BackendSaveDataHandler
     public const string SaveKey = "SaveData";
     public const float SaveInterval = 1;
 
+    private const string NotASave = "The stored text is not a save.";
+
     /// <summary>Whether the live save is that of the player who is signed in. No other is ever uploaded.</summary>
     public static bool IsSaveInstalled => Uploads.Owner == BackendAuthHandler.PlayerId;
 
@@ -41,14 +43,37 @@ public static class BackendSaveDataHandler
         LoadDataInternal(playerId, complete, report => fail(new(BackendError.NotFound, report))));
 
     internal static void LoadDataInternal(string playerId, Action<SaveData>? onSuccess, Action<string>? onFailure) =>
-        BackendLink.Inst.Call(new GetUserDataRequest(playerId), answer =>
+        LoadText(playerId, text =>
         {
-            if (answer.Data.GetValueOrDefault(SaveKey) is not { } text)
-                onFailure?.Invoke("백엔드에 이 플레이어의 사용자 데이터가 없습니다.");
-            else if (SaveJson.TryRead(text, out SaveData? save))
+            if (SaveJson.TryRead(text, out SaveData? save))
                 onSuccess?.Invoke(save);
             else
-                onFailure?.Invoke("The stored text is not a save.");
+                onFailure?.Invoke(NotASave);
+        }, onFailure);
+
+    /// <summary>
+    /// Reads the player's own save for the sign-in, which takes it whole or not at all. Other players' saves are only
+    /// looked into for a name and a piece, and are read as far as they go.
+    /// </summary>
+    internal static void LoadOwnData(
+        string playerId, Action<SaveData> onSuccess, Action<string> onFailure, Action<string> onNewer) =>
+        LoadText(playerId, text =>
+        {
+            if (StoredSave.TryRead(text, out var save, out bool isNewer))
+                onSuccess(save);
+            else if (isNewer)
+                onNewer("The save names kinds that only a newer version knows.");
+            else
+                onFailure(NotASave);
+        }, onFailure);
+
+    private static void LoadText(string playerId, Action<string> onText, Action<string>? onFailure) =>
+        BackendLink.Inst.Call(new GetUserDataRequest(playerId), answer =>
+        {
+            if (answer.Data.GetValueOrDefault(SaveKey) is { } text)
+                onText(text);
+            else
+                onFailure?.Invoke("백엔드에 이 플레이어의 사용자 데이터가 없습니다.");
         }, error => onFailure?.Invoke(error.Message));
 
     /// <summary>Lets no further upload start, and calls back once none is on its way.</summary>

@@ -10,6 +10,7 @@ public static class DeviceIdentity
 {
     public const string ProfileFileName = "profile.secret";
     public const string DeviceFileName = "device.secret";
+    public const string ServerKeyFileName = "servers.secret";
 
     private const int HexDigits = 64;
 
@@ -18,6 +19,12 @@ public static class DeviceIdentity
 
     /// <summary>The identifier behind the guest account; null where it can be neither read nor made.</summary>
     public static string? UniqueIdentifier => ReadOrCreate(DeviceFileName);
+
+    /// <summary>
+    /// The key from which each server's own secrets are made. It is never sent anywhere, so no server can work out
+    /// what another was given; null where it can be neither read nor made.
+    /// </summary>
+    public static string? ServerKey => ReadOrCreate(ServerKeyFileName);
 
     private static string? ReadOrCreate(string fileName)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gloamfall.Backend;
 
 namespace Gloamfall.Online;
@@ -93,10 +92,8 @@ public sealed class RankingDataCacheManager : Node
     /// <summary>The name without tags that work or line breaks, and no longer than one that the game gives.</summary>
     private static string Shown(string name)
     {
-        var letters = new StringInfo(string.Concat(name.Where(letter => !char.IsControl(letter))));
-        return RichText.Escape(letters.LengthInTextElements > MaxNameLength
-            ? letters.SubstringByTextElements(0, MaxNameLength)
-            : letters.String);
+        string letters = string.Concat(name.Where(letter => !char.IsControl(letter)));
+        return RichText.Escape(Graphemes.Take(letters, MaxNameLength));
     }
 
     private static string Describe(string color, string value, string name) =>

@@ -18,7 +18,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
     private static void Install(SaveData save)
     {
         BackendSaveDataHandler.Install(save);
-        Store.currentHighestStageAchieved = save.gameSaveData.highestStageAchieved;
+        Store.currentHighestStageAchieved = Math.Max(0, save.gameSaveData.highestStageAchieved);
         TutorialCheck();
         Store.hasOneDayPassed = Utils.HasOneDayPassed();
         Store.hasNewWeekBegun = MondayOf(Store.CurrentTime) > MondayOf(save.gameSaveData.LastLoginTime);
@@ -33,6 +33,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
         ServantUnitErrorCheck();
         Utils.CreateNewServantList();
         EquipmentsErrorCheck();
+        BoundNumbers();
         LocalSaveHandler.IgnoreIfUnplayable();
     }
 
@@ -65,7 +66,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
 
     private void LoadUserData(Action onComplete)
     {
-        BackendSaveDataHandler.LoadDataInternal(BackendAuthHandler.PlayerId, OnLoaded, OnFailed);
+        BackendSaveDataHandler.LoadOwnData(BackendAuthHandler.PlayerId, OnLoaded, OnFailed, OnNewer);
 
         void OnLoaded(SaveData save)
         {
@@ -74,11 +75,15 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
             onComplete();
         }
 
-        void OnFailed(string report)
+        void OnFailed(string report) => Refuse(report, LanguageIntroKey.LoadFailed);
+
+        void OnNewer(string report) => Refuse(report, LanguageIntroKey.NewerSave);
+
+        void Refuse(string report, LanguageIntroKey message)
         {
             string save = $"The save of {BackendAuthHandler.PlayerId} in {BackendLink.Inst.Location}";
             Log.Warning($"{save} could not be read: {report}");
-            Fail(LanguageIntroKey.StatusLoadFailed.Text(), LanguageIntroKey.LoadFailed);
+            Fail(LanguageIntroKey.StatusLoadFailed.Text(), message);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Gloamfall.Backend;
+
 namespace Gloamfall.Online;
 
 /// <summary>The kinds of intro state. The editor kinds and the data check have no state of their own.</summary>
@@ -53,7 +55,12 @@ public abstract class IntroState : MachineState
     protected void Fail(string status, LanguageIntroKey message)
     {
         Title.log.Text = status;
-        Title.ShowError(BackendLink.Inst.IsStorageDamaged ? LanguageIntroKey.StorageDamaged : message);
+        Title.ShowError(BackendLink.Inst.LastError switch
+        {
+            BackendError.StorageDamaged => LanguageIntroKey.StorageDamaged,
+            BackendError.LoginReplaced => LanguageIntroKey.LoginReplaced,
+            _ => message,
+        });
         Intro.BackLogInTypeSelectState();
     }
 }
