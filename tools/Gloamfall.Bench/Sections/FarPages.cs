@@ -18,14 +18,23 @@ public static class FarPages
     {
         using var folder = new ScratchFolder();
         Fill(Path.Combine(folder.Location, BackendOptions.DatabaseFileName), players);
+        var watch = Stopwatch.StartNew();
         using var server = Programs.Start(
             "Gloamfall.Server", ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Location], readsErrors: false);
         try
         {
             string greeting = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("No server.");
+            double start = watch.Elapsed.TotalMilliseconds;
             _ = server.StandardOutput.ReadToEndAsync();
             string address = greeting.Split(' ', ';').First(word => word.StartsWith("http://"));
-            return Measure(address, players).GetAwaiter().GetResult();
+            var figures = Measure(address, players).GetAwaiter().GetResult();
+            server.Refresh();
+            return
+            [
+                new($"Server, a board of {players}: its start", start, "ms"),
+                new($"Server, a board of {players}: its memory after", server.WorkingSet64 / Programs.Megabyte, "MB"),
+                .. figures,
+            ];
         }
         finally
         {
