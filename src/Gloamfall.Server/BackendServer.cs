@@ -36,6 +36,7 @@ public sealed class BackendServer : IAsyncDisposable
         });
 
         app = builder.Build();
+        app.Use(gate.Serve);
 
         // Behind a proxy on this machine, the client is who the proxy says; nobody else is believed.
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });

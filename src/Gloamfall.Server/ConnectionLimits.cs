@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Gloamfall.Server;
 
 /// <summary>
-/// How many connections the server holds and how long one may idle, so that a flood of them is refused at the door
+/// How many connections the server holds and how long one may idle, so that a flood of them is stopped at the door
 /// before it takes the process's files or memory.
 /// </summary>
 public sealed partial record ConnectionLimits

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using Gloamfall.Server;
@@ -70,7 +71,7 @@ public sealed class HttpTests : ContractTests
     }
 
     [Fact]
-    public async Task AnIdleConnectionPastTheLimitIsRefusedUntilItsTimeIsUp()
+    public async Task AnIdleConnectionGivesWayToANewOneAndIsClosedWhenItsTimeIsUp()
     {
         var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromSeconds(1) };
         using var service = new BackendService(new());
@@ -79,11 +80,14 @@ public sealed class HttpTests : ContractTests
         using var idle = new TcpClient(address.Host, address.Port);
         await Task.Delay(200);
 
-        var refusal = await Assert.ThrowsAsync<BackendException>(() => TellTitleData(full));
-        int idleGone = await idle.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(TimeSpan.FromSeconds(5));
-
-        Assert.Equal((BackendError.Unavailable, 0), (refusal.Error, idleGone));
         await TellTitleData(full);
+        bool idleGaveWay = await IsClosedWithin(idle, TimeSpan.FromSeconds(1));
+        using var late = new TcpClient(address.Host, address.Port);
+        var watch = Stopwatch.StartNew();
+        bool lateClosed = await IsClosedWithin(late, TimeSpan.FromSeconds(5));
+
+        Assert.Equal((true, true), (idleGaveWay, lateClosed));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0.5, 4);
     }
 
     [Theory]
@@ -94,6 +98,22 @@ public sealed class HttpTests : ContractTests
     [InlineData("nonsense")]
     public void SecretsTravelInTheClearOnlyToLoopback(string address) =>
         Assert.Throws<ArgumentException>(() => new HttpBackend(address, () => null));
+
+    private static async Task<bool> IsClosedWithin(TcpClient client, TimeSpan time)
+    {
+        try
+        {
+            return await client.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(time) == 0;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
 
     private static async Task TellTitleData(BackendServer server)
     {
