@@ -35,7 +35,7 @@ public static class ServerCommand
             (int)(defaults.MaxDatabaseBytes >> 20));
         var door = new ConnectionLimits();
         var maxConnections = Bound("--max-connections",
-            "Connections held at once; more are refused. By default half the file limit, "
+            "Connections held at once; then the idlest gives way to a new one. By default half the file limit, "
             + $"at most {ConnectionLimits.MostConnections}.",
             door.MaxConnections);
         var keepAlive = Bound("--keep-alive-seconds", "How long a connection may wait for its first or next request.",
