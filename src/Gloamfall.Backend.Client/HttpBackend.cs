@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -141,8 +142,9 @@ public sealed class HttpBackend : IBackend
             var report = (ErrorReport)Parse(body, typeof(ErrorReport), response);
             throw new BackendException(report.Error, report.Report);
         }
-        catch (HttpRequestException error)
+        catch (Exception error) when (error is HttpRequestException or SocketException or IOException)
         {
+            // A connection that a full server turns away at once can fail before the handler wraps its error.
             string report = $"The server cannot be reached: {error.Message}";
             throw new BackendException(BackendError.Unavailable, report, error);
         }

@@ -11,6 +11,8 @@ namespace Gloamfall.Backend;
 /// <remarks>
 /// One thread owns the database and takes the requests in order. Those that piled up during the last commit share the
 /// next one, so a busy server waits for the disk once per batch; none is answered before its commit is durable.
+/// Reads of a file run beside it on connections of their own, each under a read lock that no commit takes place
+/// during, so that what they read from the file agrees with the boards' order in <see cref="Ranks"/>.
 /// </remarks>
 public sealed class BackendService : IBackend
 {
@@ -18,12 +20,21 @@ public sealed class BackendService : IBackend
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    private static readonly int ReaderCount = Math.Clamp(Environment.ProcessorCount, 2, 8);
+
     private readonly BackendOptions options;
     private readonly Dice dice;
     private readonly AccountBudget budget;
     private readonly BlockingCollection<Call> calls = [];
     private readonly Thread worker;
+    private readonly ReaderWriterLockSlim commits = new();
+    private readonly SemaphoreSlim readerTurns = new(ReaderCount);
+    private readonly ConcurrentBag<Database> idleReaders = [];
     private Database? db;
+    private Ranks ranks = new();
+
+    /// <summary>The boards for the readers; null while the file is not open, and always for a database in memory.</summary>
+    private Ranks? published;
 
     /// <summary>Returns at once: the database is opened by the first request, and reopened after a failure.</summary>
     public BackendService(BackendOptions options)
@@ -48,6 +59,51 @@ public sealed class BackendService : IBackend
         CancellationToken cancellation = default)
     {
         var call = new Call(request, token, client, authority);
+        return request is GetLeaderboardRequest or GetLeaderboardAroundPlayerRequest or GetUserDataRequest
+            && Volatile.Read(ref published) != null
+            ? ReadAsync(call)
+            : Queue(call);
+    }
+
+    /// <summary>Finishes the requests that were already sent, then closes the database.</summary>
+    public void Dispose()
+    {
+        calls.CompleteAdding();
+        worker.Join();
+        commits.EnterWriteLock();
+        published = null;
+        while (idleReaders.TryTake(out var reader))
+            reader.Dispose();
+        commits.ExitWriteLock();
+    }
+
+    private static bool IsRankRead(Call call) =>
+        call.Request is GetLeaderboardRequest or GetLeaderboardAroundPlayerRequest;
+
+    /// <summary>Runs of writes, with each read of a board alone, so that it reads what the last commit left.</summary>
+    private static IEnumerable<List<Call>> Segments(List<Call> batch)
+    {
+        List<Call> run = [];
+        foreach (var call in batch)
+        {
+            if (!IsRankRead(call))
+            {
+                run.Add(call);
+                continue;
+            }
+
+            if (run.Count > 0)
+                yield return run;
+            yield return [call];
+            run = [];
+        }
+
+        if (run.Count > 0)
+            yield return run;
+    }
+
+    private Task<object> Queue(Call call)
+    {
         try
         {
             calls.Add(call, CancellationToken.None);
@@ -60,11 +116,60 @@ public sealed class BackendService : IBackend
         return call.Answer;
     }
 
-    /// <summary>Finishes the requests that were already sent, then closes the database.</summary>
-    public void Dispose()
+    private async Task<object> ReadAsync(Call call)
     {
-        calls.CompleteAdding();
-        worker.Join();
+        await readerTurns.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return await Task.Run(() => Read(call)).ConfigureAwait(false) ?? await Queue(call).ConfigureAwait(false);
+        }
+        finally
+        {
+            readerTurns.Release();
+        }
+    }
+
+    /// <summary>The answer, or null where the file is not open for readers and the database thread must serve it.</summary>
+    private object? Read(Call call)
+    {
+        commits.EnterReadLock();
+        try
+        {
+            if (published is not { } boards || options.DatabasePath is not { } path)
+                return null;
+
+            var reader = idleReaders.TryTake(out var idle) ? idle : Database.Reader(path);
+            try
+            {
+                var operations = new Operations(reader, options, dice, budget, boards);
+                object answer = operations.Run(call.Request, call.Token, call.Client, call.Authority);
+                idleReaders.Add(reader);
+                return answer;
+            }
+            catch (BackendException)
+            {
+                idleReaders.Add(reader);
+                throw;
+            }
+            catch
+            {
+                reader.Dispose();
+                throw;
+            }
+        }
+        catch (SqliteException error)
+        {
+            throw Report(error);
+        }
+        catch (Exception error) when (error is not BackendException)
+        {
+            options.Log.LogError(error, "{Request} failed.", call.Request.GetType().Name);
+            throw new BackendException(BackendError.Unavailable, "The backend could not carry out the request.");
+        }
+        finally
+        {
+            commits.ExitReadLock();
+        }
     }
 
     private void Work()
@@ -75,11 +180,39 @@ public sealed class BackendService : IBackend
             while (batch.Count < MaxBatch && calls.TryTake(out var next))
                 batch.Add(next);
 
-            foreach (var (call, outcome) in batch.Zip(Commit(batch)))
-                call.Finish(outcome);
+            foreach (var segment in Segments(batch))
+            {
+                foreach (var (call, outcome) in segment.Zip(Commit(segment)))
+                    call.Finish(outcome);
+            }
         }
 
         db?.Dispose();
+    }
+
+    /// <summary>Opens the file, reads the boards' order from it and hands both to the readers.</summary>
+    private Database Open()
+    {
+        var opened = new Database(options.DatabasePath);
+        try
+        {
+            ranks = Ranks.Load(opened);
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+
+        Publish(options.DatabasePath != null ? ranks : null);
+        return opened;
+    }
+
+    private void Publish(Ranks? boards)
+    {
+        commits.EnterWriteLock();
+        published = boards;
+        commits.ExitWriteLock();
     }
 
     /// <summary>For each call its answer or its <see cref="BackendException"/>.</summary>
@@ -87,15 +220,27 @@ public sealed class BackendService : IBackend
     {
         try
         {
-            db ??= new Database(options.DatabasePath);
-            var operations = new Operations(db, options, dice, budget);
+            db ??= Open();
+            var operations = new Operations(db, options, dice, budget, ranks);
             db.Execute("BEGIN IMMEDIATE");
             var outcomes = batch.ConvertAll(call => RunAtomically(db, operations, call));
-            db.Execute("COMMIT");
+            var changes = db.TakeRankChanges();
+            commits.EnterWriteLock();
+            try
+            {
+                db.Execute("COMMIT");
+                ranks.Apply(changes);
+            }
+            finally
+            {
+                commits.ExitWriteLock();
+            }
+
             return outcomes;
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
+            Publish(null);
             db?.Dispose();
             db = null;
             var failure = Report(error);

@@ -50,11 +50,28 @@ internal sealed class Database : IDisposable
         """,
     ];
 
+    /// <summary>Notes on this connection every row that comes onto a board or leaves it, until it is taken.</summary>
+    private const string RankTracking =
+        """
+        CREATE TEMP TABLE rank_changes (
+            added INTEGER NOT NULL, name TEXT NOT NULL, value INTEGER NOT NULL, arrival INTEGER NOT NULL);
+        CREATE TEMP TRIGGER ranked_in AFTER INSERT ON main.statistics BEGIN
+            INSERT INTO rank_changes VALUES (1, new.name, new.value, new.arrival); END;
+        CREATE TEMP TRIGGER ranked_out AFTER DELETE ON main.statistics BEGIN
+            INSERT INTO rank_changes VALUES (0, old.name, old.value, old.arrival); END;
+        CREATE TEMP TRIGGER ranked_anew AFTER UPDATE ON main.statistics BEGIN
+            INSERT INTO rank_changes VALUES (0, old.name, old.value, old.arrival);
+            INSERT INTO rank_changes VALUES (1, new.name, new.value, new.arrival); END;
+        """;
+
     private readonly SqliteConnection connection;
 
+    /// <summary>The one connection that writes, which brings the file up to the current schema.</summary>
     /// <exception cref="InvalidDataException">The file is not a sound database of this program.</exception>
     public Database(string? path)
     {
+        if (path != null)
+            CreateForOwner(path);
         var source = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false };
         connection = new SqliteConnection(source.ToString());
         try
@@ -65,12 +82,59 @@ internal sealed class Database : IDisposable
             int version = Inspect();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             Migrate(version);
+            Execute(RankTracking);
         }
         catch
         {
             connection.Dispose();
             throw;
         }
+    }
+
+    private Database(SqliteConnection connection) => this.connection = connection;
+
+    /// <summary>A connection that only reads, beside the one that writes, to a file that the latter has opened.</summary>
+    public static Database Reader(string path)
+    {
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+        };
+        var connection = new SqliteConnection(source.ToString());
+        try
+        {
+            connection.Open();
+            var reader = new Database(connection);
+            reader.Execute("PRAGMA query_only = ON");
+            return reader;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The changes to the boards since the last call, in their order, within the open transaction.</summary>
+    public List<RankChange> TakeRankChanges()
+    {
+        var changes = Query(
+            "SELECT added, name, value, arrival FROM rank_changes ORDER BY rowid",
+            row => new RankChange(row.GetString(1), new(row.GetInt32(2), row.GetInt64(3)), row.GetInt64(0) != 0));
+        if (changes.Count > 0)
+            Execute("DELETE FROM rank_changes");
+        return changes;
+    }
+
+    /// <summary>Reads row after row without keeping them.</summary>
+    public void ForEach(string sql, Action<SqliteDataReader> read, params ReadOnlySpan<object> values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            read(reader);
     }
 
     /// <summary>Runs a statement whose parameters are named $1, $2, ... and returns how many rows it changed.</summary>
@@ -127,6 +191,20 @@ internal sealed class Database : IDisposable
         // A pragma takes no parameters; the number is our own.
         for (int version = from; version < Migrations.Length; version++)
             Execute($"BEGIN IMMEDIATE; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT");
+    }
+
+    /// <summary>SQLite gives its journal and shared memory the mode of the database, so these are private too.</summary>
+    private static void CreateForOwner(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                new FileStream(path, PrivateFolder.NewFile(FileMode.CreateNew, FileAccess.Write)).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // SQLite then says what is wrong with the place, as it does for any file that it cannot open.
+        }
     }
 
     private SqliteCommand Command(string sql, ReadOnlySpan<object> values)

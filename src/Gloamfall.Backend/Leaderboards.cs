@@ -1,7 +1,7 @@
 namespace Gloamfall.Backend;
 
 /// <summary>Statistics and their boards: the highest value first, and of equal ones whoever got there first.</summary>
-internal sealed class Leaderboards(Database db)
+internal sealed class Leaderboards(Database db, Ranks ranks)
 {
     public Done Update(string player, Dictionary<string, int> statistics)
     {
@@ -30,30 +30,37 @@ internal sealed class Leaderboards(Database db)
     {
         Validate(name, count);
         Limits.Require(start >= 0, "The start position must not be negative.");
-        int position = start;
-        return new(db.Query(
+        var keys = ranks.Range(name, start, count);
+        if (keys.Count == 0)
+            return new([]);
+
+        var players = db.Query(
             """
-            SELECT value, id, display_name FROM statistics JOIN players ON id = player_id
-            WHERE name = $1 ORDER BY value DESC, arrival LIMIT $2 OFFSET $3
+            SELECT arrival, id, display_name FROM statistics JOIN players ON id = player_id
+            WHERE arrival IN (SELECT value FROM json_each($1))
             """,
-            row => new LeaderboardEntry(position++, row.GetInt32(0), row.GetString(1), row.GetString(2)),
-            name,
-            count,
-            start));
+            row => (Arrival: row.GetInt64(0), Id: row.GetString(1), Name: row.GetString(2)),
+            $"[{string.Join(',', keys.Select(key => key.Arrival))}]").ToDictionary(row => row.Arrival);
+        var entries = new List<LeaderboardEntry>(keys.Count);
+        foreach (var (index, key) in keys.Index())
+        {
+            if (players.TryGetValue(key.Arrival, out var row))
+                entries.Add(new(start + index, key.Value, row.Id, row.Name));
+        }
+
+        return new(entries);
     }
 
     public LeaderboardAnswer Around(string player, string name, int count)
     {
         Validate(name, count);
-        long? position = db.Scalar<long?>(
-            """
-            SELECT (SELECT count(*) FROM statistics other WHERE other.name = own.name
-                AND (other.value > own.value OR (other.value = own.value AND other.arrival < own.arrival)))
-            FROM statistics own WHERE own.player_id = $1 AND own.name = $2
-            """,
+        var own = db.Query(
+            "SELECT value, arrival FROM statistics WHERE player_id = $1 AND name = $2",
+            row => new RankKey(row.GetInt32(0), row.GetInt64(1)),
             player,
             name);
-        return position is { } own ? From(name, Math.Max(0, (int)own - count / 2), count) : new([]);
+        int position = own.Count > 0 ? ranks.PositionOf(name, own[0]) : -1;
+        return position >= 0 ? From(name, Math.Max(0, position - count / 2), count) : new([]);
     }
 
     private static void Validate(string name, int count)

@@ -19,13 +19,13 @@ internal sealed class Operations
     private readonly UserData userData;
     private readonly Leaderboards leaderboards;
 
-    public Operations(Database db, BackendOptions options, Dice dice, AccountBudget budget)
+    public Operations(Database db, BackendOptions options, Dice dice, AccountBudget budget, Ranks ranks)
     {
         this.options = options;
         this.dice = dice;
         accounts = new(db, options, dice, budget);
         userData = new(db, options, accounts);
-        leaderboards = new(db);
+        leaderboards = new(db, ranks);
     }
 
     public object Run(BackendRequest request, string? token, IPAddress? client, string? authority) => request switch

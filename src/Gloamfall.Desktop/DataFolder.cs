@@ -1,3 +1,5 @@
+using Gloamfall.Backend;
+
 namespace Gloamfall.Desktop;
 
 /// <summary>The folder of everything that the game stores, held by one running copy at a time.</summary>
@@ -23,7 +25,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            path = Directory.CreateDirectory(path).FullName;
+            path = PrivateFolder.Open(path);
             File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -31,16 +33,19 @@ public sealed class DataFolder : IDisposable
             throw new StartupException($"The data folder {path} cannot be written: {error.Message}");
         }
 
+        FileStream? held;
         try
         {
-            // The system lets go of the lock when the process ends, however it ends.
-            var held = File.Open(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            return new DataFolder(path, held);
+            held = PrivateFolder.Hold(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Gloamfall is already running on the data folder {path}.");
+            throw new StartupException($"The data folder {path} cannot be locked: {error.Message}");
         }
+
+        return held != null
+            ? new DataFolder(path, held)
+            : throw new StartupException($"Gloamfall is already running on the data folder {path}.");
     }
 
     public string PathOf(string file) => Path.Combine(Location, file);

@@ -1,3 +1,4 @@
+using Gloamfall.Backend;
 using Microsoft.Extensions.Logging;
 
 namespace Gloamfall.Desktop;
@@ -27,7 +28,8 @@ public sealed class FileLog(string path) : ILogger
             {
                 if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
                     File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllLines(path, [line]);
+                using var file = new StreamWriter(path, PrivateFolder.NewFile(FileMode.Append, FileAccess.Write));
+                file.WriteLine(line);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

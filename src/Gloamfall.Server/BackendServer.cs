@@ -6,10 +6,11 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Gloamfall.Server;
 
-/// <summary>Puts a backend behind HTTP. It adds no rule of its own but the size of a body.</summary>
+/// <summary>Puts a backend behind HTTP. It adds no rule of its own but bounds on bodies and connections.</summary>
 public sealed class BackendServer : IAsyncDisposable
 {
     private const string BearerPrefix = "Bearer ";
@@ -17,20 +18,25 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly WebApplication app;
     private readonly IBackend backend;
 
-    private BackendServer(IBackend backend, string urls, ILoggerFactory? logs)
+    private BackendServer(IBackend backend, string urls, ILoggerFactory? logs, ConnectionLimits bounds)
     {
         this.backend = backend;
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         if (logs != null)
             builder.Services.AddSingleton(logs);
+        var gate = new ConnectionGate(bounds.MaxConnections, logs?.CreateLogger("Server") ?? NullLogger.Instance);
         builder.WebHost.UseUrls(urls).UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Limits.MaxBodyBytes;
+            kestrel.Limits.KeepAliveTimeout = bounds.KeepAlive;
+            kestrel.Limits.RequestHeadersTimeout = bounds.HeadersTime;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(gate.Guard));
         });
 
         app = builder.Build();
+        app.Use(gate.Serve);
 
         // Behind a proxy on this machine, the client is who the proxy says; nobody else is believed.
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
@@ -49,9 +55,10 @@ public sealed class BackendServer : IAsyncDisposable
     public IReadOnlyList<string> Addresses => [.. app.Urls];
 
     /// <summary>Listens on the addresses (separated by ';'). The backend stays the caller's to dispose.</summary>
-    public static async Task<BackendServer> StartAsync(IBackend backend, string urls, ILoggerFactory? logs = null)
+    public static async Task<BackendServer> StartAsync(
+        IBackend backend, string urls, ILoggerFactory? logs = null, ConnectionLimits? bounds = null)
     {
-        var server = new BackendServer(backend, urls, logs);
+        var server = new BackendServer(backend, urls, logs, bounds ?? new());
         try
         {
             await server.app.StartAsync().ConfigureAwait(false);

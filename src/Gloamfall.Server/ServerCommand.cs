@@ -42,6 +42,15 @@ public static class ServerCommand
             (int)(defaults.MaxAccountBytes >> 10));
         var databaseMegabytes = Bound("--max-database-mb", "Megabytes in use beyond which no more data is taken.",
             (int)(defaults.MaxDatabaseBytes >> 20));
+        var door = new ConnectionLimits();
+        var maxConnections = Bound("--max-connections",
+            "Connections held at once; then the idlest gives way to a new one. By default half the file limit, "
+            + $"at most {ConnectionLimits.MostConnections}.",
+            door.MaxConnections);
+        var keepAlive = Bound("--keep-alive-seconds", "How long a connection may wait for its first or next request.",
+            (int)door.KeepAlive.TotalSeconds);
+        var headersTime = Bound("--headers-seconds", "How long the headers of a request may take to arrive.",
+            (int)door.HeadersTime.TotalSeconds);
 
         var command = new Command("server", "Serves accounts, saves and leaderboards over HTTP.")
         {
@@ -52,6 +61,9 @@ public static class ServerCommand
             accountsPerHour,
             accountKilobytes,
             databaseMegabytes,
+            maxConnections,
+            keepAlive,
+            headersTime,
         };
         command.SetAction((line, stop) =>
         {
@@ -63,7 +75,13 @@ public static class ServerCommand
                 MaxAccountBytes = (long)line.GetRequiredValue(accountKilobytes) << 10,
                 MaxDatabaseBytes = (long)line.GetRequiredValue(databaseMegabytes) << 20,
             };
-            return Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), bounds, stop);
+            var doorBounds = new ConnectionLimits
+            {
+                MaxConnections = line.GetRequiredValue(maxConnections),
+                KeepAlive = TimeSpan.FromSeconds(line.GetRequiredValue(keepAlive)),
+                HeadersTime = TimeSpan.FromSeconds(line.GetRequiredValue(headersTime)),
+            };
+            return Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), bounds, doorBounds, stop);
         });
         return command;
     }
@@ -87,7 +105,8 @@ public static class ServerCommand
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "GloamfallServer");
 
-    private static async Task<int> Run(string urls, string folder, BackendOptions bounds, CancellationToken stop)
+    private static async Task<int> Run(
+        string urls, string folder, BackendOptions bounds, ConnectionLimits door, CancellationToken stop)
     {
         using var logs = LoggerFactory.Create(log => log
             .AddSimpleConsole(console => console.SingleLine = true)
@@ -95,7 +114,9 @@ public static class ServerCommand
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
         try
         {
-            folder = Directory.CreateDirectory(folder).FullName;
+            folder = PrivateFolder.Open(folder);
+            using var held = PrivateFolder.Hold(folder)
+                ?? throw new IOException($"Another server is already running on the data folder {folder}.");
             using var backend = new BackendService(bounds with
             {
                 DatabasePath = Path.Combine(folder, BackendOptions.DatabaseFileName),
@@ -106,7 +127,7 @@ public static class ServerCommand
             // A damaged database or title file should stop the start, not the first player.
             await backend.CallAsync(new GetTitleDataRequest(), cancellation: stop);
 
-            await using var server = await BackendServer.StartAsync(backend, urls, logs);
+            await using var server = await BackendServer.StartAsync(backend, urls, logs, door);
             Console.WriteLine($"Listening on {string.Join(", ", server.Addresses)}; data in {folder}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
@@ -127,7 +148,7 @@ public static class ServerCommand
         {
             var assembly = typeof(ServerCommand).Assembly;
             using var shipped = assembly.GetManifestResourceStream(BackendOptions.TitleDataFileName)!;
-            using var copy = File.Create(path);
+            using var copy = new FileStream(path, PrivateFolder.NewFile(FileMode.CreateNew, FileAccess.Write));
             shipped.CopyTo(copy);
         }
 

@@ -238,6 +238,32 @@ public abstract class ContractTests : IAsyncLifetime
         Assert.Equal(names[^1], (await Top(twin))[0].DisplayName);
     }
 
+    [Fact]
+    public async Task ABoardReadWhileItChangesShowsEveryoneOnceInOrder()
+    {
+        var (mover, stayer) = (await Login(), await Login());
+        await Report(stayer, 50);
+        await Report(mover, 0);
+        var moving = Task.Run(async () =>
+        {
+            for (int value = 1; value < 100; value++)
+                await Report(mover, value);
+        });
+
+        var reads = new List<List<LeaderboardEntry>>();
+        while (!moving.IsCompleted)
+            reads.AddRange(await Task.WhenAll(Top(stayer), Top(stayer), Around(mover, 3)));
+        await moving;
+
+        string[] both = [.. new[] { stayer.PlayerId, mover.PlayerId }.Order()];
+        Assert.All(reads, read =>
+        {
+            Assert.Equal([0, 1], read.Select(entry => entry.Position));
+            Assert.Equal(both, read.Select(entry => entry.PlayerId).Order());
+            Assert.True(read[0].StatValue >= read[1].StatValue);
+        });
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(25, 45, 155)]

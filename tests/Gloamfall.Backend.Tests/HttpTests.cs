@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using Gloamfall.Server;
@@ -69,6 +70,26 @@ public sealed class HttpTests : ContractTests
         Assert.NotNull(response.EnsureSuccessStatusCode().Headers.Date);
     }
 
+    [Fact]
+    public async Task AnIdleConnectionGivesWayToANewOneAndIsClosedWhenItsTimeIsUp()
+    {
+        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromSeconds(1) };
+        using var service = new BackendService(new());
+        await using var full = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
+        var address = new Uri(full.Addresses[0]);
+        using var idle = new TcpClient(address.Host, address.Port);
+        await Task.Delay(200);
+
+        await TellTitleData(full);
+        bool idleGaveWay = await IsClosedWithin(idle, TimeSpan.FromSeconds(1));
+        using var late = new TcpClient(address.Host, address.Port);
+        var watch = Stopwatch.StartNew();
+        bool lateClosed = await IsClosedWithin(late, TimeSpan.FromSeconds(5));
+
+        Assert.Equal((true, true), (idleGaveWay, lateClosed));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0.5, 4);
+    }
+
     [Theory]
     [InlineData("http://game.example")]
     [InlineData("http://127.0.0.1.game.example")]
@@ -77,6 +98,28 @@ public sealed class HttpTests : ContractTests
     [InlineData("nonsense")]
     public void SecretsTravelInTheClearOnlyToLoopback(string address) =>
         Assert.Throws<ArgumentException>(() => new HttpBackend(address, () => null));
+
+    private static async Task<bool> IsClosedWithin(TcpClient client, TimeSpan time)
+    {
+        try
+        {
+            return await client.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(time) == 0;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
+
+    private static async Task TellTitleData(BackendServer server)
+    {
+        using var backend = new HttpBackend(server.Addresses[0], () => "key");
+        await backend.CallAsync(new GetTitleDataRequest());
+    }
 
     // A server that restarts keeps its address, and so its players' secrets.
     protected override async Task<IBackend> Connect(BackendService service)

@@ -12,6 +12,7 @@ var root = new RootCommand("Gloamfall's development tools. ./dev also has the ve
     SoakVerb.Create(),
     MonkeyVerb.Create(),
     KilledVerb.Create(),
+    FloodVerb.Create(),
     BalanceVerb.Create(),
 };
 

@@ -30,7 +30,8 @@ public static class Workers
     /// <summary>Starts one copy, whose output is the caller's to read.</summary>
     public static Process Start(params string[] arguments) => Process.Start(Self(arguments))!;
 
-    private static ProcessStartInfo Self(string[] arguments)
+    /// <summary>How to start one copy with these arguments.</summary>
+    public static ProcessStartInfo Self(params string[] arguments)
     {
         string program = Environment.ProcessPath!;
         bool isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";

@@ -15,7 +15,9 @@ public sealed class ServerSection(string address, string save)
     private int errors;
     private int lostWrites;
 
-    public static IEnumerable<Figure> Run()
+    public static IEnumerable<Figure> Run() => [.. Uploads(), .. FarPages.Run(200_000), .. FarPages.Run(1_000_000)];
+
+    private static Figure[] Uploads()
     {
         using var folder = new ScratchFolder();
         using var server = Programs.Start(
