@@ -1,18 +1,9 @@
 namespace Gloamfall.Battle;
 
 /// <summary>The damage rounds of one phase, run one after another with a pause before each.</summary>
-public sealed class FieldEffectQueue
+public sealed class FieldEffectQueue : PausedEffectQueue
 {
-    private readonly Queue<IEnumerator> _effects = new();
+    public void EnqueueFieldEffect(IEnumerator effect) => Enqueue(effect);
 
-    public void EnqueueFieldEffect(IEnumerator effect) => _effects.Enqueue(effect);
-
-    public IEnumerator ProcessFieldEffects()
-    {
-        while (_effects.TryDequeue(out var effect))
-        {
-            yield return Utils.Seconds02;
-            yield return effect;
-        }
-    }
+    public IEnumerator ProcessFieldEffects() => Process();
 }
