@@ -3,33 +3,13 @@ namespace Gloamfall.Town;
 // Equipping and unequipping all heroes at once. Each button acts only while its badge shows.
 public sealed partial class TopUITemple
 {
-    public void SetAllEquipmentEquipButton()
-    {
-        if (!allEquipmentEquipButtonNewMark.Active)
-            return;
+    public void SetAllEquipmentEquipButton() => AskAndDress(
+        allEquipmentEquipButtonNewMark, LanguageMessageKey.AllEquipMsg, AllEquipmentEquip,
+        UpdateAllEquipmentUnequipButtonNewMark, OfferEquip);
 
-        Utils.Confirm(this, LanguageMessageKey.AllEquipMsg, () =>
-        {
-            SoundUtility.PlaySfx(SfxName.ItemGet);
-            AllEquipmentEquip();
-            UpdateAllEquipmentUnequipButtonNewMark();
-            OfferEquip(false);
-        });
-    }
-
-    public void SetAllEquipmentUnequipButton()
-    {
-        if (!allEquipmentUnequipButtonNewMark.Active)
-            return;
-
-        Utils.Confirm(this, LanguageMessageKey.AllUnequipMsg, () =>
-        {
-            SoundUtility.PlaySfx(SfxName.ItemGet);
-            AllEquipmentUnequip();
-            UpdateAllEquipmentEquipButtonNewMark();
-            OfferUnequip(false);
-        });
-    }
+    public void SetAllEquipmentUnequipButton() => AskAndDress(
+        allEquipmentUnequipButtonNewMark, LanguageMessageKey.AllUnequipMsg, AllEquipmentUnequip,
+        UpdateAllEquipmentEquipButtonNewMark, OfferUnequip);
 
     public void AllEquipmentEquip()
     {
@@ -67,6 +47,22 @@ public sealed partial class TopUITemple
             Lobby.bottomUIHeroSlot.BottomHeroSlotPowerChange(index);
         Lobby.fieldHero.SetUnitImformation();
         Utils.RedrawLobbyStorage();
+    }
+
+    /// <summary>Asks first; then dresses, lights the opposite button where it now has work, and dims this one.</summary>
+    private void AskAndDress(
+        NewMark badge, LanguageMessageKey question, Action dress, Action updateOpposite, Action<bool> offer)
+    {
+        if (!badge.Active)
+            return;
+
+        Utils.Confirm(this, question, () =>
+        {
+            SoundUtility.PlaySfx(SfxName.ItemGet);
+            dress();
+            updateOpposite();
+            offer(false);
+        });
     }
 
     private void OfferEquip(bool offered) =>
