@@ -1,5 +1,4 @@
 using Gloamfall.Backend;
-using Microsoft.Data.Sqlite;
 
 namespace Gloamfall.Bench;
 
@@ -17,7 +16,7 @@ public static class FarPages
     public static IEnumerable<Figure> Run(int players)
     {
         using var folder = new ScratchFolder();
-        Fill(Path.Combine(folder.Location, BackendOptions.DatabaseFileName), players);
+        StraightBoard.Write(Path.Combine(folder.Location, BackendOptions.DatabaseFileName), Board, players);
         var watch = Stopwatch.StartNew();
         using var server = Programs.Start(
             "Gloamfall.Server", ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Location], readsErrors: false);
@@ -41,25 +40,6 @@ public static class FarPages
             server.Kill();
             server.WaitForExit();
         }
-    }
-
-    private static void Fill(string path, int players)
-    {
-        using (var schema = new BackendService(new() { DatabasePath = path }))
-            schema.CallAsync(new GetTitleDataRequest()).GetAwaiter().GetResult();
-
-        using var db = new SqliteConnection($"Data Source={path};Pooling=False");
-        db.Open();
-        using var fill = db.CreateCommand();
-        fill.CommandText = $"""
-            BEGIN;
-            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {players})
-            INSERT INTO players (id, display_name) SELECT 'P' || i, 'Player ' || i FROM n;
-            INSERT INTO statistics (player_id, name, value)
-                SELECT id, '{Board}', (rowid * 7919) % 50000 FROM players ORDER BY rowid;
-            COMMIT;
-            """;
-        fill.ExecuteNonQuery();
     }
 
     private static async Task<Figure[]> Measure(string address, int players)
