@@ -1,11 +1,13 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Gloamfall.Backend.Tests;
 
-/// <summary>A board of many players, written straight into the file, read far from its top while others save.</summary>
+/// <summary>
+/// A board of many players, written straight into the file, read far from its top. What such a page costs, and what it
+/// costs a save beside it, is measured by the server section of the bench, which the checks before a change run.
+/// </summary>
 public sealed class FarPageTests(BigBoard board) : IClassFixture<BigBoard>
 {
     private const int Players = BigBoard.Players;
@@ -37,28 +39,6 @@ public sealed class FarPageTests(BigBoard board) : IClassFixture<BigBoard>
         Assert.Empty(await Page(Players, 10));
     }
 
-    [Fact]
-    public async Task AFarPageCostsAboutWhatTheFirstDoesAndStallsNoSave()
-    {
-        double first = Median(await Times(() => Page(0, 100), 20));
-        double far = Median(await Times(() => Page(Players - 100, 100), 20));
-
-        using var stop = new CancellationTokenSource();
-        var loopers = Enumerable.Range(0, 4).Select(_ => Task.Run(async () =>
-        {
-            while (!stop.IsCancellationRequested)
-                await Page(Players - 100, 100);
-        })).ToArray();
-        var save = new UpdateUserDataRequest(new() { ["SaveData"] = new('s', 12 << 10) });
-        var saves = await Times(() => Service.CallAsync(save, Token), 40, pause: 25);
-        await stop.CancelAsync();
-        await Task.WhenAll(loopers);
-
-        Assert.True(far <= 3 * first + 1, $"A far page takes {far:0.0} ms, the first {first:0.0} ms.");
-        // The bench holds the save to 100 ms; here the disk of a busy machine is given more, which a queue still exceeds.
-        Assert.True(saves.Max() <= 250, $"The slowest save beside four far readers took {saves.Max():0} ms.");
-    }
-
     /// <summary>A token for a player of the board, who has no login.</summary>
     private static string TokenFor(SqliteConnection db, string player)
     {
@@ -70,22 +50,6 @@ public sealed class FarPageTests(BigBoard board) : IClassFixture<BigBoard>
         insert.Parameters.AddWithValue("$expires", long.MaxValue);
         insert.ExecuteNonQuery();
         return token;
-    }
-
-    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
-
-    private static async Task<List<double>> Times(Func<Task> act, int count, int pause = 0)
-    {
-        List<double> times = [];
-        for (int i = 0; i < count; i++)
-        {
-            var watch = Stopwatch.StartNew();
-            await act();
-            times.Add(watch.Elapsed.TotalMilliseconds);
-            await Task.Delay(pause);
-        }
-
-        return times;
     }
 
     private static List<LeaderboardEntry> Reference(SqliteConnection db, int start, int count)
