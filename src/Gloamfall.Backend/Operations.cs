@@ -28,9 +28,10 @@ internal sealed class Operations
         leaderboards = new(db, ranks);
     }
 
-    public object Run(BackendRequest request, string? token, IPAddress? client, string? authority) => request switch
+    public object Run(
+        BackendRequest request, string? token, IPAddress? client, IReadOnlyList<Uri> serverAddresses) => request switch
     {
-        LoginRequest login => accounts.Login(login, client, authority),
+        LoginRequest login => accounts.Login(login, client, serverAddresses),
         GetTitleDataRequest => ReadTitleData(),
         _ => RunFor(accounts.Authenticate(token), request),
     };
