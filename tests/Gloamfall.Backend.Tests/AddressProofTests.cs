@@ -137,7 +137,8 @@ public sealed class AddressProofTests
         var player = await honest.CallAsync(Login(secret));
         using var relayed = new BackendService(new());
         var seen = new Recorder(relayed);
-        await using var x = await BackendServer.StartAsync(seen, "http://127.0.0.1:0", publicAddress: new(y.Addresses[0]));
+        await using var x = await BackendServer.StartAsync(
+            seen, "http://127.0.0.1:0", publicAddress: new(y.Addresses[0]));
         int port = new Uri(y.Addresses[0]).Port;
 
         foreach (string named in new[] { x.Addresses[0], $"http://localhost:{port}" })

@@ -122,7 +122,7 @@ public sealed class ServerSecretTests : IAsyncLifetime
             Login(guest) with { Provider = LoginProvider.CustomId, CreateAccount = false }));
     }
 
-    /// <summary>Games that servers of "1" taught prove the host and port alone; that holds at the root of them.</summary>
+    /// <summary>Games that servers of "1" taught prove the host and port alone; that holds at their root.</summary>
     [Theory]
     [InlineData(null, null, true)]
     [InlineData(null, "elsewhere.example", false)]
@@ -140,7 +140,8 @@ public sealed class ServerSecretTests : IAsyncLifetime
         {
             PreviousLookup = BackendProtocol.EarlierLookup(Hash(secret)),
             PreviousProof = provenFor == "" ? null
-                : BackendProtocol.EarlierProofForHost(Hash(secret), provenFor ?? new Uri(server.Addresses[0]).Authority),
+                : BackendProtocol.EarlierProofForHost(
+                    Hash(secret), provenFor ?? new Uri(server.Addresses[0]).Authority),
         };
 
         var moved = await Attempt(server, proven);
@@ -223,7 +224,8 @@ public sealed class ServerSecretTests : IAsyncLifetime
             PreviousProof = BackendProtocol.EarlierProof(earlierHash, address),
         };
 
-    private static string AddressOf(BackendServer server) => BackendProtocol.CanonicalAddress(new Uri(server.Addresses[0]));
+    private static string AddressOf(BackendServer server) =>
+        BackendProtocol.CanonicalAddress(new Uri(server.Addresses[0]));
 
     /// <summary>A login as anybody may post it, outside the game's client.</summary>
     private static async Task<LoginAnswer?> Attempt(BackendServer server, LoginRequest request)
