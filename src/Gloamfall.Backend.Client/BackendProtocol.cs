@@ -37,10 +37,10 @@ public static class BackendProtocol
     /// </summary>
     public const string AddressProofs = "2";
 
-    /// <summary>The addresses that a server knows itself by, in <see cref="CanonicalAddress"/> form, by spaces.</summary>
+    /// <summary>The addresses that a server knows itself by, as <see cref="CanonicalAddress"/> gives them.</summary>
     public const string AddressHeader = "Gloamfall-Address";
 
-    /// <summary>What a proof for a host and port is made over, ahead of that authority, for servers that say "1".</summary>
+    /// <summary>What a proof for a host and port is made over, for servers that say "1".</summary>
     private const string EarlierProofLabel = "Gloamfall earlier secret, proven to\n";
 
     /// <summary>What a proof for a whole address is made over, ahead of the address in its canonical form.</summary>
