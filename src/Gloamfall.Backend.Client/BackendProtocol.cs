@@ -46,6 +46,10 @@ public static class BackendProtocol
     /// <summary>What a proof for a whole address is made over, ahead of the address in its canonical form.</summary>
     private const string AddressProofLabel = "Gloamfall earlier secret, proven to the server at\n";
 
+    /// <summary>The statistics that the game reports, each named by its kind of leaderboard; no other has a board.</summary>
+    public static readonly IReadOnlyList<string> Statistics =
+        ["BattlePoint", "HighestLevelUpgradedEquipment", "HighestStage"];
+
     public static readonly IReadOnlyList<BackendRoute> Routes =
     [
         Route<LoginRequest, LoginAnswer>("v1/account/login"),

@@ -8,7 +8,10 @@ internal sealed class Ranks
 {
     private readonly Dictionary<string, RankedList> boards = [];
 
-    /// <summary>Reads every board from the index, in its order.</summary>
+    /// <summary>
+    /// Reads every board from the index, in its order. Rows that an earlier version took under names that no game
+    /// reports stay in the file but take no memory.
+    /// </summary>
     public static Ranks Load(Database db)
     {
         var ranks = new Ranks();
@@ -19,6 +22,8 @@ internal sealed class Ranks
             row =>
             {
                 string name = row.GetString(0);
+                if (!BackendProtocol.Statistics.Contains(name))
+                    return;
                 if (name != current)
                 {
                     current = name;
@@ -35,6 +40,8 @@ internal sealed class Ranks
     {
         foreach (var change in changes)
         {
+            if (!BackendProtocol.Statistics.Contains(change.Name))
+                continue;
             if (!boards.TryGetValue(change.Name, out var board))
                 board = boards[change.Name] = new();
             if (change.IsAdded)

@@ -117,6 +117,9 @@ public abstract class ContractTests : IAsyncLifetime
             new UpdateUserDataRequest(new() { ["Kept"] = null! }),
             new UpdateUserDataRequest(manyKeys),
             new UpdateStatisticsRequest(new() { [Board] = 5, [new('x', Limits.MaxKeyLength + 1)] = 1 }),
+            new UpdateStatisticsRequest(new() { [Board] = 5, ["NobodysBoard"] = 1 }),
+            new GetLeaderboardRequest("NobodysBoard", 0, 1),
+            new GetLeaderboardAroundPlayerRequest("battlepoint", 1),
             new SetDisplayNameRequest(""),
             new SetDisplayNameRequest("two\nlines"),
             new SetDisplayNameRequest(new('x', Limits.MaxDisplayNameLength + 1)),
@@ -135,6 +138,19 @@ public abstract class ContractTests : IAsyncLifetime
 
         Assert.Equal(new() { ["Kept"] = "old", ["Good"] = "yes" }, await Read(player));
         Assert.Empty(await Top(player));
+    }
+
+    [Fact]
+    public async Task OnlyTheStatisticsThatTheGameReportsMakeABoard()
+    {
+        var stranger = await Login();
+        var fresh = Enumerable.Range(0, Limits.MaxStatisticsPerPlayer).ToDictionary(i => $"Board{i}", i => i);
+
+        var error = await Refused(BackendError.BadRequest, new UpdateStatisticsRequest(fresh), stranger.Token);
+
+        Assert.Contains("BattlePoint", error.Message);
+        await Backend.CallAsync(
+            new UpdateStatisticsRequest(BackendProtocol.Statistics.ToDictionary(name => name, _ => 1)), stranger.Token);
     }
 
     [Fact]
@@ -311,11 +327,12 @@ public abstract class ContractTests : IAsyncLifetime
 
     protected virtual Task Disconnect() => Task.CompletedTask;
 
-    protected async Task Refused(BackendError expected, BackendRequest request, string? token = null)
+    protected async Task<BackendException> Refused(BackendError expected, BackendRequest request, string? token = null)
     {
         var error = await Assert.ThrowsAsync<BackendException>(() => Backend.SendAsync(request, token));
         Assert.Equal(expected, error.Error);
         Assert.EndsWith(".", error.Message);
+        return error;
     }
 
     private static string NewSecret() => RandomNumberGenerator.GetHexString(64);
