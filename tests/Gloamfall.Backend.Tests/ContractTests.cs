@@ -232,6 +232,34 @@ public abstract class ContractTests : IAsyncLifetime
         await Refused(BackendError.BadRequest, new SetDisplayNameRequest(name), player.Token);
     }
 
+    /// <summary>Names that show nothing, stand for something else, or run past any line they are drawn on.</summary>
+    public static TheoryData<string> UnseenNames => new()
+    {
+        "a" + new string('\u200B', 127),
+        "a" + new string('\u2060', 127),
+        new string('\u00AD', 8),
+        "\uFFFC",
+        "\u0378",
+        "\uE000",
+        new string('\uFDFD', 128),
+        new string('\uFDFD', 3),
+        "Ada\uFEFF",
+        "\uFFF9Ada\uFFFBBo",
+        "\uDB80\uDC00", // U+F0000, private use too.
+        "a" + new string('\u200C', DisplayNames.MaxMarksPerCharacter + 1),
+        new string('W', DisplayNames.MaxWidth / DisplayNames.LetterWidth + 1),
+        "\uD83C\uDFF4\uDB40\uDC67\uDB40\uDC62\uDB40\uDC7F\uDB40\uDC41", // A tag after the flag's cancel tag.
+    };
+
+    [Theory]
+    [MemberData(nameof(UnseenNames))]
+    public async Task ANameThatShowsNothingOrOverrunsItsLineIsRefused(string name)
+    {
+        var player = await Login();
+
+        await Refused(BackendError.BadRequest, new SetDisplayNameRequest(name), player.Token);
+    }
+
     [Fact]
     public async Task NamesOfEveryScriptAndEmojiAreTaken()
     {
@@ -242,6 +270,7 @@ public abstract class ContractTests : IAsyncLifetime
             "👨\u200D👩\u200D👧\u200D👦",
             "1\uFE0F\u20E3", "\uD83C\uDFF4\uDB40\uDC67\uDB40\uDC62\uDB40\uDC73\uDB40\uDC63\uDB40\uDC74\uDB40\uDC7F",
             "ﬁ ﬂ", "Z\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308",
+            new('W', DisplayNames.MaxWidth / DisplayNames.LetterWidth), "\uFDFD\uFDFD",
         ];
 
         foreach (string name in names)
