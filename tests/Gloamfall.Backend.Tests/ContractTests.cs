@@ -15,7 +15,7 @@ public abstract class ContractTests : IAsyncLifetime
 
     protected IBackend Backend { get; private set; } = null!;
 
-    private string DatabasePath => Path.Combine(folder.FullName, BackendOptions.DatabaseFileName);
+    protected string DatabasePath => Path.Combine(folder.FullName, BackendOptions.DatabaseFileName);
 
     private string TitleDataPath => Path.Combine(folder.FullName, BackendOptions.TitleDataFileName);
 
@@ -364,21 +364,21 @@ public abstract class ContractTests : IAsyncLifetime
         return error;
     }
 
-    private static string NewSecret() => RandomNumberGenerator.GetHexString(64);
+    protected static string NewSecret() => RandomNumberGenerator.GetHexString(64);
 
-    private async Task Stop()
+    protected async Task Stop()
     {
         await Disconnect();
         service.Dispose();
     }
 
-    private Task<LoginAnswer> Login(string? secret = null, LoginProvider provider = LoginProvider.Platform) =>
+    protected Task<LoginAnswer> Login(string? secret = null, LoginProvider provider = LoginProvider.Platform) =>
         Backend.CallAsync(new LoginRequest(BackendProtocol.DefaultTitleId, provider, secret ?? NewSecret(), true));
 
-    private Task Write(LoginAnswer player, string key, string value, DataPermission permission = default) =>
+    protected Task Write(LoginAnswer player, string key, string value, DataPermission permission = default) =>
         Backend.CallAsync(new UpdateUserDataRequest(new() { [key] = value }, permission), player.Token);
 
-    private async Task<Dictionary<string, string>> Read(LoginAnswer player, string? owner = null) =>
+    protected async Task<Dictionary<string, string>> Read(LoginAnswer player, string? owner = null) =>
         (await Backend.CallAsync(new GetUserDataRequest(owner), player.Token)).Data;
 
     private Task Report(LoginAnswer player, int value) =>

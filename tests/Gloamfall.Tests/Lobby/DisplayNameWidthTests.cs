@@ -5,7 +5,7 @@ namespace Gloamfall.Tests.Lobby;
 
 public sealed class DisplayNameWidthTests
 {
-    /// <summary>The rule that bounds a name's width counts each character at least as wide as the game draws it.</summary>
+    /// <summary>The bound on a name's width counts each character at least as wide as the game draws it.</summary>
     [Fact]
     public void NoCharacterThatANameMayHoldIsDrawnWiderThanItIsCounted()
     {
