@@ -1,7 +1,6 @@
-using System.Net.Http.Json;
 using System.Security.Cryptography;
-using System.Text;
 using Gloamfall.Server;
+using static Gloamfall.Backend.Tests.Stranger;
 
 namespace Gloamfall.Backend.Tests;
 
@@ -39,9 +38,9 @@ public sealed class AddressProofTests
         var given = Proven(Hash(secret), xAddress);
         string named = host.Replace("{x}", xAddress.Authority).Replace("{X}", xAddress.Authority.ToUpperInvariant())
             .Replace("{xport}", $"{xAddress.Port}");
-        var taken = await Post(y, given, named);
+        var taken = await Stranger.Post(y, given, named);
 
-        Assert.NotEqual(player.PlayerId, taken.PlayerId);
+        Assert.NotEqual(player.PlayerId, taken.Answer?.PlayerId);
         Assert.Equal(player.PlayerId, (await honest.CallAsync(Login(secret) with { CreateAccount = false })).PlayerId);
     }
 
@@ -69,9 +68,9 @@ public sealed class AddressProofTests
             service, "http://127.0.0.1:0", publicAddress: new(publicAddress));
         var player = await service.CallAsync(Login(secret));
 
-        var moved = await Post(server, Proven(Hash(secret), new(provenFor)));
+        var moved = await Stranger.Post(server, Proven(Hash(secret), new(provenFor)));
 
-        Assert.Equal(moves, moved.PlayerId == player.PlayerId);
+        Assert.Equal(moves, moved.Answer?.PlayerId == player.PlayerId);
     }
 
     [Fact]
@@ -88,8 +87,8 @@ public sealed class AddressProofTests
             foreach (var earlier in new[] { Hash(secret), Hash(RandomNumberGenerator.GetHexString(64)) })
             {
                 var wrong = Proven(earlier, elsewhere) with { CreateAccount = create };
-                answers.Add(Without(await Post(server, wrong)));
-                answers.Add(Without(await Post(server, wrong with { PreviousProof = null })));
+                answers.Add(Without(await Stranger.Post(server, wrong)));
+                answers.Add(Without(await Stranger.Post(server, wrong with { PreviousProof = null })));
             }
 
             Assert.All(answers, answer => Assert.Equal(create ? (200, "") : answers[0], answer));
@@ -152,37 +151,9 @@ public sealed class AddressProofTests
         Assert.Equal(player.PlayerId, (await honest.CallAsync(Login(secret) with { CreateAccount = false })).PlayerId);
     }
 
-    private static (int Status, string Report) Without((int Status, string Report, string? PlayerId) answer) =>
-        (answer.Status, answer.Status == 200 ? "" : answer.Report);
+    private static (int Status, string Report) Without((int Status, string Report, LoginAnswer? Answer) answer) =>
+        (answer.Status, answer.Answer != null ? "" : answer.Report);
 
-    private static LoginRequest Login(string secret) =>
-        new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true);
-
-    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
-
-    /// <summary>What a game sends to move the account of an earlier secret at the server that it names.</summary>
     private static LoginRequest Proven(byte[] earlierHash, Uri address) =>
-        Login(RandomNumberGenerator.GetHexString(64)) with
-        {
-            PreviousLookup = BackendProtocol.EarlierLookup(earlierHash),
-            PreviousProof = BackendProtocol.EarlierProof(earlierHash, BackendProtocol.CanonicalAddress(address)),
-        };
-
-    /// <summary>A login as anybody may post it, naming whatever host it likes.</summary>
-    private static async Task<(int Status, string Report, string? PlayerId)> Post(
-        BackendServer server, LoginRequest request, string? host = null)
-    {
-        using var http = new HttpClient { BaseAddress = new(server.Addresses[0] + "/") };
-        using var message = new HttpRequestMessage(HttpMethod.Post, BackendProtocol.RouteOf(request).Path)
-        {
-            Content = JsonContent.Create(request, options: BackendProtocol.Json),
-        };
-        if (host != null)
-            message.Headers.TryAddWithoutValidation("Host", host);
-        using var answer = await http.SendAsync(message);
-        string body = await answer.Content.ReadAsStringAsync();
-        if (answer.IsSuccessStatusCode)
-            return (200, "", (await answer.Content.ReadFromJsonAsync<LoginAnswer>(BackendProtocol.Json))!.PlayerId);
-        return ((int)answer.StatusCode, body, null);
-    }
+        Stranger.Proven(earlierHash, BackendProtocol.CanonicalAddress(address));
 }

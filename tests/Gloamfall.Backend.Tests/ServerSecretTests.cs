@@ -1,8 +1,8 @@
-using System.Net.Http.Json;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Gloamfall.Server;
+using static Gloamfall.Backend.Tests.Stranger;
 
 namespace Gloamfall.Backend.Tests;
 
@@ -211,32 +211,11 @@ public sealed class ServerSecretTests : IAsyncLifetime
         Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
     }
 
-    private static LoginRequest Login(string secret) =>
-        new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true);
-
-    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
-
-    /// <summary>What whoever knows an earlier secret's hash sends to move its account to a secret of theirs.</summary>
-    private static LoginRequest Proven(byte[] earlierHash, string address) =>
-        Login(RandomNumberGenerator.GetHexString(64)) with
-        {
-            PreviousLookup = BackendProtocol.EarlierLookup(earlierHash),
-            PreviousProof = BackendProtocol.EarlierProof(earlierHash, address),
-        };
-
     private static string AddressOf(BackendServer server) =>
         BackendProtocol.CanonicalAddress(new Uri(server.Addresses[0]));
 
-    /// <summary>A login as anybody may post it, outside the game's client.</summary>
-    private static async Task<LoginAnswer?> Attempt(BackendServer server, LoginRequest request)
-    {
-        using var http = new HttpClient { BaseAddress = new(server.Addresses[0] + "/") };
-        using var answer = await http.PostAsJsonAsync(
-            BackendProtocol.RouteOf(request).Path, request, BackendProtocol.Json);
-        return answer.IsSuccessStatusCode
-            ? await answer.Content.ReadFromJsonAsync<LoginAnswer>(BackendProtocol.Json)
-            : null;
-    }
+    private static async Task<LoginAnswer?> Attempt(BackendServer server, LoginRequest request) =>
+        (await Stranger.Post(server, request)).Answer;
 
     private static async Task<LoginAnswer?> Attempt(IBackend backend, LoginRequest request)
     {
