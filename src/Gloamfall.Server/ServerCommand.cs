@@ -138,6 +138,8 @@ public static class ServerCommand
 
             await using var server = await BackendServer.StartAsync(backend, urls, logs, door, publicAddress);
             Console.WriteLine($"Listening on {string.Join(", ", server.Addresses)}; data in {folder}");
+            foreach (var own in server.KnownAs)
+                Console.WriteLine($"Known as {BackendProtocol.CanonicalAddress(own)}");
             if (server.KnownAs.Count == 0)
             {
                 Console.Error.WriteLine(

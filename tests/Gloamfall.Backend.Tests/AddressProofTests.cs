@@ -57,6 +57,7 @@ public sealed class AddressProofTests
     [InlineData("https://games.example.org/b", "HTTPS://Games.Example.ORG.:443/b", true)]
     [InlineData("https://games.example.org/a%20b/", "https://games.example.org/a b", true)]
     [InlineData("https://games.example.org/%7Eb", "https://games.example.org/~b", true)]
+    [InlineData("https://games.example.org/a%2Fb", "https://games.example.org/a/b", false)]
     [InlineData("https://[::1]:8443/", "https://[0:0::1]:8443", true)]
     [InlineData("https://[::1]:8443/", "https://[::2]:8443", false)]
     [InlineData("http://127.0.0.1:5170", "http://localhost:5170", false)]
