@@ -77,7 +77,7 @@ public static class BackendProtocol
     /// The one form in which the game and the server compare an address, and from which the game makes a server's own
     /// secret: scheme and host in lower case, the host without a trailing dot, the port written out, and the path as
     /// the address escapes it, without a trailing slash. Two spellings of one address give one form; <c>localhost</c>
-    /// and <c>127.0.0.1</c> stay two, for a name may lead elsewhere than the number.
+    /// and <c>127.0.0.1</c> stay two, for a name may point elsewhere than the number.
     /// </summary>
     public static string CanonicalAddress(Uri address) =>
         $"{address.Scheme}://{address.IdnHost.TrimEnd('.')}:{address.Port}{address.AbsolutePath.TrimEnd('/')}";

@@ -7,9 +7,9 @@ namespace Gloamfall.Backend.Tests;
 /// <summary>The contract, kept by the service as it runs inside the game.</summary>
 public sealed class InProcessTests : ContractTests
 {
-    /// <summary>A lost device's session ends with its login, though the account stays with the other one.</summary>
+    /// <summary>A lost device is signed out with its login, though the account stays with the other one.</summary>
     [Fact]
-    public async Task UnlinkingOneOfTwoLoginsSignsOutEverySessionAndKeepsTheAccount()
+    public async Task UnlinkingOneOfTwoLoginsSignsEveryoneOutAndKeepsTheAccount()
     {
         var (platform, guest) = (NewSecret(), NewSecret());
         var owner = await Login(platform);
