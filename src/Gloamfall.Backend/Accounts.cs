@@ -123,7 +123,12 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
             request.Provider,
             Convert.FromHexString(lookup));
         if (earlier is not [var (previousHash, owner, kind)])
+        {
+            // As much work as a proof that is checked, so that not even the time of the answer tells.
+            _ = Proves(request.PreviousProof, new byte[SHA256.HashSizeInBytes], served);
             return null;
+        }
+
         if (!Proves(request.PreviousProof, previousHash, served))
         {
             options.Log.LogWarning(

@@ -151,6 +151,20 @@ public sealed class ServerSecretTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AServerThatChecksTheHostAloneIsStillProvenToAndMovesTheAccount()
+    {
+        var player = await ours.CallAsync(Login(secret));
+        using var checksHost = new ServerFromBefore(ours, "1");
+
+        var moved = await Game(checksHost.Address).CallAsync(Login(secret));
+
+        Assert.Equal(player.PlayerId, moved.PlayerId);
+        string host = new Uri(checksHost.Address).Authority;
+        var proven = Assert.Single(checksHost.Logins, login => login.PreviousProof != null);
+        Assert.Equal(BackendProtocol.EarlierProofForHost(Hash(secret), host), proven.PreviousProof);
+    }
+
+    [Fact]
     public async Task AServerFromBeforeIsToldNothingThatSignsInAndTheGameSaysItMustBeUpdated()
     {
         using var before = new ServerFromBefore(ours);
