@@ -60,9 +60,9 @@ public sealed class BackendServer : IAsyncDisposable
     public IReadOnlyList<string> Addresses => [.. app.Urls];
 
     /// <summary>
-    /// The addresses that it knows itself by, in canonical form: the public address where it was given one, else each
-    /// address that it listens on by a host's name or number. It never learns them from a request. Proofs of earlier
-    /// secrets hold for these alone; where there is none, no earlier account moves.
+    /// The addresses that it knows itself by: the public address where it was given one, else each address that it
+    /// listens on by a host's name or number. It never learns them from a request. Proofs of earlier secrets hold for
+    /// these alone; where there is none, no earlier account moves.
     /// </summary>
     public IReadOnlyList<Uri> KnownAs { get; private set; } = [];
 
