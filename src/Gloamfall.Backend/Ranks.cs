@@ -22,15 +22,13 @@ internal sealed class Ranks
             row =>
             {
                 string name = row.GetString(0);
-                if (!BackendProtocol.Statistics.Contains(name))
-                    return;
                 if (name != current)
                 {
                     current = name;
-                    board = ranks.boards[name] = new();
+                    board = BackendProtocol.Statistics.Contains(name) ? ranks.boards[name] = new() : null;
                 }
 
-                board!.Append(new(row.GetInt32(1), row.GetInt64(2)));
+                board?.Append(new(row.GetInt32(1), row.GetInt64(2)));
             });
         return ranks;
     }
