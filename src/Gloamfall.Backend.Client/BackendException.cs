@@ -11,6 +11,11 @@ public enum BackendError
     /// <summary>The account of an earlier secret was moved to a secret of this server's own already.</summary>
     LoginReplaced = 409,
     TooLarge = 413,
+
+    /// <summary>
+    /// The server knows itself by another address than the one that the game names, so the game proves nothing to it.
+    /// </summary>
+    AddressDiffers = 421,
     StorageDamaged = 500,
 
     /// <summary>

@@ -31,8 +31,24 @@ public static class BackendProtocol
     /// </summary>
     public const string OwnSecretsHeader = "Gloamfall-Own-Secrets";
 
-    /// <summary>What a proof of an earlier secret is made over, ahead of the address of the server it is for.</summary>
+    /// <summary>
+    /// The <see cref="OwnSecretsHeader"/> of a server that takes only proofs bound to its whole address, and names in
+    /// <see cref="AddressHeader"/> the addresses that it knows itself by. Servers that say "1" check the host and port.
+    /// </summary>
+    public const string AddressProofs = "2";
+
+    /// <summary>The addresses that a server knows itself by, as <see cref="CanonicalAddress"/> gives them.</summary>
+    public const string AddressHeader = "Gloamfall-Address";
+
+    /// <summary>What a proof for a host and port is made over, for servers that say "1".</summary>
     private const string EarlierProofLabel = "Gloamfall earlier secret, proven to\n";
+
+    /// <summary>What a proof for a whole address is made over, ahead of the address in its canonical form.</summary>
+    private const string AddressProofLabel = "Gloamfall earlier secret, proven to the server at\n";
+
+    /// <summary>The statistics that the game reports, each named by its kind of leaderboard; no other has a board.</summary>
+    public static readonly IReadOnlyList<string> Statistics =
+        ["BattlePoint", "HighestLevelUpgradedEquipment", "HighestStage"];
 
     public static readonly IReadOnlyList<BackendRoute> Routes =
     [
@@ -58,6 +74,16 @@ public static class BackendProtocol
     };
 
     /// <summary>
+    /// The one form in which the game and the server compare an address, and from which the game makes a server's own
+    /// secret: scheme and host in lower case, the host without a trailing dot, the port written out, and the path as
+    /// the address escapes it, without a trailing slash. Two spellings of one address give one form; <c>localhost</c>
+    /// and <c>127.0.0.1</c> stay two, for a name may point elsewhere than the number.
+    /// </summary>
+    public static string CanonicalAddress(Uri address) =>
+        $"{address.Scheme}://{address.IdnHost.TrimEnd('.')}:{address.Port}{address.AbsolutePath.TrimEnd('/')}";
+
+
+    /// <summary>
     /// The host and port as the game puts them in the Host header: in lower case, with the port left out where it is
     /// the scheme's default.
     /// </summary>
@@ -71,10 +97,17 @@ public static class BackendProtocol
     public static string EarlierLookup(byte[] secretHash) => Convert.ToHexStringLower(SHA256.HashData(secretHash));
 
     /// <summary>
-    /// Shows the server at <paramref name="authority"/>, and it alone, that the caller knows the hash of an earlier
-    /// secret. Neither that secret nor its hash can be worked out from it.
+    /// Shows the server at <paramref name="address"/> (a <see cref="CanonicalAddress(Uri)"/>), and it alone, that the
+    /// caller knows the hash of an earlier secret. Neither that secret nor its hash can be worked out from it.
     /// </summary>
-    public static string EarlierProof(byte[] secretHash, string authority) => Convert.ToHexStringLower(
+    public static string EarlierProof(byte[] secretHash, string address) => Convert.ToHexStringLower(
+        HMACSHA256.HashData(secretHash, Encoding.UTF8.GetBytes(AddressProofLabel + address)));
+
+    /// <summary>
+    /// The proof that games and servers which said "1" make for a host and port alone. A server at the root of its
+    /// host still takes it, so that such games move their accounts; no server under a path does.
+    /// </summary>
+    public static string EarlierProofForHost(byte[] secretHash, string authority) => Convert.ToHexStringLower(
         HMACSHA256.HashData(secretHash, Encoding.UTF8.GetBytes(EarlierProofLabel + authority)));
 
     public static BackendRoute RouteOf(BackendRequest request) =>

@@ -17,18 +17,20 @@ public sealed class HttpBackend : IBackend
 
     private readonly HttpClient http;
     private readonly Func<string?> loginKey;
+    private readonly Uri root;
     private readonly string identity;
-    private readonly string authority;
-    private volatile bool knowsOwnSecrets;
+    private volatile string? ownSecrets;
+    private volatile string? knownAs;
 
     /// <param name="address">The server's root.</param>
     /// <param name="loginKey">This device's key for servers; null where there is none, and nobody signs in.</param>
     /// <exception cref="ArgumentException">The address is malformed, or would carry secrets in the clear.</exception>
     public HttpBackend(string address, Func<string?> loginKey)
     {
-        if (!Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var root)
-            || root.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var parsed)
+            || parsed.Scheme is not ("http" or "https"))
             throw new ArgumentException($"The backend address '{address}' is not an http or https URL.");
+        root = parsed;
         if (root.Scheme == "http" && !root.IsLoopback)
             throw new ArgumentException($"The backend at '{address}' is on another machine, so it needs https.");
 
@@ -37,8 +39,7 @@ public sealed class HttpBackend : IBackend
         http = new HttpClient(handler) { BaseAddress = root, MaxResponseContentBufferSize = MaxAnswerBytes };
         TimeAddress = new Uri(root, BackendProtocol.TimePath);
         this.loginKey = loginKey;
-        identity = $"{root.Scheme}://{root.IdnHost.TrimEnd('.')}:{root.Port}{root.AbsolutePath.TrimEnd('/')}";
-        authority = BackendProtocol.AuthorityOf(root);
+        identity = BackendProtocol.CanonicalAddress(root);
     }
 
     /// <summary>Where this server tells the time.</summary>
@@ -55,6 +56,9 @@ public sealed class HttpBackend : IBackend
         };
 
     public void Dispose() => http.Dispose();
+
+    private static string? Header(HttpResponseMessage response, string name) =>
+        response.Headers.TryGetValues(name, out var values) ? string.Join(' ', values) : null;
 
     private static object Parse(byte[] body, Type type, HttpResponseMessage response)
     {
@@ -91,22 +95,47 @@ public sealed class HttpBackend : IBackend
         {
         }
 
-        if (!knowsOwnSecrets)
-        {
-            throw new BackendException(
-                BackendError.ServerOutdated,
-                "The server is of an earlier version, which keeps accounts under a secret that other servers are told "
-                + "too. It has to be updated before this game signs in to it.");
-        }
-
         byte[] earlier = SHA256.HashData(Encoding.UTF8.GetBytes(login.Secret));
         var moving = login with
         {
             Secret = own,
             PreviousLookup = BackendProtocol.EarlierLookup(earlier),
-            PreviousProof = BackendProtocol.EarlierProof(earlier, authority),
+            PreviousProof = ProofFor(earlier),
         };
         return await Post(moving, null, cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// A proof for the address that the player named, once the server says that it knows itself by that address too:
+    /// a proof that it could not check would leave the player on a new, empty account.
+    /// </summary>
+    private string ProofFor(byte[] earlier)
+    {
+        switch (ownSecrets)
+        {
+            case null:
+                throw new BackendException(
+                    BackendError.ServerOutdated,
+                    "The server is of an earlier version, which keeps accounts under a secret that other servers are "
+                    + "told too. It has to be updated before this game signs in to it.");
+            case BackendProtocol.AddressProofs:
+                break;
+            default:
+                // Such a server checks the host and port that it is reached at.
+                return BackendProtocol.EarlierProofForHost(earlier, BackendProtocol.AuthorityOf(root));
+        }
+
+        string[] addresses = (knownAs ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (!addresses.Contains(identity, StringComparer.Ordinal))
+        {
+            string named = addresses.Length == 0 ? "no address" : string.Join(" or ", addresses);
+            throw new BackendException(
+                BackendError.AddressDiffers,
+                $"The server knows itself as {named}, not as {identity}, so an earlier account cannot move to it. "
+                + "Ask its host for its address.");
+        }
+
+        return BackendProtocol.EarlierProof(earlier, identity);
     }
 
     private Task<object> Unlink(UnlinkRequest unlink, string secret, string? token, CancellationToken cancellation) =>
@@ -135,7 +164,8 @@ public sealed class HttpBackend : IBackend
         {
             using var response = await http.SendAsync(message, cancellation).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
-            knowsOwnSecrets = response.Headers.Contains(BackendProtocol.OwnSecretsHeader);
+            ownSecrets = Header(response, BackendProtocol.OwnSecretsHeader);
+            knownAs = Header(response, BackendProtocol.AddressHeader);
             if (response.IsSuccessStatusCode)
                 return Parse(body, route.Answer, response);
 

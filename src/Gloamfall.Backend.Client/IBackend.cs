@@ -15,14 +15,15 @@ public interface IBackend : IDisposable
     Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default);
 
     /// <summary>
-    /// The same for a caller at <paramref name="client"/>, which counts the accounts it makes, who reached this backend
-    /// at <paramref name="authority"/>: the host and port in its request, to which proofs of earlier secrets are bound.
+    /// The same for a caller at <paramref name="client"/>, which counts the accounts it makes, through a server that
+    /// knows itself by <paramref name="serverAddresses"/> (from its configuration, never from a request):
+    /// proofs of earlier secrets are bound to them.
     /// </summary>
     Task<object> SendAsync(
         BackendRequest request,
         string? token,
         IPAddress? client,
-        string? authority,
+        IReadOnlyList<Uri> serverAddresses,
         CancellationToken cancellation = default) =>
         SendAsync(request, token, cancellation);
 }

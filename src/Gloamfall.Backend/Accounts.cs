@@ -12,8 +12,8 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
 
     private long Now => options.Time.GetUtcNow().ToUnixTimeMilliseconds();
 
-    /// <param name="authority">The host and port that the caller asked for, where it came over HTTP.</param>
-    public LoginAnswer Login(LoginRequest request, IPAddress? client, string? authority)
+    /// <param name="serverAddresses">What the server that took the call knows itself by; none inside the game.</param>
+    public LoginAnswer Login(LoginRequest request, IPAddress? client, IReadOnlyList<Uri> serverAddresses)
     {
         Limits.Require(Enum.IsDefined(request.Provider), "There is no such login provider.");
         if (request.Provider == LoginProvider.Apple)
@@ -27,7 +27,7 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         if (kind == LoginKind.Replaced)
             throw new BackendException(BackendError.LoginRefused, "This login was replaced by one for this server.");
         if (known == null && request.PreviousLookup is { } lookup)
-            known = Move(request, lookup, hash, authority);
+            known = Move(request, lookup, hash, serverAddresses);
         if (known == null && !request.CreateAccount)
             throw new BackendException(BackendError.LoginRefused, "No account has this login.");
 
@@ -97,10 +97,23 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
     /// <summary>
     /// Moves the account of a secret that every server was given to one of this server's own, once. After that the
     /// earlier secret signs in no more, and makes no account either. The caller shows that it knows the earlier secret
-    /// by a proof for this server's address, which is of no use at any other.
+    /// by a proof for an address that this server knows itself by, which is of no use at any other.
     /// </summary>
-    private string? Move(LoginRequest request, string lookup, byte[] secretHash, string? authority)
+    /// <remarks>
+    /// A lookup whose proof does not hold is taken as one that finds nothing, so that nobody learns from the answer
+    /// which earlier secrets this server knows. The game proves only where the server names the address that the game
+    /// names, so it is never left on a new account for a proof that could not hold.
+    /// </remarks>
+    private string? Move(LoginRequest request, string lookup, byte[] secretHash, IReadOnlyList<Uri> served)
     {
+        if (served.Count == 0)
+        {
+            throw new BackendException(
+                BackendError.LoginRefused,
+                "This server knows no address of its own, so it moves no earlier login and makes no account for one. "
+                + "Its host can name its address with --public-address.");
+        }
+
         Limits.Require(
             IsDigest(lookup) && (request.PreviousProof == null || IsDigest(request.PreviousProof)),
             "A previous login's lookup and its proof are 64 hex digits each.");
@@ -110,24 +123,18 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
             request.Provider,
             Convert.FromHexString(lookup));
         if (earlier is not [var (previousHash, owner, kind)])
+        {
+            // As much work as a proof that is checked, so that not even the time of the answer tells.
+            _ = Proves(request.PreviousProof, new byte[SHA256.HashSizeInBytes], served);
             return null;
+        }
 
-        // Without a proof for this server nothing moves, and nothing is made in its place either: an account that the
-        // player cannot reach for a proxy's fault would look like a lost one.
-        string? address = options.PublicAddress is { } own
-            ? BackendProtocol.AuthorityOf(own)
-            : authority?.ToLowerInvariant();
-        string expected = address == null ? "" : BackendProtocol.EarlierProof(previousHash, address);
-        if (!CryptographicOperations.FixedTimeEquals(
-                Encoding.ASCII.GetBytes(request.PreviousProof?.ToLowerInvariant() ?? "-"),
-                Encoding.ASCII.GetBytes(expected)))
+        if (!Proves(request.PreviousProof, previousHash, served))
         {
             options.Log.LogWarning(
-                "An earlier login was not moved: its proof is missing or made for another address than {Address}. "
-                + "Behind a proxy that rewrites the Host header, give the server its public address.",
-                address ?? "(none)");
-            throw new BackendException(
-                BackendError.LoginRefused, "The earlier login's proof is missing or was made for another address.");
+                "An earlier login was not moved: its proof is missing or made for another address than {Addresses}.",
+                string.Join(" or ", served.Select(BackendProtocol.CanonicalAddress)));
+            return null;
         }
 
         if (kind == LoginKind.Replaced)
@@ -150,6 +157,27 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         // Whoever signed in with the earlier secret is signed out.
         db.Execute("DELETE FROM tokens WHERE player_id = $1", owner);
         return owner;
+    }
+
+    /// <summary>
+    /// Whether the proof was made for one of the server's addresses. Where one is the root of its host, a proof for
+    /// that host and port alone holds too, as the games that servers of "1" taught make it.
+    /// </summary>
+    private static bool Proves(string? proof, byte[] secretHash, IReadOnlyList<Uri> served)
+    {
+        byte[] given = Encoding.ASCII.GetBytes(proof?.ToLowerInvariant() ?? "-");
+        bool holds = false;
+        foreach (var address in served)
+        {
+            string whole = BackendProtocol.EarlierProof(secretHash, BackendProtocol.CanonicalAddress(address));
+            holds |= CryptographicOperations.FixedTimeEquals(given, Encoding.ASCII.GetBytes(whole));
+            if (address.AbsolutePath.TrimEnd('/').Length > 0)
+                continue;
+            string host = BackendProtocol.EarlierProofForHost(secretHash, BackendProtocol.AuthorityOf(address));
+            holds |= CryptographicOperations.FixedTimeEquals(given, Encoding.ASCII.GetBytes(host));
+        }
+
+        return holds;
     }
 
     private static bool IsDigest(string text) => text.Length == 64 && text.All(char.IsAsciiHexDigit);

@@ -35,12 +35,6 @@ public sealed record BackendOptions
     /// </summary>
     public long MaxDatabaseBytes { get; init; } = 1L << 30;
 
-    /// <summary>
-    /// The address at which players reach the server, where a proxy in front of it rewrites the Host header. Proofs of
-    /// earlier secrets are checked against its host and port; without it, against the Host header of each request.
-    /// </summary>
-    public Uri? PublicAddress { get; init; }
-
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>

@@ -49,16 +49,16 @@ public sealed class BackendService : IBackend
     public string Location => options.DatabasePath ?? "memory";
 
     public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default) =>
-        SendAsync(request, token, null, null, cancellation);
+        SendAsync(request, token, null, [], cancellation);
 
     public Task<object> SendAsync(
         BackendRequest request,
         string? token,
         IPAddress? client,
-        string? authority,
+        IReadOnlyList<Uri> serverAddresses,
         CancellationToken cancellation = default)
     {
-        var call = new Call(request, token, client, authority);
+        var call = new Call(request, token, client, serverAddresses);
         return request is GetLeaderboardRequest or GetLeaderboardAroundPlayerRequest or GetUserDataRequest
             && Volatile.Read(ref published) != null
             ? ReadAsync(call)
@@ -142,7 +142,7 @@ public sealed class BackendService : IBackend
             try
             {
                 var operations = new Operations(reader, options, dice, budget, boards);
-                object answer = operations.Run(call.Request, call.Token, call.Client, call.Authority);
+                object answer = operations.Run(call.Request, call.Token, call.Client, call.ServerAddresses);
                 idleReaders.Add(reader);
                 return answer;
             }
@@ -254,7 +254,7 @@ public sealed class BackendService : IBackend
         database.Execute("SAVEPOINT request");
         try
         {
-            object answer = operations.Run(call.Request, call.Token, call.Client, call.Authority);
+            object answer = operations.Run(call.Request, call.Token, call.Client, call.ServerAddresses);
             database.Execute("RELEASE request");
             return answer;
         }
@@ -278,7 +278,8 @@ public sealed class BackendService : IBackend
     }
 
     /// <summary>A request that waits for the database thread, and the answer that it will get.</summary>
-    private sealed class Call(BackendRequest request, string? token, IPAddress? client, string? authority)
+    private sealed class Call(
+        BackendRequest request, string? token, IPAddress? client, IReadOnlyList<Uri> serverAddresses)
     {
         private readonly TaskCompletionSource<object> completion =
             new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -289,7 +290,7 @@ public sealed class BackendService : IBackend
 
         public IPAddress? Client => client;
 
-        public string? Authority => authority;
+        public IReadOnlyList<Uri> ServerAddresses => serverAddresses;
 
         public Task<object> Answer => completion.Task;
 

@@ -8,7 +8,7 @@ internal sealed class Leaderboards(Database db, Ranks ranks)
         Limits.RequireRange(statistics.Count, 1, Limits.MaxStatisticsPerPlayer, "The number of statistics");
         foreach (var (name, value) in statistics)
         {
-            Limits.RequireKey(name, "A statistic's name");
+            Limits.RequireStatistic(name);
 
             // A changed value is a new arrival; one that is only repeated keeps its place among equals.
             db.Execute(
@@ -65,7 +65,7 @@ internal sealed class Leaderboards(Database db, Ranks ranks)
 
     private static void Validate(string name, int count)
     {
-        Limits.RequireKey(name, "A statistic's name");
+        Limits.RequireStatistic(name);
         Limits.RequireRange(count, 1, Limits.MaxLeaderboardCount, "The number of entries");
     }
 }

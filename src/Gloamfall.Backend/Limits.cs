@@ -29,7 +29,13 @@ public static class Limits
     internal static void RequireRange(double value, int min, int max, string what) =>
         Require(value >= min && value <= max, $"{what} must be from {min} to {max}.");
 
-    /// <summary>Keys, statistic names and player ids are short and plain.</summary>
+    /// <summary>Each board is kept in memory, so only a statistic that the game reports is taken, or read.</summary>
+    internal static void RequireStatistic(string name) =>
+        Require(
+            BackendProtocol.Statistics.Contains(name, StringComparer.Ordinal),
+            $"A statistic's name must be one that the game reports: {string.Join(", ", BackendProtocol.Statistics)}.");
+
+    /// <summary>Keys and player ids are short and plain.</summary>
     internal static void RequireKey([NotNull] string? key, string what) =>
         Require(
             key is { Length: > 0 and <= MaxKeyLength } && key.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-'),

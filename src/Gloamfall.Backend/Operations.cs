@@ -28,12 +28,13 @@ internal sealed class Operations
         leaderboards = new(db, ranks);
     }
 
-    public object Run(BackendRequest request, string? token, IPAddress? client, string? authority) => request switch
-    {
-        LoginRequest login => accounts.Login(login, client, authority),
-        GetTitleDataRequest => ReadTitleData(),
-        _ => RunFor(accounts.Authenticate(token), request),
-    };
+    public object Run(BackendRequest request, string? token, IPAddress? client, IReadOnlyList<Uri> serverAddresses) =>
+        request switch
+        {
+            LoginRequest login => accounts.Login(login, client, serverAddresses),
+            GetTitleDataRequest => ReadTitleData(),
+            _ => RunFor(accounts.Authenticate(token), request),
+        };
 
     /// <summary>NaN where the parameter holds no such number.</summary>
     private static double ProbabilityIn(JsonElement parameter)

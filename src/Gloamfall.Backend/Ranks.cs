@@ -8,7 +8,10 @@ internal sealed class Ranks
 {
     private readonly Dictionary<string, RankedList> boards = [];
 
-    /// <summary>Reads every board from the index, in its order.</summary>
+    /// <summary>
+    /// Reads every board from the index, in its order. Rows that an earlier version took under names that no game
+    /// reports stay in the file but take no memory.
+    /// </summary>
     public static Ranks Load(Database db)
     {
         var ranks = new Ranks();
@@ -22,10 +25,10 @@ internal sealed class Ranks
                 if (name != current)
                 {
                     current = name;
-                    board = ranks.boards[name] = new();
+                    board = BackendProtocol.Statistics.Contains(name) ? ranks.boards[name] = new() : null;
                 }
 
-                board!.Append(new(row.GetInt32(1), row.GetInt64(2)));
+                board?.Append(new(row.GetInt32(1), row.GetInt64(2)));
             });
         return ranks;
     }
@@ -35,6 +38,8 @@ internal sealed class Ranks
     {
         foreach (var change in changes)
         {
+            if (!BackendProtocol.Statistics.Contains(change.Name))
+                continue;
             if (!boards.TryGetValue(change.Name, out var board))
                 board = boards[change.Name] = new();
             if (change.IsAdded)

@@ -17,10 +17,13 @@ public sealed class BackendServer : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly IBackend backend;
+    private readonly Uri? publicAddress;
 
-    private BackendServer(IBackend backend, string urls, ILoggerFactory? logs, ConnectionLimits bounds)
+    private BackendServer(
+        IBackend backend, string urls, ILoggerFactory? logs, ConnectionLimits bounds, Uri? publicAddress)
     {
         this.backend = backend;
+        this.publicAddress = publicAddress;
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         if (logs != null)
@@ -42,7 +45,9 @@ public sealed class BackendServer : IAsyncDisposable
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         app.Use((context, next) =>
         {
-            context.Response.Headers[BackendProtocol.OwnSecretsHeader] = "1";
+            context.Response.Headers[BackendProtocol.OwnSecretsHeader] = BackendProtocol.AddressProofs;
+            if (KnownAs.Count > 0)
+                context.Response.Headers[BackendProtocol.AddressHeader] = KnownAsHeader;
             return next(context);
         });
         app.MapGet(BackendProtocol.TimePath, TellTime);
@@ -54,14 +59,32 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>The addresses that it listens on, with the real port where 0 was asked for.</summary>
     public IReadOnlyList<string> Addresses => [.. app.Urls];
 
-    /// <summary>Listens on the addresses (separated by ';'). The backend stays the caller's to dispose.</summary>
+    /// <summary>
+    /// The addresses that it knows itself by: the public address where it was given one, else each address that it
+    /// listens on by a host's name or number. It never learns them from a request. Proofs of earlier secrets hold for
+    /// these alone; where there is none, no earlier account moves.
+    /// </summary>
+    public IReadOnlyList<Uri> KnownAs { get; private set; } = [];
+
+    private string KnownAsHeader { get; set; } = "";
+
+    /// <summary>
+    /// Listens on the addresses (separated by ';'). Players reach it at <paramref name="publicAddress"/> where a proxy
+    /// stands in front. The backend stays the caller's to dispose.
+    /// </summary>
     public static async Task<BackendServer> StartAsync(
-        IBackend backend, string urls, ILoggerFactory? logs = null, ConnectionLimits? bounds = null)
+        IBackend backend,
+        string urls,
+        ILoggerFactory? logs = null,
+        ConnectionLimits? bounds = null,
+        Uri? publicAddress = null)
     {
-        var server = new BackendServer(backend, urls, logs, bounds ?? new());
+        var server = new BackendServer(backend, urls, logs, bounds ?? new(), publicAddress);
         try
         {
             await server.app.StartAsync().ConfigureAwait(false);
+            server.KnownAs = OwnAddresses(server.publicAddress, server.app.Urls);
+            server.KnownAsHeader = string.Join(' ', server.KnownAs.Select(BackendProtocol.CanonicalAddress));
             return server;
         }
         catch
@@ -77,6 +100,17 @@ public sealed class BackendServer : IAsyncDisposable
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
     }
+
+    /// <summary>
+    /// The public address where there is one, else the addresses listened on that name a host: one such as
+    /// <c>http://0.0.0.0:5170</c> says nothing of how players reach it.
+    /// </summary>
+    public static IReadOnlyList<Uri> OwnAddresses(Uri? publicAddress, IEnumerable<string> listening) =>
+        publicAddress != null
+            ? [publicAddress]
+            : [.. listening.Select(address => Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null)
+                .OfType<Uri>()
+                .Where(uri => uri.Scheme is "http" or "https" && uri.Host is not ("0.0.0.0" or "[::]"))];
 
     private static Task TellTime(HttpContext context)
     {
@@ -125,9 +159,8 @@ public sealed class BackendServer : IAsyncDisposable
         try
         {
             var request = await Read(context, route);
-            var (client, host) = (context.Connection.RemoteIpAddress, context.Request.Host);
-            string? authority = host.HasValue ? host.Value : null;
-            object answer = await backend.SendAsync(request, TokenOf(context), client, authority);
+            var client = context.Connection.RemoteIpAddress;
+            object answer = await backend.SendAsync(request, TokenOf(context), client, KnownAs);
             await context.Response.WriteAsJsonAsync(answer, route.Answer, BackendProtocol.Json);
         }
         catch (BackendException error)

@@ -27,7 +27,8 @@ public static class ServerCommand
         };
         var publicAddress = new Option<string?>("--public-address")
         {
-            Description = "The address that players give the game, where a proxy in front rewrites the Host header.",
+            Description = "The address that players give the game. Without it, the address in --urls where that names "
+                + "a host; without either, no account of an earlier version moves.",
         };
         publicAddress.Validators.Add(result =>
         {
@@ -70,7 +71,6 @@ public static class ServerCommand
             var bounds = new BackendOptions
             {
                 TitleId = line.GetRequiredValue(titleId),
-                PublicAddress = line.GetValue(publicAddress) is { } address ? PublicAddressOf(address) : null,
                 NewAccountsPerHour = line.GetRequiredValue(accountsPerHour),
                 MaxAccountBytes = (long)line.GetRequiredValue(accountKilobytes) << 10,
                 MaxDatabaseBytes = (long)line.GetRequiredValue(databaseMegabytes) << 20,
@@ -81,13 +81,17 @@ public static class ServerCommand
                 KeepAlive = TimeSpan.FromSeconds(line.GetRequiredValue(keepAlive)),
                 HeadersTime = TimeSpan.FromSeconds(line.GetRequiredValue(headersTime)),
             };
-            return Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), bounds, doorBounds, stop);
+            var own = line.GetValue(publicAddress) is { } address ? PublicAddressOf(address) : null;
+            return Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), bounds, doorBounds, own, stop);
         });
         return command;
     }
 
     private static Uri? PublicAddressOf(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+        Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            && uri.Query.Length == 0 && uri.Fragment.Length == 0 && uri.UserInfo.Length == 0
+            ? uri
+            : null;
 
     private static Option<int> Bound(string name, string description, int usual)
     {
@@ -106,7 +110,12 @@ public static class ServerCommand
         "GloamfallServer");
 
     private static async Task<int> Run(
-        string urls, string folder, BackendOptions bounds, ConnectionLimits door, CancellationToken stop)
+        string urls,
+        string folder,
+        BackendOptions bounds,
+        ConnectionLimits door,
+        Uri? publicAddress,
+        CancellationToken stop)
     {
         using var logs = LoggerFactory.Create(log => log
             .AddSimpleConsole(console => console.SingleLine = true)
@@ -127,8 +136,16 @@ public static class ServerCommand
             // A damaged database or title file should stop the start, not the first player.
             await backend.CallAsync(new GetTitleDataRequest(), cancellation: stop);
 
-            await using var server = await BackendServer.StartAsync(backend, urls, logs, door);
+            await using var server = await BackendServer.StartAsync(backend, urls, logs, door, publicAddress);
             Console.WriteLine($"Listening on {string.Join(", ", server.Addresses)}; data in {folder}");
+            foreach (var own in server.KnownAs)
+                Console.WriteLine($"Known as {BackendProtocol.CanonicalAddress(own)}");
+            if (server.KnownAs.Count == 0)
+            {
+                Console.Error.WriteLine(
+                    "The server knows no address of its own: --urls names no host, and --public-address is not given. "
+                    + "No account of an earlier version moves to it, and the players of such accounts are refused.");
+            }
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

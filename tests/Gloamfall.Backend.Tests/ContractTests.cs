@@ -15,7 +15,7 @@ public abstract class ContractTests : IAsyncLifetime
 
     protected IBackend Backend { get; private set; } = null!;
 
-    private string DatabasePath => Path.Combine(folder.FullName, BackendOptions.DatabaseFileName);
+    protected string DatabasePath => Path.Combine(folder.FullName, BackendOptions.DatabaseFileName);
 
     private string TitleDataPath => Path.Combine(folder.FullName, BackendOptions.TitleDataFileName);
 
@@ -117,6 +117,9 @@ public abstract class ContractTests : IAsyncLifetime
             new UpdateUserDataRequest(new() { ["Kept"] = null! }),
             new UpdateUserDataRequest(manyKeys),
             new UpdateStatisticsRequest(new() { [Board] = 5, [new('x', Limits.MaxKeyLength + 1)] = 1 }),
+            new UpdateStatisticsRequest(new() { [Board] = 5, ["NobodysBoard"] = 1 }),
+            new GetLeaderboardRequest("NobodysBoard", 0, 1),
+            new GetLeaderboardAroundPlayerRequest("battlepoint", 1),
             new SetDisplayNameRequest(""),
             new SetDisplayNameRequest("two\nlines"),
             new SetDisplayNameRequest(new('x', Limits.MaxDisplayNameLength + 1)),
@@ -135,6 +138,19 @@ public abstract class ContractTests : IAsyncLifetime
 
         Assert.Equal(new() { ["Kept"] = "old", ["Good"] = "yes" }, await Read(player));
         Assert.Empty(await Top(player));
+    }
+
+    [Fact]
+    public async Task OnlyTheStatisticsThatTheGameReportsMakeABoard()
+    {
+        var stranger = await Login();
+        var fresh = Enumerable.Range(0, Limits.MaxStatisticsPerPlayer).ToDictionary(i => $"Board{i}", i => i);
+
+        var error = await Refused(BackendError.BadRequest, new UpdateStatisticsRequest(fresh), stranger.Token);
+
+        Assert.Contains("BattlePoint", error.Message);
+        await Backend.CallAsync(
+            new UpdateStatisticsRequest(BackendProtocol.Statistics.ToDictionary(name => name, _ => 1)), stranger.Token);
     }
 
     [Fact]
@@ -216,6 +232,34 @@ public abstract class ContractTests : IAsyncLifetime
         await Refused(BackendError.BadRequest, new SetDisplayNameRequest(name), player.Token);
     }
 
+    /// <summary>Names that show nothing, stand for something else, or run past any line they are drawn on.</summary>
+    public static TheoryData<string> UnseenNames => new()
+    {
+        "a" + new string('\u200B', 127),
+        "a" + new string('\u2060', 127),
+        new string('\u00AD', 8),
+        "\uFFFC",
+        "\u0378",
+        "\uE000",
+        new string('\uFDFD', 128),
+        new string('\uFDFD', 3),
+        "Ada\uFEFF",
+        "\uFFF9Ada\uFFFBBo",
+        "\uDB80\uDC00", // U+F0000, private use too.
+        "a" + new string('\u200C', DisplayNames.MaxMarksPerCharacter + 1),
+        new string('W', DisplayNames.MaxWidth / DisplayNames.LetterWidth + 1),
+        "\uD83C\uDFF4\uDB40\uDC67\uDB40\uDC62\uDB40\uDC7F\uDB40\uDC41", // A tag after the flag's cancel tag.
+    };
+
+    [Theory]
+    [MemberData(nameof(UnseenNames))]
+    public async Task ANameThatShowsNothingOrOverrunsItsLineIsRefused(string name)
+    {
+        var player = await Login();
+
+        await Refused(BackendError.BadRequest, new SetDisplayNameRequest(name), player.Token);
+    }
+
     [Fact]
     public async Task NamesOfEveryScriptAndEmojiAreTaken()
     {
@@ -226,6 +270,7 @@ public abstract class ContractTests : IAsyncLifetime
             "👨\u200D👩\u200D👧\u200D👦",
             "1\uFE0F\u20E3", "\uD83C\uDFF4\uDB40\uDC67\uDB40\uDC62\uDB40\uDC73\uDB40\uDC63\uDB40\uDC74\uDB40\uDC7F",
             "ﬁ ﬂ", "Z\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308",
+            new('W', DisplayNames.MaxWidth / DisplayNames.LetterWidth), "\uFDFD\uFDFD",
         ];
 
         foreach (string name in names)
@@ -311,28 +356,29 @@ public abstract class ContractTests : IAsyncLifetime
 
     protected virtual Task Disconnect() => Task.CompletedTask;
 
-    protected async Task Refused(BackendError expected, BackendRequest request, string? token = null)
+    protected async Task<BackendException> Refused(BackendError expected, BackendRequest request, string? token = null)
     {
         var error = await Assert.ThrowsAsync<BackendException>(() => Backend.SendAsync(request, token));
         Assert.Equal(expected, error.Error);
         Assert.EndsWith(".", error.Message);
+        return error;
     }
 
-    private static string NewSecret() => RandomNumberGenerator.GetHexString(64);
+    protected static string NewSecret() => RandomNumberGenerator.GetHexString(64);
 
-    private async Task Stop()
+    protected async Task Stop()
     {
         await Disconnect();
         service.Dispose();
     }
 
-    private Task<LoginAnswer> Login(string? secret = null, LoginProvider provider = LoginProvider.Platform) =>
+    protected Task<LoginAnswer> Login(string? secret = null, LoginProvider provider = LoginProvider.Platform) =>
         Backend.CallAsync(new LoginRequest(BackendProtocol.DefaultTitleId, provider, secret ?? NewSecret(), true));
 
-    private Task Write(LoginAnswer player, string key, string value, DataPermission permission = default) =>
+    protected Task Write(LoginAnswer player, string key, string value, DataPermission permission = default) =>
         Backend.CallAsync(new UpdateUserDataRequest(new() { [key] = value }, permission), player.Token);
 
-    private async Task<Dictionary<string, string>> Read(LoginAnswer player, string? owner = null) =>
+    protected async Task<Dictionary<string, string>> Read(LoginAnswer player, string? owner = null) =>
         (await Backend.CallAsync(new GetUserDataRequest(owner), player.Token)).Data;
 
     private Task Report(LoginAnswer player, int value) =>

@@ -6,18 +6,21 @@ using System.Text.Json;
 namespace Gloamfall.Backend.Tests;
 
 /// <summary>
-/// A server as it was before each got secrets of its own: it knows no earlier secret and says nothing of its kind.
-/// Enough of one for logins, and its operator keeps every one that reaches it.
+/// A server as it was before each got secrets of its own: it knows no earlier secret and says nothing of its kind. Or,
+/// given <paramref name="ownSecrets"/> "1", one that did, and checked a proof for its host and port. Enough of one for
+/// logins, and its operator keeps every one that reaches it.
 /// </summary>
 internal sealed class ServerFromBefore : IDisposable
 {
     private readonly HttpListener listener = new();
     private readonly IBackend backend;
+    private readonly string? ownSecrets;
     private readonly Task serving;
 
-    public ServerFromBefore(IBackend backend)
+    public ServerFromBefore(IBackend backend, string? ownSecrets = null)
     {
         this.backend = backend;
+        this.ownSecrets = ownSecrets;
         using (var probe = new TcpListener(IPAddress.Loopback, 0))
         {
             probe.Start();
@@ -50,7 +53,11 @@ internal sealed class ServerFromBefore : IDisposable
             object answer;
             try
             {
-                answer = await backend.SendAsync(login with { PreviousLookup = null, PreviousProof = null }, null);
+                if (ownSecrets != null)
+                    context.Response.Headers[BackendProtocol.OwnSecretsHeader] = ownSecrets;
+                answer = ownSecrets != null
+                    ? await backend.SendAsync(login, null, null, [new Uri(Address)])
+                    : await backend.SendAsync(login with { PreviousLookup = null, PreviousProof = null }, null);
             }
             catch (BackendException error)
             {

@@ -1,9 +1,8 @@
-using System.Collections.Concurrent;
-using System.Net.Http.Json;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Gloamfall.Server;
+using static Gloamfall.Backend.Tests.Stranger;
 
 namespace Gloamfall.Backend.Tests;
 
@@ -57,7 +56,7 @@ public sealed class ServerSecretTests : IAsyncLifetime
                 record,
                 record with { Secret = RandomNumberGenerator.GetHexString(64) },
                 .. fields.Select(field => Login(field)),
-                .. fields.Select(field => Proven(Convert.FromHexString(field), AuthorityOf(honest))),
+                .. fields.Select(field => Proven(Convert.FromHexString(field), AddressOf(honest))),
             ];
             foreach (var attempt in attempts)
                 Assert.NotEqual(player.PlayerId, (await Attempt(honest, attempt))?.PlayerId);
@@ -89,7 +88,7 @@ public sealed class ServerSecretTests : IAsyncLifetime
     public async Task WhoeverMovesAnOldAccountFirstKeepsItAndThePlayerIsToldSo()
     {
         var before = await ours.CallAsync(Login(secret));
-        var thief = await Attempt(honest, Proven(Hash(secret), AuthorityOf(honest)));
+        var thief = await Attempt(honest, Proven(Hash(secret), AddressOf(honest)));
         Assert.Equal(before.PlayerId, thief?.PlayerId);
 
         await Refused(BackendError.LoginReplaced, Game(honest).CallAsync(Login(secret)));
@@ -123,26 +122,46 @@ public sealed class ServerSecretTests : IAsyncLifetime
             Login(guest) with { Provider = LoginProvider.CustomId, CreateAccount = false }));
     }
 
+    /// <summary>Games that servers of "1" taught prove the host and port alone; that holds at their root.</summary>
     [Theory]
     [InlineData(null, null, true)]
     [InlineData(null, "elsewhere.example", false)]
     [InlineData(null, "", false)]
     [InlineData("https://Games.Example.org/", "games.example.org", true)]
-    [InlineData("https://games.example.org", null, false)]
+    [InlineData("https://games.example.org/b", "games.example.org", false)]
     [InlineData("https://games.example.org:8443", "games.example.org", false)]
-    public async Task AnEarlierLoginMovesByAProofForTheAddressThatTheServerIsReachedAt(
-        string? publicAddress, string? provenFor, bool moves)
+    public async Task AProofForTheHostAloneHoldsAtTheRootOfIt(string? publicAddress, string? provenFor, bool moves)
     {
-        using var service = new BackendService(new() { PublicAddress = publicAddress is { } p ? new(p) : null });
-        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        using var service = new BackendService(new());
+        await using var server = await BackendServer.StartAsync(
+            service, "http://127.0.0.1:0", publicAddress: publicAddress is { } p ? new(p) : null);
         var player = await service.CallAsync(Login(secret));
-        // The game asks for an account to be made: a proof that fails must not leave the player on a new, empty one.
-        var proven = Proven(Hash(secret), provenFor ?? AuthorityOf(server)) with { CreateAccount = true };
+        var proven = Login(RandomNumberGenerator.GetHexString(64)) with
+        {
+            PreviousLookup = BackendProtocol.EarlierLookup(Hash(secret)),
+            PreviousProof = provenFor == "" ? null
+                : BackendProtocol.EarlierProofForHost(
+                    Hash(secret), provenFor ?? new Uri(server.Addresses[0]).Authority),
+        };
 
-        var moved = await Attempt(server, provenFor == "" ? proven with { PreviousProof = null } : proven);
+        var moved = await Attempt(server, proven);
 
-        Assert.Equal(moves ? player.PlayerId : null, moved?.PlayerId);
+        Assert.Equal(moves, moved?.PlayerId == player.PlayerId);
         Assert.Equal(moves ? null : player.PlayerId, (await Attempt(service, Login(secret)))?.PlayerId);
+    }
+
+    [Fact]
+    public async Task AServerThatChecksTheHostAloneIsStillProvenToAndMovesTheAccount()
+    {
+        var player = await ours.CallAsync(Login(secret));
+        using var checksHost = new ServerFromBefore(ours, "1");
+
+        var moved = await Game(checksHost.Address).CallAsync(Login(secret));
+
+        Assert.Equal(player.PlayerId, moved.PlayerId);
+        string host = new Uri(checksHost.Address).Authority;
+        var proven = Assert.Single(checksHost.Logins, login => login.PreviousProof != null);
+        Assert.Equal(BackendProtocol.EarlierProofForHost(Hash(secret), host), proven.PreviousProof);
     }
 
     [Fact]
@@ -206,31 +225,11 @@ public sealed class ServerSecretTests : IAsyncLifetime
         Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
     }
 
-    private static LoginRequest Login(string secret) =>
-        new(BackendProtocol.DefaultTitleId, LoginProvider.Platform, secret, true);
+    private static string AddressOf(BackendServer server) =>
+        BackendProtocol.CanonicalAddress(new Uri(server.Addresses[0]));
 
-    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
-
-    /// <summary>What whoever knows an earlier secret's hash sends to move its account to a secret of theirs.</summary>
-    private static LoginRequest Proven(byte[] earlierHash, string authority) =>
-        Login(RandomNumberGenerator.GetHexString(64)) with
-        {
-            PreviousLookup = BackendProtocol.EarlierLookup(earlierHash),
-            PreviousProof = BackendProtocol.EarlierProof(earlierHash, authority),
-        };
-
-    private static string AuthorityOf(BackendServer server) => new Uri(server.Addresses[0]).Authority;
-
-    /// <summary>A login as anybody may post it, outside the game's client.</summary>
-    private static async Task<LoginAnswer?> Attempt(BackendServer server, LoginRequest request)
-    {
-        using var http = new HttpClient { BaseAddress = new(server.Addresses[0] + "/") };
-        using var answer = await http.PostAsJsonAsync(
-            BackendProtocol.RouteOf(request).Path, request, BackendProtocol.Json);
-        return answer.IsSuccessStatusCode
-            ? await answer.Content.ReadFromJsonAsync<LoginAnswer>(BackendProtocol.Json)
-            : null;
-    }
+    private static async Task<LoginAnswer?> Attempt(BackendServer server, LoginRequest request) =>
+        (await Stranger.Post(server, request)).Answer;
 
     private static async Task<LoginAnswer?> Attempt(IBackend backend, LoginRequest request)
     {
@@ -258,23 +257,5 @@ public sealed class ServerSecretTests : IAsyncLifetime
         var game = new HttpBackend(address, () => chosen);
         games.Add(game);
         return game;
-    }
-
-    /// <summary>A server of this version whose operator keeps every login that reaches it.</summary>
-    private sealed class Recorder(IBackend inner) : IBackend
-    {
-        public ConcurrentBag<LoginRequest> Logins { get; } = [];
-
-        public string Location => inner.Location;
-
-        public Task<object> SendAsync(BackendRequest request, string? token, CancellationToken cancellation = default)
-        {
-            if (request is LoginRequest login)
-                Logins.Add(login);
-
-            return inner.SendAsync(request, token, cancellation);
-        }
-
-        public void Dispose() => inner.Dispose();
     }
 }

@@ -34,6 +34,10 @@ public static class Fonts
     /// <summary>Whether some installed font has this character. No font is opened to find out.</summary>
     public static bool CanShow(char character) => SKFontManager.Default.MatchCharacter(character) != null;
 
+    /// <summary>How wide a character is drawn alone, in ems, in the face that shows it.</summary>
+    public static float Advance(int character, FontWeight weight, string language) =>
+        Find(character, weight, language).Advance;
+
     internal static Glyph Find(int character, FontWeight weight, string language)
     {
         lock (Gate)

@@ -10,6 +10,10 @@ public sealed class RankingTests
     private static readonly Func<string?> ServerKey = () => DeviceIdentity.ServerKey;
 
     [Fact]
+    public void TheServerTakesEveryStatisticThatTheGameReports() => Assert.Equal(
+        Enum.GetValues<LeaderboardType>().Select(LeaderboardHandler.GetLeaderboardName), BackendProtocol.Statistics);
+
+    [Fact]
     public async Task TwoPlayersMeetOnAServer()
     {
         using var service = new BackendService(new());

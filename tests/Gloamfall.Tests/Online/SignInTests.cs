@@ -162,6 +162,27 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public async Task AServerNamedOtherwiseThanItKnowsItselfIsToldOfAndNotTakenForATheft()
+    {
+        string old = new('7', 64), key = new('9', 64);
+        var login = new LoginRequest(BackendProtocol.DefaultTitleId, LoginProvider.Platform, old, true);
+        using var service = new BackendService(new());
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        await service.CallAsync(login);
+        using (var byNumber = new HttpBackend(server.Addresses[0], () => key))
+            await byNumber.CallAsync(login);
+        string byName = $"http://localhost:{new Uri(server.Addresses[0]).Port}";
+        using var online = new HeadlessMachine(backend: new HttpBackend(byName, () => DeviceIdentity.ServerKey));
+        File.WriteAllText(Path.Combine(online.Device.DataFolder, DeviceIdentity.ProfileFileName), old);
+        File.WriteAllText(Path.Combine(online.Device.DataFolder, DeviceIdentity.ServerKeyFileName), key);
+        using var game = new TestGame(online);
+
+        game.Click(game.Title.termsAgreeButton);
+
+        AssertBackAtChoice(game, LanguageIntroKey.AddressDiffers);
+    }
+
+    [Fact]
     public void AServerFromBeforeIsNamedAsOneToBeUpdated()
     {
         var outdated = new BackendException(BackendError.ServerOutdated, "The server is of an earlier version.");

@@ -18,6 +18,7 @@ internal sealed class TitleTour() : Tour("title")
         Fail<LoginRequest>("login-failed");
         Fail<LoginRequest>("login-replaced", BackendError.LoginReplaced);
         Fail<LoginRequest>("server-outdated", BackendError.ServerOutdated);
+        Fail<LoginRequest>("address-differs", BackendError.AddressDiffers);
         ClickAndShoot(Game.Title.googleLoginErrorPopCanvas.closeButton, "accounts");
         Fail<GetUserDataRequest>("load-failed");
         Fail<UpdateUserDataRequest>("upload-failed");

@@ -120,6 +120,7 @@ public enum LanguageIntroKey
     StatusUploadFailed,
     NewerSave,
     ServerOutdated,
+    AddressDiffers,
 }
 
 /// <summary>Keys of the Lobby table.</summary>

@@ -60,6 +60,7 @@ public abstract class IntroState : MachineState
             BackendError.StorageDamaged => LanguageIntroKey.StorageDamaged,
             BackendError.LoginReplaced => LanguageIntroKey.LoginReplaced,
             BackendError.ServerOutdated => LanguageIntroKey.ServerOutdated,
+            BackendError.AddressDiffers => LanguageIntroKey.AddressDiffers,
             _ => message,
         });
         Intro.BackLogInTypeSelectState();
