@@ -120,6 +120,7 @@ public enum LanguageIntroKey
     StatusUploadFailed,
     NewerSave,
     ServerOutdated,
+    ProfileMissing,
 }
 
 /// <summary>Keys of the Lobby table.</summary>
@@ -268,6 +269,8 @@ public enum LanguageMessageKey
     ItemUnlock,
     NotEnoughMaterials,
     NoFishAvailable,
+    SaveRepaired,
+    SaveTooLarge,
 }
 
 /// <summary>Keys of the GameMessage table.</summary>
