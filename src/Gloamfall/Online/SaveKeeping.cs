@@ -53,6 +53,7 @@ public static class SaveKeeping
     /// <summary>Called when an upload has been stored.</summary>
     public static void OnStored()
     {
+        Keeping.IsToldTooLarge = false;
         if (Keeping.Reading is { IsRepaired: false } && File.Exists(BackupPath))
             File.Delete(BackupPath);
     }
@@ -64,14 +65,18 @@ public static class SaveKeeping
             return;
 
         Keeping.IsTold = true;
-        Utils.AlertMsg(LanguageMessageKey.SaveRepaired);
+        Utils.NoticeMsg(LanguageMessageKey.SaveRepaired);
     }
 
     /// <summary>A save longer than the backend keeps is not sent; the player hears of it at once.</summary>
     public static void TellTooLarge(int length)
     {
         Log.Warning($"The save is {length} characters long, more than the {SaveBounds.MostCharacters} that are kept.");
-        Utils.AlertMsg(LanguageMessageKey.SaveTooLarge);
+        if (Keeping.IsToldTooLarge)
+            return;
+
+        Keeping.IsToldTooLarge = true;
+        Utils.NoticeMsg(LanguageMessageKey.SaveTooLarge);
     }
 
     private sealed class State
@@ -80,5 +85,8 @@ public static class SaveKeeping
         public bool IsPlayedOn;
         public bool IsBackedUp;
         public bool IsTold;
+
+        /// <summary>Until a save is stored again, the player is told once that it is too large.</summary>
+        public bool IsToldTooLarge;
     }
 }

@@ -87,8 +87,8 @@ public sealed class DamagedSaveTests : IDisposable
             stored = Damaged(Cases["one servant missing"].Prepare, _ => { });
             first.StoreSave(stored);
             first.PassIntro();
-            Assert.True(first.Lobby.alertMsg.IsMessageShowing);
-            Assert.Equal(LanguageMessageKey.SaveRepaired.Text(), first.Lobby.alertMsg.msg.Text);
+            Assert.True(first.Lobby.noticeMsg.IsMessageShowing);
+            Assert.Equal(LanguageMessageKey.SaveRepaired.Text(), first.Lobby.noticeMsg.msg.Text);
             first.Close();
         }
 
@@ -109,7 +109,7 @@ public sealed class DamagedSaveTests : IDisposable
         using var third = new TestGame(machine);
         third.PassIntro();
         Assert.Empty(third.Store.saveRepairs);
-        Assert.False(third.Lobby.alertMsg.IsMessageShowing);
+        Assert.False(third.Lobby.noticeMsg.IsMessageShowing);
         Assert.True(File.Exists(Backup));
         third.Save.gameSaveData.gem = 10;
         BackendSaveDataHandler.SaveData(third.Save);
@@ -168,8 +168,8 @@ public sealed class DamagedSaveTests : IDisposable
         BackendSaveDataHandler.SaveData(game.Save);
         game.Step();
 
-        Assert.True(game.Lobby.alertMsg.IsMessageShowing);
-        Assert.Equal(LanguageMessageKey.SaveTooLarge.Text(), game.Lobby.alertMsg.msg.Text);
+        Assert.True(game.Lobby.noticeMsg.IsMessageShowing);
+        Assert.Equal(LanguageMessageKey.SaveTooLarge.Text(), game.Lobby.noticeMsg.msg.Text);
         Assert.Equal(stored, game.UploadedText);
     }
 
@@ -314,7 +314,7 @@ public sealed class DamagedSaveTests : IDisposable
     /// <summary>Every building that sums or loops over what the bounds touch opens and closes whole.</summary>
     private static void VisitTheTown(TestGame game)
     {
-        game.Click(game.Lobby.alertMsg.confirmButton);
+        game.Click(game.Lobby.noticeMsg.confirmButton);
         game.Deploy();
         foreach (var building in (CurrentLobbyState[])[
             CurrentLobbyState.ForgeState, CurrentLobbyState.ItemShopState, CurrentLobbyState.ServantState,
