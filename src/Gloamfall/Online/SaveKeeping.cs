@@ -25,6 +25,9 @@ public static class SaveKeeping
             Log.Warning($"The save of {BackendAuthHandler.PlayerId} was repaired as it was read: {repair}");
     }
 
+    /// <summary>No save is installed any more; the backup, if there is one, stays.</summary>
+    public static void Forget() => Keeping.Reading = null;
+
     /// <summary>Whether an upload may go out. One that the player asked for counts as playing on.</summary>
     public static bool MayUpload(bool byPlayer)
     {

@@ -104,6 +104,7 @@ public static class BackendSaveDataHandler
     {
         Uploads.Owner = null;
         Uploads.SaveQueue.Clear();
+        SaveKeeping.Forget();
         ResumeUploads();
     }
 
