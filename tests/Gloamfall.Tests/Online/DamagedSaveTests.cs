@@ -257,26 +257,32 @@ public sealed class DamagedSaveTests : IDisposable
         equipmentAttribute = new() { enchantLevel = value, power = value, avoid = value, crit = value },
     };
 
+    /// <summary>Sets every number that a bound touches to <paramref name="value"/>, and the drop rate to its own.</summary>
+    private static void SetEveryNumber(SaveData save, int value, float dropRate)
+    {
+        var (progress, inventory, hero, job) =
+            (save.gameSaveData, save.inventory, save.allUnitSaveData[0], save.job);
+        (progress.coin, progress.gem, progress.fish, progress.fieldShuffle) = (value, value, value, value);
+        (progress.towerEntryTicket, progress.mythicTowerEntryTicket, progress.soulFrost) = (value, value, value);
+        (progress.battlePoint, progress.itemDropRate, progress.maxDeployServantCount) = (value, dropRate, value);
+        progress.highestStageAchieved = value;
+        (inventory.currentPotionBagSlots, inventory.currentStorageSlots) = (value, value);
+        (hero.level, hero.expPoints, hero.levelPoint) = (value, value, value);
+        (hero.powerPoint, hero.avoidPoint, hero.critPoint) = (value, value, value);
+        (hero.power, hero.avoid, hero.crit) = (value, value, value);
+        save.servantUnitSaveData.ForEach(servant => servant.level = value);
+        (job.jobQuestLevel, job.jobQuestFavorAmount) = (value, value);
+    }
+
     private static void OutOfReach(SaveData save)
     {
         const int Far = int.MaxValue;
-        var (progress, inventory, hero, job) =
-            (save.gameSaveData, save.inventory, save.allUnitSaveData[0], save.job);
-        (progress.coin, progress.gem, progress.fish, progress.fieldShuffle) = (Far, Far, Far, Far);
-        (progress.towerEntryTicket, progress.mythicTowerEntryTicket, progress.soulFrost) = (Far, Far, Far);
-        (progress.battlePoint, progress.itemDropRate, progress.maxDeployServantCount) = (Far, 150, Far);
-        progress.highestStageAchieved = Far;
-        progress.highestLevelUpgradedEquipment = Piece(Far);
-        (inventory.currentPotionBagSlots, inventory.currentStorageSlots) = (Far, Far);
-        inventory.itemsStorage = [Entry(SteelOre, Far), Piece(Far)];
-        inventory.potionBag = [Entry(PowerPotion, Far)];
-        inventory.recipeFoundry = [Entry(Coke, Far)];
-        (hero.level, hero.expPoints, hero.levelPoint) = (Far, Far, Far);
-        (hero.powerPoint, hero.avoidPoint, hero.critPoint) = (Far, Far, Far);
-        (hero.power, hero.avoid, hero.crit) = (Far, Far, Far);
-        hero.weapons = [Piece(Far)];
-        save.servantUnitSaveData.ForEach(servant => servant.level = Far);
-        (job.jobQuestLevel, job.jobQuestFavorAmount) = (Far, Far);
+        SetEveryNumber(save, Far, dropRate: 150);
+        save.gameSaveData.highestLevelUpgradedEquipment = Piece(Far);
+        save.inventory.itemsStorage = [Entry(SteelOre, Far), Piece(Far)];
+        save.inventory.potionBag = [Entry(PowerPotion, Far)];
+        save.inventory.recipeFoundry = [Entry(Coke, Far)];
+        save.allUnitSaveData[0].weapons = [Piece(Far)];
     }
 
     private static void AllBounded(TestGame game)
@@ -337,20 +343,9 @@ public sealed class DamagedSaveTests : IDisposable
     private static void BelowReach(SaveData save)
     {
         const int Below = int.MinValue;
-        var (progress, inventory, hero, job) =
-            (save.gameSaveData, save.inventory, save.allUnitSaveData[0], save.job);
-        (progress.coin, progress.gem, progress.fish, progress.fieldShuffle) = (Below, Below, Below, Below);
-        (progress.towerEntryTicket, progress.mythicTowerEntryTicket, progress.soulFrost) = (Below, Below, Below);
-        (progress.battlePoint, progress.itemDropRate, progress.maxDeployServantCount) = (Below, -1, Below);
-        progress.highestStageAchieved = Below;
-        (inventory.currentPotionBagSlots, inventory.currentStorageSlots) = (Below, Below);
-        inventory.itemsStorage = [Entry(SteelOre, Below), Piece(Below), Entry(Coke, 0), Entry(Wood, 3)];
-        (hero.level, hero.expPoints, hero.levelPoint) = (Below, Below, Below);
-        (hero.powerPoint, hero.avoidPoint, hero.critPoint) = (Below, Below, Below);
-        (hero.power, hero.avoid, hero.crit) = (Below, Below, Below);
-        hero.armors = [Piece(Below)];
-        save.servantUnitSaveData.ForEach(servant => servant.level = Below);
-        (job.jobQuestLevel, job.jobQuestFavorAmount) = (Below, Below);
+        SetEveryNumber(save, Below, dropRate: -1);
+        save.inventory.itemsStorage = [Entry(SteelOre, Below), Piece(Below), Entry(Coke, 0), Entry(Wood, 3)];
+        save.allUnitSaveData[0].armors = [Piece(Below)];
     }
 
     private static void AllBoundedBelow(TestGame game)
