@@ -5,7 +5,7 @@ namespace Gloamfall.Data;
 
 /// <summary>
 /// A record of the stored save. Members that a newer version wrote into it, and this one does not know, are kept as
-/// they were read and written back after this version's own, so that a session here loses nothing of them.
+/// they were read and written back after this version's own, so that playing on this version loses nothing of them.
 /// </summary>
 public abstract class SaveRecord
 {
