@@ -18,6 +18,9 @@ public static class Clock
     /// <paramref name="time"/> moved by <paramref name="span"/>, stopping at the first or last moment that the calendar
     /// knows; a device clock may stand anywhere on it.
     /// </summary>
-    public static DateTime Moved(DateTime time, TimeSpan span) => new(
-        (long)Int128.Clamp((Int128)time.Ticks + span.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), time.Kind);
+    public static DateTime Moved(DateTime time, TimeSpan span)
+    {
+        var ticks = Int128.Clamp((Int128)time.Ticks + span.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        return new((long)ticks, time.Kind);
+    }
 }

@@ -7,8 +7,9 @@ namespace Gloamfall.Engine;
 /// <summary>Writes files so that a crash or a full disk leaves the old content whole.</summary>
 public static class SafeFile
 {
-    /// <summary>Decodes UTF-8 strictly: a byte sequence that is no UTF-8, such as half of a surrogate pair, throws.</summary>
-    public static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    /// <summary>Decodes UTF-8 strictly: bytes that are no UTF-8, such as half of a surrogate pair, throw.</summary>
+    public static readonly UTF8Encoding StrictUtf8 =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Writes a temporary file that only the user can read, flushes it and renames it into place.</summary>
     public static void Write(string path, string text)
@@ -56,7 +57,9 @@ public static class SafeFile
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            throw error == 2 ? new FileNotFoundException("It does not exist.", path) : new IOException($"It cannot be opened (error {error}).");
+            throw error == 2
+                ? new FileNotFoundException("It does not exist.", path)
+                : new IOException($"It cannot be opened (error {error}).");
         }
 
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);

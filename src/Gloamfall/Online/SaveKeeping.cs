@@ -35,7 +35,7 @@ public static class SaveKeeping
         return Keeping.Reading is not { IsRepaired: true } || Keeping.IsPlayedOn;
     }
 
-    /// <summary>Called as an upload goes out: the first that replaces a repaired save's stored text keeps that text.</summary>
+    /// <summary>Called as an upload goes out: the first of a repaired save keeps the text that it replaces.</summary>
     public static void BeforeUpload()
     {
         if (Keeping.Reading is not { IsRepaired: true } reading || Keeping.IsBackedUp)

@@ -39,7 +39,8 @@ public class TextCheckTests
         try
         {
             string content = ContentFolder.Locate();
-            foreach (string source in Directory.GetFiles(Path.Combine(content, "text"), "*", SearchOption.AllDirectories))
+            var texts = Directory.GetFiles(Path.Combine(content, "text"), "*", SearchOption.AllDirectories);
+            foreach (string source in texts)
             {
                 string target = Path.Combine(copy.FullName, Path.GetRelativePath(content, source));
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);

@@ -257,7 +257,7 @@ public sealed class DamagedSaveTests : IDisposable
         equipmentAttribute = new() { enchantLevel = value, power = value, avoid = value, crit = value },
     };
 
-    /// <summary>Sets every number that a bound touches to <paramref name="value"/>, and the drop rate to its own.</summary>
+    /// <summary>Sets every number that a bound touches to <paramref name="value"/>, but the drop rate.</summary>
     private static void SetEveryNumber(SaveData save, int value, float dropRate)
     {
         var (progress, inventory, hero, job) =

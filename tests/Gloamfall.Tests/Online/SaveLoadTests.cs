@@ -134,6 +134,7 @@ public sealed class SaveLoadTests : IDisposable
     [InlineData(Bag + "[{\"itemName\":12,\"amount\":11},{\"itemName\":43,\"amount\":11}]", false)]
     [InlineData(Bag + "[{\"itemName\":12,\"amount\":2147483647},{\"itemName\":43,\"amount\":2147483647}]", false)]
     [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":0}]", false)]
+    [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":2147483647}]", true)] // Bounded, not refused.
     [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":-2147483648}]", false)]
     [InlineData("\"savedCardDatas\":[{\"attackStyle\":9999}]", false)]
     [InlineData("\"savedCardDatas\":[DECK]", true)]
@@ -144,14 +145,18 @@ public sealed class SaveLoadTests : IDisposable
         {
             string deck = SaveJson.Write(first.Store.cards.cardDatas[0].card)[1..^1];
             string hero = SaveJson.Write(new UnitSaveStatData(UnitName.BraveKnight, 12));
+            string units = field.Contains("unitSaveStatDatas") ? "" : $"\"unitSaveStatDatas\":[{hero}],";
             machine.Device.Prefs.SetString(
-                LocalSaveHandler.LocalSaveDataKey, $"{{\"unitSaveStatDatas\":[{hero}],{field.Replace("DECK", deck)}}}");
+                LocalSaveHandler.LocalSaveDataKey, $"{{{units}{field.Replace("DECK", deck)}}}");
         }
 
         using var game = new TestGame(machine);
         game.WaitUntil(() => BackendSaveDataHandler.IsSaveInstalled);
 
         Assert.Equal(counts, game.Store.challengeSaveStatData.IsPresent);
+        Assert.All(
+            game.Store.challengeSaveStatData.unitSaveStatDatas,
+            unit => Assert.InRange(unit.power, 1, SaveBounds.MostPower));
     }
 
     private static ItemSaveData Entry(DropItemName item, int amount) => new() { itemName = item, amount = amount };

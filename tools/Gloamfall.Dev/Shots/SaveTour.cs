@@ -1,6 +1,6 @@
 namespace Gloamfall.Dev.Shots;
 
-/// <summary>What the player is told of a save that was repaired, one too large to store, and a profile gone missing.</summary>
+/// <summary>What the player is told of a repaired save, one too large to store, and a profile gone missing.</summary>
 internal sealed class SaveTour() : Tour("save")
 {
     protected override void Walk()

@@ -12,7 +12,7 @@ public sealed class DevelopmentSaveFile(string dataFolder)
 
     public void Write(SaveData save) => File.WriteAllText(path, SaveJson.Write(save, indented: true));
 
-    /// <summary>The save, read as the backend's copy is, and repaired; null where the file is missing or holds none.</summary>
+    /// <summary>The save, read and repaired as the backend's copy is; null where there is none.</summary>
     public SaveData? Read()
     {
         try

@@ -34,7 +34,7 @@ public static class SaveBounds
     /// <summary>The longest save that the backend keeps, for the reader and the writer alike.</summary>
     public const int MostCharacters = Backend.BackendProtocol.MaxValueLength;
 
-    /// <summary><paramref name="value"/> and <paramref name="gain"/> summed, stopping at <paramref name="most"/>.</summary>
+    /// <summary><paramref name="value"/> plus <paramref name="gain"/>, at most <paramref name="most"/>.</summary>
     public static int Add(int value, long gain, int most) => (int)Math.Clamp(value + gain, int.MinValue, most);
 
     /// <summary>A currency, a ticket or soul frost gained, stopping at <see cref="MostOfACurrency"/>.</summary>
@@ -89,7 +89,8 @@ public static class SaveBounds
             return bounded;
         }
 
-        public float Float(float value, float least, float most, [CallerArgumentExpression(nameof(value))] string name = "")
+        public float Float(
+            float value, float least, float most, [CallerArgumentExpression(nameof(value))] string name = "")
         {
             float bounded = Math.Clamp(value, least, most);
             Note(value != bounded, name, value, bounded);

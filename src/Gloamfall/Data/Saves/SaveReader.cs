@@ -12,7 +12,7 @@ public enum SaveVerdict
     /// <summary>No version of the game wrote it.</summary>
     Damaged,
 
-    /// <summary>It names kinds that only a newer version has; reading it in part would drop what that version made.</summary>
+    /// <summary>It names kinds that only a newer version has; reading it in part would drop what they are.</summary>
     Newer,
 }
 
@@ -35,7 +35,7 @@ public static class SaveReader
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
-    /// <summary>The writer puts down every record of the save, and every account owns a hero from its first moment.</summary>
+    /// <summary>The writer puts down every record, and an account owns a hero from its first moment.</summary>
     private static readonly (string Name, JsonValueKind Kind)[] Records =
     [
         (nameof(SaveData.gameSaveData), JsonValueKind.Object),
@@ -62,9 +62,11 @@ public static class SaveReader
 
     /// <summary>A file's bytes, which must be UTF-8 as the writer puts it down.</summary>
     public static SaveReading ReadOwn(byte[] file) =>
-        TryDecode(file, out string? text, out string problem) ? ReadOwn(text) : new(null, SaveVerdict.Damaged, [], problem);
+        TryDecode(file, out string? text, out string problem)
+            ? ReadOwn(text)
+            : new(null, SaveVerdict.Damaged, [], problem);
 
-    /// <summary>The stored checkpoint; null where none can be read. Whether it can be played is the caller's to ask.</summary>
+    /// <summary>The stored checkpoint, or null. Whether it can be played is the caller's to ask.</summary>
     public static LocalSaveData? ReadCheckpoint(string text)
     {
         if (!TryParse(text, out LocalSaveData? run, out _))
@@ -76,9 +78,10 @@ public static class SaveReader
     }
 
     /// <summary>Another player's save, read as far as it goes: it is only looked into for a name and a piece.</summary>
-    public static bool TryReadOther(string text, [NotNullWhen(true)] out SaveData? save) => TryParse(text, out save, out _);
+    public static bool TryReadOther(string text, [NotNullWhen(true)] out SaveData? save) =>
+        TryParse(text, out save, out _);
 
-    /// <summary>Strictly decodes text that is to be read as UTF-8: a byte that is no UTF-8 is an error, never a stand-in.</summary>
+    /// <summary>Decodes UTF-8 strictly: bytes that are no UTF-8 are an error, never a stand-in.</summary>
     public static bool TryDecode(byte[] bytes, [NotNullWhen(true)] out string? text, out string problem)
     {
         try
@@ -94,13 +97,13 @@ public static class SaveReader
     }
 
     /// <summary>The record as the writer puts it down, or nothing: no repair and no bound.</summary>
-    public static bool TryParse<T>(string text, [NotNullWhen(true)] out T? record, out string problem) where T : class =>
-        TryParse(text, _ => "", out record, out problem);
+    public static bool TryParse<T>(string text, [NotNullWhen(true)] out T? record, out string problem)
+        where T : class => TryParse(text, _ => "", out record, out problem);
 
     private static bool TryParseWhole(string text, [NotNullWhen(true)] out SaveData? save, out string problem) =>
         TryParse(text, WhatIsMissing, out save, out problem);
 
-    /// <summary>Parses once: the tree is checked by <paramref name="shapeProblem"/>, then read into the record.</summary>
+    /// <summary>Parses once: <paramref name="shapeProblem"/> checks the tree, which then becomes the record.</summary>
     private static bool TryParse<T>(
         string text, Func<JsonElement, string> shapeProblem, [NotNullWhen(true)] out T? record, out string problem)
         where T : class

@@ -74,7 +74,8 @@ public static class SaveRepairs
     {
         if (save.allUnitSaveData.Count > HeroSlots.Length)
         {
-            repairs.Add($"allUnitSaveData: {save.allUnitSaveData.Count - HeroSlots.Length} heroes past the fourth went");
+            int extra = save.allUnitSaveData.Count - HeroSlots.Length;
+            repairs.Add($"allUnitSaveData: {extra} heroes past the fourth went");
             save.allUnitSaveData = [.. save.allUnitSaveData.Take(HeroSlots.Length)];
         }
 

@@ -19,7 +19,7 @@ public static class DeviceIdentity
     /// <summary>The secret of this computer's player profile; null where it can be neither read nor made.</summary>
     public static string? ProfileSecret => ReadOrCreate(ProfileFileName);
 
-    /// <summary>Whether the profile's secret is there to be read. Where it is not, the log says where it was looked for.</summary>
+    /// <summary>Whether the profile's secret is there. Where it is not, the log says where it was looked for.</summary>
     public static bool HasProfile
     {
         get
@@ -28,7 +28,8 @@ public static class DeviceIdentity
             if (File.Exists(path))
                 return true;
 
-            Log.Warning($"The secret in {path} is missing, though this computer has signed in before. No new one is made.");
+            Log.Warning($"The secret in {path} is missing, though this computer has signed in before. "
+                + "No new one is made.");
             return false;
         }
     }

@@ -73,7 +73,8 @@ public sealed class GoogleLogin(IntroManager intro) : IntroState(intro, CurrentI
         bool isMissing = Intro.agreedEarlier && !DeviceIdentity.HasProfile;
         if ((isMissing ? null : DeviceIdentity.ProfileSecret) is not { } code)
         {
-            Fail("ID 토큰을 받지 못했습니다.", isMissing ? LanguageIntroKey.ProfileMissing : LanguageIntroKey.ProfileFailed);
+            var message = isMissing ? LanguageIntroKey.ProfileMissing : LanguageIntroKey.ProfileFailed;
+            Fail("ID 토큰을 받지 못했습니다.", message);
             return;
         }
 
