@@ -28,12 +28,8 @@ public static class BackendSaveDataHandler
     /// </summary>
     public static void SaveData(SaveData saveData, Action? onComplete = null, Action<string>? onFailure = null)
     {
-        if (!IsSaveInstalled || !SaveKeeping.MayUpload(byPlayer: true))
-            return;
-
-        Uploads.SaveQueue.Enqueue(new(saveData, onComplete, onFailure));
-        if (Uploads.Worker is not { IsRunning: true })
-            Uploads.Worker = BackendLink.Inst.StartRoutine(ProcessSaveQueue());
+        if (IsSaveInstalled && SaveKeeping.MayUpload(byPlayer: true))
+            Enqueue(new(saveData, onComplete, onFailure));
     }
 
     /// <summary>
@@ -42,8 +38,15 @@ public static class BackendSaveDataHandler
     /// </summary>
     public static void SaveUnasked(SaveData saveData)
     {
-        if (SaveKeeping.MayUpload(byPlayer: false))
-            SaveData(saveData);
+        if (IsSaveInstalled && SaveKeeping.MayUpload(byPlayer: false))
+            Enqueue(new(saveData, null, null));
+    }
+
+    private static void Enqueue(Entry entry)
+    {
+        Uploads.SaveQueue.Enqueue(entry);
+        if (Uploads.Worker is not { IsRunning: true })
+            Uploads.Worker = BackendLink.Inst.StartRoutine(ProcessSaveQueue());
     }
 
     public static void LoadData(string playerId, Action<SaveData>? onComplete) =>
