@@ -22,6 +22,9 @@ public static class BackendProtocol
     public const int MinSecretLength = 32;
     public const int MaxSecretLength = 512;
 
+    /// <summary>The longest value of a player's data, in UTF-16 units. A caller can tell before it sends.</summary>
+    public const int MaxValueLength = 256 << 10;
+
     /// <summary>A GET here is answered with nothing but the Date header.</summary>
     public const string TimePath = "v1/time";
 

@@ -9,7 +9,7 @@ public static class Limits
     public const int MinSecretLength = BackendProtocol.MinSecretLength;
     public const int MaxSecretLength = BackendProtocol.MaxSecretLength;
     public const int MaxKeyLength = 64;
-    public const int MaxValueLength = 256 << 10;
+    public const int MaxValueLength = BackendProtocol.MaxValueLength;
     public const int MaxKeysPerPlayer = 16;
     public const int MaxStatisticsPerPlayer = 16;
     public const int MaxLeaderboardCount = 100;

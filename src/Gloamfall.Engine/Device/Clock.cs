@@ -13,4 +13,14 @@ public static class Clock
 
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Runtime.Current.Device.Now;
+
+    /// <summary>
+    /// <paramref name="time"/> moved by <paramref name="span"/>, stopping at the first or last moment that the calendar
+    /// knows; a device clock may stand anywhere on it.
+    /// </summary>
+    public static DateTime Moved(DateTime time, TimeSpan span)
+    {
+        var ticks = Int128.Clamp((Int128)time.Ticks + span.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        return new((long)ticks, time.Kind);
+    }
 }

@@ -9,6 +9,9 @@ public sealed class PreferenceStore
     /// <summary>The usual name of the store in a data folder.</summary>
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than the few small values that are kept here.</summary>
+    private const int MostBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string? path;
@@ -60,7 +63,7 @@ public sealed class PreferenceStore
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(SafeFile.ReadRegular(path, MostBytes));
             return document.RootElement.EnumerateObject()
                 .ToDictionary(pair => pair.Name, pair => pair.Value.GetString());
         }

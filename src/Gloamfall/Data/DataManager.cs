@@ -72,6 +72,8 @@ public sealed partial class DataManager(Catalogs catalogs) : Node
 
     public LocalSaveData challengeSaveStatData = new();
 
+    public List<string> saveRepairs = [];
+
     /// <summary>The power that servants at their highest level add to a hero.</summary>
     public int maxServantPower;
 

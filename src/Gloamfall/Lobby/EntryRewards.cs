@@ -53,11 +53,13 @@ public static class EntryRewards
 
         var settled = new SaveData(
             save.gameSaveData, save.allUnitSaveData, save.inventory, save.job, save.settings, save.servantUnitSaveData);
-        settled.gameSaveData.coin += OwedCoins + (IsStageNew ? StageCoins : 0);
+        settled.KeepNewerMembers(save);
+        var progress = settled.gameSaveData;
+        progress.coin = SaveBounds.Gain(progress.coin, OwedCoins + (IsStageNew ? StageCoins : 0));
         if (Store.hasOneDayPassed)
         {
             RenewDay(settled.gameSaveData);
-            settled.gameSaveData.coin += ConstData.HasOneDayPassedReward;
+            progress.coin = SaveBounds.Gain(progress.coin, ConstData.HasOneDayPassedReward);
         }
 
         return settled;
@@ -69,9 +71,12 @@ public static class EntryRewards
         if (Store.hasNewWeekBegun)
             progress.ResetWeekMissions();
 
-        progress.towerEntryTicket += ConstData.FreeEntryTicket;
+        progress.towerEntryTicket = SaveBounds.Gain(progress.towerEntryTicket, ConstData.FreeEntryTicket);
         if (TowerTickets.IsMythicDay)
-            progress.mythicTowerEntryTicket += ConstData.FreeEntryMythicTicket;
+        {
+            progress.mythicTowerEntryTicket =
+                SaveBounds.Gain(progress.mythicTowerEntryTicket, ConstData.FreeEntryMythicTicket);
+        }
     }
 
     private static int Owe(int coins)

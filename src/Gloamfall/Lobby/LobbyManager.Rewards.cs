@@ -48,7 +48,7 @@ public sealed partial class LobbyManager
         Ui.UpdateCoins(coins, () =>
         {
             EntryRewards.Release(coins);
-            BackendSaveDataHandler.SaveData(Store.saveData);
+            BackendSaveDataHandler.SaveUnasked(Store.saveData);
         });
     }
 

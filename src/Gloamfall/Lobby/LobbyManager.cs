@@ -60,6 +60,7 @@ public sealed partial class LobbyManager : Node
     {
         HasOneDayPassedReward();
         InitializationLobby();
+        SaveKeeping.TellOnArrival();
         SoundUtility.FadePlaylistToVolume(ConstData.LobbySoundVolume);
         SoundUtility.PlayBgm(SoundUtility.Lobby);
         CheckResumeGame();

@@ -68,6 +68,8 @@ public sealed partial class LobbyUIManager : Node
 
     public AlertMsg alertMsg => messages.alertMsg;
 
+    public NoticeMsg noticeMsg => messages.noticeMsg;
+
     public FoundryAlertMsg foundryAlertMsg => messages.foundryAlertMsg;
 
     public Tooltip tooltip => messages.tooltip;

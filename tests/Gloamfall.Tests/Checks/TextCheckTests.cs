@@ -32,6 +32,36 @@ public class TextCheckTests
         Assert.Contains(findings, finding => finding.StartsWith($"{key}: ") && finding.Contains(complaint));
     }
 
+    [Fact]
+    public void HalfASurrogatePairInTheRawBytesNamesTheFileInTheCheckAndAtStart()
+    {
+        var copy = Directory.CreateTempSubdirectory("gloamfall-text");
+        try
+        {
+            string content = ContentFolder.Locate();
+            var texts = Directory.GetFiles(Path.Combine(content, "text"), "*", SearchOption.AllDirectories);
+            foreach (string source in texts)
+            {
+                string target = Path.Combine(copy.FullName, Path.GetRelativePath(content, source));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(source, target);
+            }
+
+            string path = Path.Combine(copy.FullName, "text", "ko", "Common.json");
+            byte[] bytes = File.ReadAllBytes(path);
+            int quote = Array.LastIndexOf(bytes, (byte)'"');
+            File.WriteAllBytes(path, [.. bytes[..quote], 0xED, 0xA0, 0x80, .. bytes[quote..]]);
+
+            Assert.Contains(TextCheck.Run(copy.FullName), finding => finding.Contains("text/ko/Common.json"));
+            var error = Assert.Throws<ContentException>(() => new TextTables(copy.FullName, "ko"));
+            Assert.Contains("text/ko/Common.json: is no UTF-8", error.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
     private static Dictionary<string, string> Load(string locale, LanguageTable table) =>
         new(new TextTables(ContentFolder.Locate(), locale)[table]);
 }

@@ -75,7 +75,7 @@ public class SaveTests
             """{"x":""" + new string('[', 100_000) + new string(']', 100_000) + "}",
         ];
 
-        Assert.All(texts, text => Assert.False(SaveJson.TryRead(text, out SaveData? _)));
+        Assert.All(texts, text => Assert.False(SaveReader.TryParse(text, out SaveData? _, out _)));
     }
 
     [Theory]
@@ -114,7 +114,7 @@ public class SaveTests
         game.Save.servantUnitSaveData = [new() { unitName = UnitName.GoblinArcher, level = 12 }];
 
         game.Store.jobData.MigrateJobData();
-        Utils.CreateNewServantList();
+        Utils.CreateNewServantList(game.Save);
 
         var groups = game.Save.job.jobDatas;
         Assert.Equal(game.Store.jobData.jobDatas.Select(group => group.jobs.Count), groups.Select(g => g.jobs.Count));
@@ -163,5 +163,5 @@ public class SaveTests
     }
 
     private static SaveData Read(string text) =>
-        SaveJson.TryRead(text, out SaveData? save) ? save : throw new FormatException(text);
+        SaveReader.TryParse(text, out SaveData? save, out _) ? save : throw new FormatException(text);
 }

@@ -91,7 +91,7 @@ public sealed class SaveLoadTests : IDisposable
             [UnitName.MadBerserker, UnitName.FineBowman, UnitName.FlutteringPixie, UnitName.WiseWizard],
             save.allUnitSaveData.Select(hero => hero.unitName));
         Assert.Equal((9, 1), (save.allUnitSaveData[1].level, save.allUnitSaveData[0].weapons[0].amount));
-        Assert.Equal([1, 1, 1, 1, 1], save.servantUnitSaveData.Select(servant => servant.level));
+        Assert.Equal([7, 1, 1, 1, 1], save.servantUnitSaveData.Select(servant => servant.level));
         Assert.Equal(
             [(RunePower, 5), (FlamingEdgeRapier, 1), (SteelOre, 6)],
             save.inventory.itemsStorage.Select(entry => (entry.itemName, entry.amount)));
@@ -117,61 +117,11 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal(stage, game.Store.currentHighestStageAchieved);
     }
 
-    [Fact]
-    public void NumbersThatNoPlayCanReachAreBoundedAndTheTownStaysWhole()
-    {
-        using var game = SignIn(save =>
-        {
-            Array.Fill(save.With(stage: 20).gameSaveData.tipWindowCheck, true);
-            save.servantUnitSaveData.ForEach(servant => servant.level = int.MaxValue);
-            save.servantUnitSaveData[1].level = int.MinValue;
-            var (progress, inventory, hero) = (save.gameSaveData, save.inventory, save.allUnitSaveData[0]);
-            (progress.coin, progress.gem, progress.maxDeployServantCount) = (-5, 7, int.MaxValue);
-            (inventory.currentStorageSlots, inventory.currentPotionBagSlots) = (int.MaxValue, -3);
-            inventory.itemsStorage =
-            [
-                Entry(SteelOre, int.MaxValue), Entry(Wood, -4), Entry(FlamingEdgeRapier, -2), Entry(Coke, 0),
-                Entry(CoalOre, 1200),
-            ];
-            inventory.potionBag = [Entry(PowerPotion, 3)];
-            (hero.level, hero.levelPoint, hero.critPoint, hero.power) = (int.MaxValue, -1, int.MaxValue, int.MinValue);
-            hero.weapons = [Entry(FlamingEdgeRapier, 1)];
-            hero.weapons[0].equipmentAttribute = new() { enchantLevel = int.MaxValue, power = -9 };
-            (save.job.jobQuestLevel, save.job.jobQuestFavorAmount) = (int.MaxValue, -7);
-        });
-
-        var (save, progress, inventory, hero) =
-            (game.Save, game.Save.gameSaveData, game.Save.inventory, game.Save.allUnitSaveData[0]);
-        Assert.Equal([30, 1, 30, 30, 30], save.servantUnitSaveData.Select(servant => servant.level));
-        Assert.Equal((0, 7, 3), (progress.coin, progress.gem, progress.maxDeployServantCount));
-        Assert.Equal((70, 3), (inventory.currentStorageSlots, inventory.currentPotionBagSlots));
-        Assert.Equal(
-            [(SteelOre, 10_000_000), (FlamingEdgeRapier, 1), (CoalOre, 1200)],
-            inventory.itemsStorage.Select(entry => (entry.itemName, entry.amount)));
-        Assert.Equal(3, inventory.potionBag[0].amount);
-        Assert.Equal((200, 0, 200, 1), (hero.level, hero.levelPoint, hero.critPoint, hero.power));
-        Assert.Equal((50, 0), (hero.weapons[0].EnchantLevel, hero.weapons[0].equipmentAttribute!.power));
-        Assert.Equal(
-            (game.Store.jobData.jobQuestDatas.Count, 0), (save.job.jobQuestLevel, save.job.jobQuestFavorAmount));
-
-        game.WaitUntil(() => game.IsIn(Scene.LobbyScene));
-        game.Deploy();
-        foreach (var building in (CurrentLobbyState[])[
-            CurrentLobbyState.ForgeState, CurrentLobbyState.ItemShopState, CurrentLobbyState.ServantState,
-            CurrentLobbyState.TavernState,
-        ])
-        {
-            game.Open(building);
-            game.BackToTown();
-        }
-
-        game.Close();
-    }
-
     [Theory]
     [InlineData("\"moonCount\":1", true)]
     [InlineData("\"moonCount\":", false)]
     [InlineData("\"moonCount\":4", false)]
+    [InlineData("\"moonCount\":1,\"moonCount\":1", false)]
     [InlineData("\"currentChallengeStageNumber\":41", false)]
     [InlineData("\"currentChallengeStageNumber\":1", false)] // Not open to this player.
     [InlineData("\"currentChallengeFloorNumber\":99", false)]
@@ -184,6 +134,7 @@ public sealed class SaveLoadTests : IDisposable
     [InlineData(Bag + "[{\"itemName\":12,\"amount\":11},{\"itemName\":43,\"amount\":11}]", false)]
     [InlineData(Bag + "[{\"itemName\":12,\"amount\":2147483647},{\"itemName\":43,\"amount\":2147483647}]", false)]
     [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":0}]", false)]
+    [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":2147483647}]", true)] // Bounded, not refused.
     [InlineData("\"unitSaveStatDatas\":[{\"unitName\":0,\"power\":-2147483648}]", false)]
     [InlineData("\"savedCardDatas\":[{\"attackStyle\":9999}]", false)]
     [InlineData("\"savedCardDatas\":[DECK]", true)]
@@ -194,14 +145,18 @@ public sealed class SaveLoadTests : IDisposable
         {
             string deck = SaveJson.Write(first.Store.cards.cardDatas[0].card)[1..^1];
             string hero = SaveJson.Write(new UnitSaveStatData(UnitName.BraveKnight, 12));
+            string units = field.Contains("unitSaveStatDatas") ? "" : $"\"unitSaveStatDatas\":[{hero}],";
             machine.Device.Prefs.SetString(
-                LocalSaveHandler.LocalSaveDataKey, $"{{\"unitSaveStatDatas\":[{hero}],{field.Replace("DECK", deck)}}}");
+                LocalSaveHandler.LocalSaveDataKey, $"{{{units}{field.Replace("DECK", deck)}}}");
         }
 
         using var game = new TestGame(machine);
         game.WaitUntil(() => BackendSaveDataHandler.IsSaveInstalled);
 
         Assert.Equal(counts, game.Store.challengeSaveStatData.IsPresent);
+        Assert.All(
+            game.Store.challengeSaveStatData.unitSaveStatDatas,
+            unit => Assert.InRange(unit.power, 1, SaveBounds.MostPower));
     }
 
     private static ItemSaveData Entry(DropItemName item, int amount) => new() { itemName = item, amount = amount };

@@ -92,6 +92,64 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("half a secr", File.ReadAllText(ProfileFile));
     }
 
+    [Fact]
+    public void AProfileThatWentMissingIsToldOfAndNoSecondAccountIsMade()
+    {
+        string player;
+        using (var game = TestGame.InTown(save => save.With(gems: 40), machine))
+        {
+            player = BackendAuthHandler.PlayerId;
+            game.Close();
+        }
+
+        File.Delete(ProfileFile);
+        using var again = new TestGame(machine);
+        AssertBackAtChoice(again, LanguageIntroKey.ProfileMissing);
+        Assert.False(File.Exists(ProfileFile));
+        Assert.Contains(again.LogLines, line => line.Contains(ProfileFile));
+
+        again.Click(again.Title.googleLoginErrorPopCanvas.closeButton);
+        again.Click(again.Title.platformLoginButton);
+        AssertBackAtChoice(again, LanguageIntroKey.ProfileMissing);
+        Assert.NotEqual(player, BackendAuthHandler.PlayerId);
+        Assert.False(File.Exists(ProfileFile));
+    }
+
+    [Fact]
+    public async Task APreferencesFileThatIsNoFileIsNamedAndTheGameStarts()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string folder = Directory.CreateTempSubdirectory("gloamfall-").FullName;
+        string path = Path.Combine(folder, PreferenceStore.FileName);
+        try
+        {
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                mkfifo.WaitForExit();
+
+            // A reader that opens the pipe waits for a writer: give it one, so that a failing test ends.
+            var opening = Task.Run(() => new PreferenceStore(path));
+            if (await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(20))) != opening)
+            {
+                await using (File.OpenWrite(path))
+                    await opening;
+                Assert.Fail("Opening the preferences waited on a pipe.");
+            }
+
+            // It is set aside, as a file that cannot be read is, and the warning names both.
+            Assert.False((await opening).HasKey(LocalSaveHandler.LocalSaveDataKey));
+            Assert.Single(Directory.GetFiles(folder, PreferenceStore.FileName + ".unreadable-*"));
+            using var named = new HeadlessMachine(dataFolder: folder);
+            using var game = new TestGame(named);
+            game.PassIntro();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("", "{\"gameSaveData\":{\"coin\":99", LanguageIntroKey.LoadFailed)]
     [InlineData("", "{}", LanguageIntroKey.LoadFailed)]
@@ -106,6 +164,10 @@ public sealed class SignInTests : IDisposable
     [InlineData("allUnitSaveData.0.unitName", "9000", LanguageIntroKey.NewerSave)]
     [InlineData("servantUnitSaveData.4.unitName", "9000", LanguageIntroKey.NewerSave)]
     [InlineData("job.jobDatas.0.jobs.0.unitName", "9000", LanguageIntroKey.NewerSave)]
+    [InlineData("", "TWICE", LanguageIntroKey.LoadFailed)]
+    [InlineData("gameSaveData.coin", "\"5\"", LanguageIntroKey.LoadFailed)]
+    [InlineData("gameSaveData.tutorialCheck", "{}", LanguageIntroKey.LoadFailed)]
+    [InlineData("", "HALF", LanguageIntroKey.LoadFailed)]
     public void ASaveThatNoVersionOfThisGameWroteIsRefusedAndNeverOverwritten(
         string member, string? value, LanguageIntroKey message)
     {
@@ -113,7 +175,14 @@ public sealed class SignInTests : IDisposable
         using (var game = new TestGame(machine))
         {
             var stored = JsonNode.Parse(SaveJson.Write(NewUserDataCreation.CreateFirstSave("0000")))!;
-            text = member == "" ? value! : Changed(stored, member.Split('.'), value).ToJsonString();
+            text = value switch
+            {
+                // The first holds the progress; a reader that took the last would wipe it.
+                "TWICE" => stored.ToJsonString()[..^1] + ",\"gameSaveData\":{}}",
+                "HALF" => stored.ToJsonString().Replace("\"Gloam_0000\"", "\"\\ud800\""),
+                _ when member == "" => value!,
+                _ => Changed(stored, member.Split('.'), value).ToJsonString(),
+            };
             game.StoreSave(text);
             game.Click(game.Title.termsAgreeButton);
             double start = Clock.Time;

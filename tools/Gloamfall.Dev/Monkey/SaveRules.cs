@@ -22,7 +22,7 @@ public static class SaveRules
     public static void CheckRoundTrip(SaveData save)
     {
         string written = SaveJson.Write(save);
-        Require(SaveJson.TryRead(written, out SaveData? read) && SaveJson.Write(read) == written,
+        Require(SaveReader.TryParse(written, out SaveData? read, out _) && SaveJson.Write(read) == written,
             () => $"The save does not survive a round trip: {written}");
     }
 

@@ -39,7 +39,7 @@ public partial class HeadlessGame : HeadlessHost, IHands
         .Data.GetValueOrDefault(BackendSaveDataHandler.SaveKey);
 
     /// <summary>The save as it was last uploaded.</summary>
-    public SaveData Uploaded => SaveJson.TryRead(UploadedText ?? "", out SaveData? save)
+    public SaveData Uploaded => SaveReader.TryParse(UploadedText ?? "", out SaveData? save, out _)
         ? save
         : throw new InvalidOperationException("The backend holds no save.");
 

@@ -50,7 +50,7 @@ public static class SavePreparation
     /// <summary>Takes over all the progress of a written save, such as one of a <see cref="Career"/>.</summary>
     public static SaveData Restore(this SaveData save, string written)
     {
-        if (!SaveJson.TryRead(written, out SaveData? other))
+        if (!SaveReader.TryParse(written, out SaveData? other, out _))
             throw new ArgumentException("It is no save.", nameof(written));
 
         other.gameSaveData.LastLoginTime = save.gameSaveData.LastLoginTime;

@@ -16,6 +16,7 @@ public abstract class Tour(string name)
     public static IEnumerable<Tour> All =>
     [
         new TitleTour(), new NewTownTour(), new LateTownTour(), new BattleTour(), new TipTour(), new TutorialTour(),
+        new SaveTour(),
     ];
 
     public string Name => name;

@@ -94,13 +94,13 @@ public sealed partial class BattleCompletion : Widget
     {
         var reward = RunReward.For(Game.currentFloorNumber, Game.currentStageNumber, Game.currentTurnAllyUnit.Power);
         Pay(reward.Coins, reward.Floors == 0 ? ExplainUnpaid(reward, Game.currentFloorNumber + 1) : Explain(reward));
-        Purse.battlePoint += reward.BattlePoints;
+        Purse.battlePoint = SaveBounds.Add(Purse.battlePoint, reward.BattlePoints, SaveBounds.MostBattlePoints);
         LeaderboardHandler.UpdateLeaderboard(Purse.battlePoint, LeaderboardType.BattlePoint);
     }
 
     private void Pay(int coins, string calculation)
     {
-        Purse.coin += coins;
+        Purse.coin = SaveBounds.Gain(Purse.coin, coins);
         coinReward.Text = $"{coins}";
         coinRewardcalculation.Text = calculation;
         calculationPlate.Active = calculation != "";

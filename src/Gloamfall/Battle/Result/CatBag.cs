@@ -39,16 +39,16 @@ public static class CatBag
         switch (row.itemType)
         {
             case DropItemType.Coin:
-                purse.coin += ConstData.BaseCoinValue * amount;
+                purse.coin = SaveBounds.Gain(purse.coin, ConstData.BaseCoinValue * amount);
                 break;
             case DropItemType.Gem:
-                purse.gem += ConstData.BaseGemValue * amount;
+                purse.gem = SaveBounds.Gain(purse.gem, ConstData.BaseGemValue * amount);
                 break;
             case DropItemType.Fish:
-                purse.fish += amount;
+                purse.fish = SaveBounds.Gain(purse.fish, amount);
                 break;
             case DropItemType.FieldShuffle:
-                purse.fieldShuffle += amount;
+                purse.fieldShuffle = SaveBounds.Gain(purse.fieldShuffle, amount);
                 break;
             case var _ when row.IsEquipment:
                 for (int i = 0; i < amount; i++)

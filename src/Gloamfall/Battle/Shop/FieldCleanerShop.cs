@@ -81,7 +81,7 @@ public sealed partial class FieldCleanerShop : Widget
         Hud.UpdateCollectedGems(-FishPrice, () =>
         {
             Utils.InformationMsg(LanguageMessageKey.FishyFishCredited);
-            Save.gameSaveData.fish += FishAmount;
+            Save.gameSaveData.fish = SaveBounds.Gain(Save.gameSaveData.fish, FishAmount);
             BackendSaveDataHandler.SaveData(Save);
             Hud.UpdateFishAndFieldShuffleCount();
             ShowFish();

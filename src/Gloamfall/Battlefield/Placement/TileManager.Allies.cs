@@ -54,7 +54,9 @@ public sealed partial class TileManager
         var record = hero.Save;
         record.power = data.resumeGame
             ? data.challengeSaveStatData.unitSaveStatDatas[0].power
-            : record.power + data.maxServantPower + Utils.ReturnPowerIncreaseByEquipmentLevel(record);
+            : SaveBounds.Add(
+                record.power, (long)data.maxServantPower + Utils.ReturnPowerIncreaseByEquipmentLevel(record),
+                SaveBounds.MostPower);
         int stage = GameManager.Inst.currentStageNumber;
         float penalty = data.hardMode ? MaxAvoidPenalty : Math.Min(stage, MaxAvoidPenalty);
         record.avoid = Math.Max(0, Math.Min(record.avoid, ConstData.MaxRate) - penalty);

@@ -98,11 +98,11 @@ public sealed partial class Unit : Node, IPositionProvider
         set => unitData.pos = value;
     }
 
-    /// <summary>Health and attack strength at once.</summary>
+    /// <summary>Health and attack strength at once. An ally's stops at the bound of a saved power.</summary>
     public int Power
     {
         get => Save.power;
-        set => Save.power = value;
+        set => Save.power = IsAlly ? Math.Min(value, SaveBounds.MostPower) : value;
     }
 
     public bool IsAlly => Tag == Utils.Ally;

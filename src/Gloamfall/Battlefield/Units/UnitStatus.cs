@@ -25,8 +25,10 @@ public sealed partial class UnitStatus(Unit unit)
     private UnitVisuals Visuals => _unit.Visuals;
 
     /// <summary>Adds the experience of one blow, which grows with every ten stages.</summary>
-    public static void ExpPoint(UnitSaveData unitSaveData) => unitSaveData.expPoints +=
-        DataManager.Inst.hardMode ? HardModeExperience : GameManager.Inst.currentStageNumber / 10 * 3 + 1;
+    public static void ExpPoint(UnitSaveData unitSaveData) => unitSaveData.expPoints = SaveBounds.Add(
+        unitSaveData.expPoints,
+        DataManager.Inst.hardMode ? HardModeExperience : GameManager.Inst.currentStageNumber / 10 * 3 + 1,
+        SaveBounds.MostExperience);
 
     /// <summary>Gives this unit the experience of one blow, unless it stands at its level cap.</summary>
     public void GainExperience()

@@ -121,6 +121,7 @@ public enum LanguageIntroKey
     NewerSave,
     ServerOutdated,
     AddressDiffers,
+    ProfileMissing,
 }
 
 /// <summary>Keys of the Lobby table.</summary>
@@ -269,6 +270,8 @@ public enum LanguageMessageKey
     ItemUnlock,
     NotEnoughMaterials,
     NoFishAvailable,
+    SaveRepaired,
+    SaveTooLarge,
 }
 
 /// <summary>Keys of the GameMessage table.</summary>

@@ -1,7 +1,7 @@
 namespace Gloamfall.Data;
 
 /// <summary>One stack of a kind, or one piece of equipment with numbers of its own.</summary>
-public sealed class ItemSaveData
+public sealed class ItemSaveData : SaveRecord
 {
     public DropItemName itemName;
     public int amount;
@@ -21,6 +21,7 @@ public sealed class ItemSaveData
         amount = other.amount;
         equipmentAttribute = other.equipmentAttribute is { } numbers ? new EquipmentAttributeSaveData(numbers) : null;
         isLocked = other.isLocked;
+        KeepNewerMembers(other);
     }
 
     /// <summary>The catalogue row of its kind.</summary>
@@ -56,7 +57,7 @@ public sealed class ItemSaveData
 }
 
 /// <summary>What a piece of equipment gives its wearer.</summary>
-public sealed class EquipmentAttributeSaveData
+public sealed class EquipmentAttributeSaveData : SaveRecord
 {
     public int enchantLevel;
     public int power;
@@ -67,6 +68,9 @@ public sealed class EquipmentAttributeSaveData
     {
     }
 
-    public EquipmentAttributeSaveData(EquipmentAttributeSaveData other) =>
+    public EquipmentAttributeSaveData(EquipmentAttributeSaveData other)
+    {
         (enchantLevel, power, avoid, crit) = (other.enchantLevel, other.power, other.avoid, other.crit);
+        KeepNewerMembers(other);
+    }
 }

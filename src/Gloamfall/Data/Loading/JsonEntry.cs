@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Gloamfall.Data;
@@ -19,7 +20,12 @@ internal sealed class JsonEntry(JsonElement json, string place)
     {
         try
         {
-            return new JsonEntry(JsonElement.Parse(File.ReadAllText(Path.Combine(content, path)), ForPeople), path);
+            string text = SafeFile.StrictUtf8.GetString(File.ReadAllBytes(Path.Combine(content, path)));
+            return new JsonEntry(JsonElement.Parse(text, ForPeople), path);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new ContentException($"{path}: is no UTF-8 at byte {error.Index}");
         }
         catch (Exception error) when (error is IOException or JsonException)
         {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Gloamfall.Data;
 
 /// <summary>The player's currencies, progress and first-time flags.</summary>
-public sealed class GameSaveData
+public sealed class GameSaveData : SaveRecord
 {
     public int coin;
     public int gem;
@@ -53,6 +53,7 @@ public sealed class GameSaveData
         tutorialCheck = Resized(other.tutorialCheck, GetTutorialCheckCount());
         missionDayClearChecks = Array.ConvertAll(other.missionDayClearChecks, check => check.DeepCopy());
         missionWeekClearChecks = Array.ConvertAll(other.missionWeekClearChecks, check => check.DeepCopy());
+        KeepNewerMembers(other);
     }
 
     /// <summary>The minimum date where the stored text is empty or no time.</summary>

@@ -1,7 +1,7 @@
 namespace Gloamfall.Data;
 
 /// <summary>Everything that the player carries or stores, and the recipes found.</summary>
-public sealed class Inventory
+public sealed class Inventory : SaveRecord
 {
     public int currentPotionBagSlots = ConstData.DefaultPotionBagSlots;
     public int currentStorageSlots = ConstData.DefaultStorageSlots;
@@ -34,6 +34,7 @@ public sealed class Inventory
         combineStorage = other.combineStorage;
         recipeLake = other.recipeLake;
         recipeFoundry = other.recipeFoundry;
+        KeepNewerMembers(other);
     }
 
     /// <summary>Below 0 where the storage holds more entries than it has open slots.</summary>

@@ -1,7 +1,7 @@
 namespace Gloamfall.Data;
 
 /// <summary>How far the Tavern's quests have come, and which jobs they have opened.</summary>
-public sealed class Jab
+public sealed class Jab : SaveRecord
 {
     public int jobQuestLevel;
     public int jobQuestFavorAmount;

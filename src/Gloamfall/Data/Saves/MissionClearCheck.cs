@@ -1,7 +1,7 @@
 namespace Gloamfall.Data;
 
 /// <summary>Whether a mission is done, and which of its rewards are taken.</summary>
-public sealed class MissionClearCheck
+public sealed class MissionClearCheck : SaveRecord
 {
     public bool clear;
     public RewardGetCheck rewardGetCheck = new();
@@ -25,17 +25,23 @@ public sealed class MissionClearCheck
         rewardGetCheck = new RewardGetCheck();
     }
 
-    public MissionClearCheck DeepCopy() => new()
+    public MissionClearCheck DeepCopy()
     {
-        clear = clear,
-        rewardGetCheck = new() { rewardStatusList = [IsTaken(0), IsTaken(1)] },
-    };
+        var copy = new MissionClearCheck
+        {
+            clear = clear,
+            rewardGetCheck = new() { rewardStatusList = [IsTaken(0), IsTaken(1)] },
+        };
+        copy.KeepNewerMembers(this);
+        copy.rewardGetCheck.KeepNewerMembers(rewardGetCheck);
+        return copy;
+    }
 
     private bool IsTaken(int reward) => rewardGetCheck.IsRewardCollected(reward);
 }
 
 /// <summary>The two claims of a mission's reward.</summary>
-public sealed class RewardGetCheck
+public sealed class RewardGetCheck : SaveRecord
 {
     public List<bool> rewardStatusList = [false, false];
 

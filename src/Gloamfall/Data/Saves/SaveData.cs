@@ -4,7 +4,7 @@ namespace Gloamfall.Data;
 /// A player's whole progress. The names and order of the fields, here and in every record that it holds, are the
 /// stored form (see <see cref="SaveJson"/>).
 /// </summary>
-public sealed class SaveData
+public sealed class SaveData : SaveRecord
 {
     public GameSaveData gameSaveData = new();
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -8,43 +7,30 @@ namespace Gloamfall.Data;
 
 /// <summary>
 /// The stored form of the save and of the checkpoint: public fields in declaration order, enumerations as integers,
-/// and never a null. Reading skips unknown members and leaves missing ones at their defaults.
+/// and never a null. Missing members read as their defaults. Stored text is read only through <see cref="SaveReader"/>.
 /// </summary>
 public static class SaveJson
 {
-    private static readonly JsonSerializerOptions Compact = new()
+    /// <summary>The writer's rules, which the reader follows as well.</summary>
+    internal static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        AllowDuplicateProperties = false,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsWithoutNulls } },
     };
 
-    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
+    private static readonly JsonSerializerOptions Indented = new(Options) { WriteIndented = true, NewLine = "\n" };
 
     /// <summary>Does the reflection that would stall the frame of the first use. Any thread may call this.</summary>
     public static void Prepare()
     {
-        TryRead(Write(new SaveData()), out SaveData? _);
+        SaveReader.TryParse(Write(new SaveData()), out SaveData? _, out _);
         Write(new LocalSaveData(), indented: true);
     }
 
     public static string Write<T>(T record, bool indented = false) =>
-        JsonSerializer.Serialize(record, indented ? Indented : Compact);
-
-    /// <summary>Reads the whole record or nothing.</summary>
-    public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record) where T : class
-    {
-        try
-        {
-            record = JsonSerializer.Deserialize<T>(text, Compact);
-        }
-        catch (Exception error) when (error is JsonException or ArgumentException)
-        {
-            record = null;
-        }
-
-        return record != null;
-    }
+        JsonSerializer.Serialize(record, indented ? Indented : Options);
 
     private static void FieldsWithoutNulls(JsonTypeInfo type)
     {
@@ -58,6 +44,10 @@ public static class SaveJson
                 type.Properties.Remove(member);
                 continue;
             }
+
+            // The reader fills what a newer version wrote into the very dictionary that it gets, or sets a new one.
+            if (member.IsExtensionData)
+                continue;
 
             member.Get = owner => get(owner) ?? Empty(member.PropertyType);
             member.Set = (owner, value) => set(owner, Sound(value, member.PropertyType));

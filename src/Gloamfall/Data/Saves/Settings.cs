@@ -1,7 +1,7 @@
 namespace Gloamfall.Data;
 
 /// <summary>The player's switches, name and account.</summary>
-public sealed class Settings
+public sealed class Settings : SaveRecord
 {
     public bool soundEffects;
     public bool backgroundMusic;

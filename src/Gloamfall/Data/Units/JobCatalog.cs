@@ -32,7 +32,7 @@ public sealed class JobCatalog
 }
 
 /// <summary>The jobs of one roster hero.</summary>
-public sealed class JobData
+public sealed class JobData : SaveRecord
 {
     public List<JobStatus> jobs = [];
 
@@ -41,7 +41,7 @@ public sealed class JobData
 }
 
 /// <summary>Whether a job is open to its hero.</summary>
-public sealed class JobStatus
+public sealed class JobStatus : SaveRecord
 {
     public UnitName unitName;
     public bool hasJob;

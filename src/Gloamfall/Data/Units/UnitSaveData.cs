@@ -1,7 +1,7 @@
 namespace Gloamfall.Data;
 
 /// <summary>The numbers and equipment of a unit: what the save keeps of a hero or a servant.</summary>
-public sealed class UnitSaveData
+public sealed class UnitSaveData : SaveRecord
 {
     public bool deploy;
     public bool npc;
@@ -47,6 +47,7 @@ public sealed class UnitSaveData
         weapons = other.weapons.ConvertAll(piece => piece.DeepCopy());
         armors = other.armors.ConvertAll(piece => piece.DeepCopy());
         accessories = other.accessories.ConvertAll(piece => piece.DeepCopy());
+        KeepNewerMembers(other);
     }
 
     /// <summary>The weapon, armour and accessory that it wears, as far as it has them.</summary>

@@ -121,7 +121,7 @@ public sealed partial class MissionPop : PopupPanel
                 Ui.UpdateGems(amount, Upload);
                 break;
             case DropItemName.SoulFrost:
-                Save.gameSaveData.soulFrost += amount;
+                Save.gameSaveData.soulFrost = SaveBounds.Gain(Save.gameSaveData.soulFrost, amount);
                 Ui.UpdateFishAndFieldShuffleAndEntryTicketCount();
                 Upload();
                 break;

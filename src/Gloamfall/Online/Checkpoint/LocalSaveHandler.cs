@@ -26,7 +26,7 @@ public static class LocalSaveHandler
     /// <summary>The stored checkpoint; an empty one where there is none that can be read.</summary>
     public static LocalSaveData LoadGameData() =>
         Platform.Prefs.GetString(LocalSaveDataKey) is { Length: > 0 } text
-        && SaveJson.TryRead(text, out LocalSaveData? stored) ? stored : new();
+        && SaveReader.ReadCheckpoint(text) is { } stored ? stored : new();
 
     public static void ClearGameData()
     {

@@ -28,10 +28,23 @@ public static class BackendSaveDataHandler
     /// </summary>
     public static void SaveData(SaveData saveData, Action? onComplete = null, Action<string>? onFailure = null)
     {
-        if (!IsSaveInstalled)
-            return;
+        if (IsSaveInstalled && SaveKeeping.MayUpload(byPlayer: true))
+            Enqueue(new(saveData, onComplete, onFailure));
+    }
 
-        Uploads.SaveQueue.Enqueue(new(saveData, onComplete, onFailure));
+    /// <summary>
+    /// Queues an upload that the game makes of its own accord, not for something that the player did. A repaired
+    /// save that the player has not played on is not uploaded for it (see <see cref="SaveKeeping"/>).
+    /// </summary>
+    public static void SaveUnasked(SaveData saveData)
+    {
+        if (IsSaveInstalled && SaveKeeping.MayUpload(byPlayer: false))
+            Enqueue(new(saveData, null, null));
+    }
+
+    private static void Enqueue(Entry entry)
+    {
+        Uploads.SaveQueue.Enqueue(entry);
         if (Uploads.Worker is not { IsRunning: true })
             Uploads.Worker = BackendLink.Inst.StartRoutine(ProcessSaveQueue());
     }
@@ -45,26 +58,27 @@ public static class BackendSaveDataHandler
     internal static void LoadDataInternal(string playerId, Action<SaveData>? onSuccess, Action<string>? onFailure) =>
         LoadText(playerId, text =>
         {
-            if (SaveJson.TryRead(text, out SaveData? save))
+            if (SaveReader.TryReadOther(text, out var save))
                 onSuccess?.Invoke(save);
             else
                 onFailure?.Invoke(NotASave);
         }, onFailure);
 
     /// <summary>
-    /// Reads the player's own save for the sign-in, which takes it whole or not at all. Other players' saves are only
-    /// looked into for a name and a piece, and are read as far as they go.
+    /// Reads the player's own save for the sign-in, which takes it whole and repaired, or not at all. Other players'
+    /// saves are only looked into for a name and a piece, and are read as far as they go.
     /// </summary>
     internal static void LoadOwnData(
-        string playerId, Action<SaveData> onSuccess, Action<string> onFailure, Action<string> onNewer) =>
+        string playerId, Action<SaveReading> onSuccess, Action<string> onFailure, Action<string> onNewer) =>
         LoadText(playerId, text =>
         {
-            if (StoredSave.TryRead(text, out var save, out bool isNewer))
-                onSuccess(save);
-            else if (isNewer)
-                onNewer("The save names kinds that only a newer version knows.");
+            var reading = SaveReader.ReadOwn(text);
+            if (reading.Verdict == SaveVerdict.Read)
+                onSuccess(reading);
+            else if (reading.Verdict == SaveVerdict.Newer)
+                onNewer(reading.Problem);
             else
-                onFailure(NotASave);
+                onFailure($"{NotASave} {reading.Problem}");
         }, onFailure);
 
     private static void LoadText(string playerId, Action<string> onText, Action<string>? onFailure) =>
@@ -93,6 +107,7 @@ public static class BackendSaveDataHandler
     {
         Uploads.Owner = null;
         Uploads.SaveQueue.Clear();
+        SaveKeeping.Forget();
         ResumeUploads();
     }
 
@@ -101,7 +116,7 @@ public static class BackendSaveDataHandler
     {
         // An older upload must not overtake this one, and a deletion under way decides whether there is one at all.
         BackendLink.Inst.Drain(limit, () => !Uploads.IsInFlight && !Uploads.IsHeld);
-        if (IsSaveInstalled && !Uploads.IsHeld)
+        if (IsSaveInstalled && !Uploads.IsHeld && SaveKeeping.MayUpload(byPlayer: false))
             SaveDataInternal(DataManager.Inst.saveData, null, null);
 
         // Scores that were reported on the way out are waited for as well.
@@ -128,10 +143,21 @@ public static class BackendSaveDataHandler
     {
         var outcome = new TaskCompletionSource<bool>();
         string text = SaveJson.Write(EntryRewards.Settled(saveData));
-        var request = new UpdateUserDataRequest(new() { [SaveKey] = text }, DataPermission.Public);
         Uploads.IsInFlight = true;
-        BackendLink.Inst.Call(
-            request, _ => Land(true, onSuccess), error => Land(false, () => onFailure?.Invoke(error.Message)));
+        if (text.Length > SaveBounds.MostCharacters)
+        {
+            SaveKeeping.TellTooLarge(text.Length);
+            Land(false, () => onFailure?.Invoke("The save is too long to be stored."));
+            return outcome.Task;
+        }
+
+        SaveKeeping.BeforeUpload();
+        var request = new UpdateUserDataRequest(new() { [SaveKey] = text }, DataPermission.Public);
+        BackendLink.Inst.Call(request, _ =>
+        {
+            SaveKeeping.OnStored();
+            Land(true, onSuccess);
+        }, error => Land(false, () => onFailure?.Invoke(error.Message)));
         return outcome.Task;
 
         void Land(bool succeeded, Action? callback)

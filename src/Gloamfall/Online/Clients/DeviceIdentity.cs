@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Gloamfall.Online;
 
@@ -13,9 +14,25 @@ public static class DeviceIdentity
     public const string ServerKeyFileName = "servers.secret";
 
     private const int HexDigits = 64;
+    private const int MostBytes = 4096;
 
     /// <summary>The secret of this computer's player profile; null where it can be neither read nor made.</summary>
     public static string? ProfileSecret => ReadOrCreate(ProfileFileName);
+
+    /// <summary>Whether the profile's secret is there. Where it is not, the log says where it was looked for.</summary>
+    public static bool HasProfile
+    {
+        get
+        {
+            string path = Path.Combine(Platform.Device.DataFolder, ProfileFileName);
+            if (File.Exists(path))
+                return true;
+
+            Log.Warning($"The secret in {path} is missing, though this computer has signed in before. "
+                + "No new one is made.");
+            return false;
+        }
+    }
 
     /// <summary>The identifier behind the guest account; null where it can be neither read nor made.</summary>
     public static string? UniqueIdentifier => ReadOrCreate(DeviceFileName);
@@ -35,7 +52,7 @@ public static class DeviceIdentity
                 SafeFile.Write(path, RandomNumberGenerator.GetHexString(HexDigits));
 
             // A damaged secret is never replaced: a new one would quietly open a new account.
-            string secret = File.ReadAllText(path).Trim();
+            string secret = Encoding.UTF8.GetString(SafeFile.ReadRegular(path, MostBytes)).Trim();
             return secret.Length == HexDigits && secret.All(char.IsAsciiHexDigit)
                 ? secret
                 : throw new IOException("It is damaged.");

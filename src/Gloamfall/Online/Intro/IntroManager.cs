@@ -15,6 +15,11 @@ public sealed class IntroManager : Node
     public LogInType logInType;
     public bool agreeTerms;
 
+    /// <summary>
+    /// The terms were accepted at an earlier start, so this computer has signed in before and made its profile then.
+    /// </summary>
+    public bool agreedEarlier;
+
     /// <summary>The update check has finished, with whatever result.</summary>
     public bool updateCheck;
 

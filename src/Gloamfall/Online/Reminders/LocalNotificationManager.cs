@@ -25,14 +25,16 @@ public sealed class LocalNotificationManager : Node
 
     private void ScheduleWeeklyNotifications()
     {
-        var first = Clock.Now.Date.AddHours(LunchHour);
+        var first = Clock.Moved(Clock.Now.Date, TimeSpan.FromHours(LunchHour));
         if (Clock.Now > first)
-            first = first.AddDays(1);
+            first = Clock.Moved(first, TimeSpan.FromDays(1));
 
-        for (int day = 0; day < DaysAhead; day++)
+        // Days past the end of the calendar are not there to be reminded of.
+        var days = Enumerable.Range(0, DaysAhead).Select(day => Clock.Moved(first, TimeSpan.FromDays(day)));
+        foreach (var time in days.Where(time => time < DateTime.MaxValue))
         {
-            SetNotificationMessage(first.AddDays(day));
-            ScheduleNotification(first.AddDays(day));
+            SetNotificationMessage(time);
+            ScheduleNotification(time);
         }
     }
 

@@ -27,6 +27,23 @@ public static partial class Utils
 
     public static void AlertMsg(string itemName, LanguageMessageKey key) => AlertMsg(Named(itemName, key));
 
+    /// <summary>
+    /// Tells the player something that they must not miss, and waits until they acknowledge it. Where a dialog is
+    /// open, it is told as soon as that one has gone.
+    /// </summary>
+    public static void NoticeMsg(LanguageMessageKey key)
+    {
+        var messages = Messages;
+        messages.StartRoutine(ShowWhenClear());
+
+        IEnumerator ShowWhenClear()
+        {
+            while (messages.noticeMsg.IsMessageShowing || Confirmation.Inst.IsAsking)
+                yield return null;
+            messages.noticeMsg.ShowMessage(key.Text());
+        }
+    }
+
     public static void FoundryAlertMsg(LanguageMessageKey key) => Messages.foundryAlertMsg.ShowMessage(key.Text());
 
     /// <summary>Asks a question, and acts on a yes unless the owner has been hidden by then.</summary>

@@ -70,11 +70,13 @@ public static partial class Utils
     public static List<UnitSaveData> CreateDefaultServantList() =>
         [.. StartingServants.Select(DataManager.CreateServantUnitSaveData)];
 
-    /// <summary>Gives the save the starting servants that it lacks.</summary>
-    public static void CreateNewServantList()
+    /// <summary>Gives a save the starting servants that it lacks, and keeps the others as they are.</summary>
+    /// <returns>The servants that it was given.</returns>
+    public static List<UnitName> CreateNewServantList(SaveData save)
     {
-        foreach (var name in StartingServants.Where(name => Save.GetServantUnitSaveData(name) == null))
-            Save.AddNewServant(name);
+        var missing = StartingServants.Where(name => save.GetServantUnitSaveData(name) == null).ToList();
+        missing.ForEach(save.AddNewServant);
+        return missing;
     }
 
     /// <summary>Whether the player owns a hero that the Tavern's present quest is for.</summary>

@@ -68,6 +68,12 @@ public sealed class AlertMsg : ConfirmDialog
     }
 }
 
+/// <summary>Something that the player must read before going on, and can only acknowledge.</summary>
+public sealed class NoticeMsg : ConfirmDialog
+{
+    public NoticeMsg() => Build(confirmButton);
+}
+
 /// <summary>The Foundry's question, which can also be answered with the whole stack.</summary>
 public sealed class FoundryAlertMsg : ConfirmDialog
 {

@@ -5,6 +5,7 @@ public sealed class MessageWidgets : UiCanvas
 {
     public readonly Tooltip tooltip = new();
     public readonly AlertMsg alertMsg = new();
+    public readonly NoticeMsg noticeMsg = new();
     public readonly FoundryAlertMsg foundryAlertMsg = new();
     public readonly InformationMsg informationMsg = new();
     public readonly InformationMsg informationPcStorefrontMsg = new();
@@ -12,7 +13,7 @@ public sealed class MessageWidgets : UiCanvas
     public MessageWidgets()
     {
         SortingOrder = DrawOrder.Messages + 10;
-        this.With(tooltip, alertMsg, foundryAlertMsg, informationMsg, informationPcStorefrontMsg);
+        this.With(tooltip, alertMsg, noticeMsg, foundryAlertMsg, informationMsg, informationPcStorefrontMsg);
     }
 
     public static MessageWidgets Inst => Instances.Get<MessageWidgets>();

@@ -134,7 +134,7 @@ public sealed partial class TopUISpecialShop : BuildingPanel
         switch (good)
         {
             case SellItemName.EntryTicketGem or SellItemName.EntryTicketFish:
-                Progress.towerEntryTicket += TicketsPerBundle;
+                Progress.towerEntryTicket = SaveBounds.Gain(Progress.towerEntryTicket, TicketsPerBundle);
                 Celebrate(LanguageMessageKey.GetEntryTicket);
                 break;
             case SellItemName.PotionBag:
@@ -150,7 +150,7 @@ public sealed partial class TopUISpecialShop : BuildingPanel
                 Celebrate(LanguageMessageKey.PurchaseCompleteSlotExpanded);
                 break;
             case SellItemName.Fish33:
-                Progress.fish += FishPerBundle;
+                Progress.fish = SaveBounds.Gain(Progress.fish, FishPerBundle);
                 Shower(DropItemName.FishyFish, LanguageMessageKey.FishyFishCredited);
                 break;
             case SellItemName.LevelPointReset3:
@@ -159,7 +159,7 @@ public sealed partial class TopUISpecialShop : BuildingPanel
                 Celebrate(LanguageMessageKey.LevelPointResetBookCredited);
                 break;
             case SellItemName.FieldShuffle11:
-                Progress.fieldShuffle += ScrollsPerBundle;
+                Progress.fieldShuffle = SaveBounds.Gain(Progress.fieldShuffle, ScrollsPerBundle);
                 Shower(DropItemName.FieldShuffle, LanguageMessageKey.EnemyUnitShuffleScrollCredited);
                 break;
         }

@@ -76,7 +76,7 @@ public sealed partial class TopUITomb : BuildingPanel
         if (!gift.IsEquipment)
             return;
 
-        Progress.soulFrost += Utils.GetSoulFrostAmount(gift.Row, gift);
+        Progress.soulFrost = SaveBounds.Gain(Progress.soulFrost, Utils.GetSoulFrostAmount(gift.Row, gift));
         ui.UpdateFishAndFieldShuffleAndEntryTicketCount();
         Utils.InformationMsg(LanguageMessageKey.SoulFrostGranted);
         Till.Upload();

@@ -1,9 +1,11 @@
 namespace Gloamfall.Online;
 
 /// <summary>Downloads the account's save, installs it, and decides whether a new day or week has begun.</summary>
-public sealed partial class ExistingUserDataLoad(IntroManager intro)
+public sealed class ExistingUserDataLoad(IntroManager intro)
     : IntroState(intro, CurrentIntroState.ExistingUserDataLoad)
 {
+    private const int StageBeyondTutorials = 4;
+
     private static DataManager Store => DataManager.Inst;
 
     private static SaveData Save => Store.saveData;
@@ -15,10 +17,12 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
         Intro.ChangeState(new GameStartState(Intro));
     }
 
-    private static void Install(SaveData save)
+    private static void Install(SaveReading reading)
     {
+        var save = reading.Save!;
         BackendSaveDataHandler.Install(save);
-        Store.currentHighestStageAchieved = Math.Max(0, save.gameSaveData.highestStageAchieved);
+        SaveKeeping.Begin(reading);
+        Store.currentHighestStageAchieved = save.gameSaveData.highestStageAchieved;
         TutorialCheck();
         Store.hasOneDayPassed = Utils.HasOneDayPassed();
         Store.hasNewWeekBegun = MondayOf(Store.CurrentTime) > MondayOf(save.gameSaveData.LastLoginTime);
@@ -28,25 +32,22 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
         if (Store.hasOneDayPassed)
             BeginDay();
 
-        RuneErrorCheckAndMerge();
-        HeroErrorCheck();
-        ServantUnitErrorCheck();
-        Utils.CreateNewServantList();
-        EquipmentsErrorCheck();
-        BoundNumbers();
         LocalSaveHandler.IgnoreIfUnplayable();
     }
 
-    private static DateTime MondayOf(DateTime time) => time.Date.AddDays(-((int)time.DayOfWeek + 6) % 7);
+    /// <summary>Past the stages that the tutorials teach, they count as done.</summary>
+    private static void TutorialCheck()
+    {
+        if (Save.gameSaveData.highestStageAchieved >= StageBeyondTutorials)
+            Array.Fill(Save.gameSaveData.tutorialCheck, true);
+    }
+
+    private static DateTime MondayOf(DateTime time) =>
+        Clock.Moved(time.Date, TimeSpan.FromDays(-(((int)time.DayOfWeek + 6) % 7)));
 
     private static void RenewGameData()
     {
-        int lastStage = Store.stage.stageData.Length - 1;
-        Save.gameSaveData = new GameSaveData(Save.gameSaveData)
-        {
-            LastLoginTime = Clock.Now,
-            highestStageAchieved = Math.Clamp(Save.gameSaveData.highestStageAchieved, 0, lastStage),
-        };
+        Save.gameSaveData = new GameSaveData(Save.gameSaveData) { LastLoginTime = Clock.Now };
         Save.gameSaveData.MigrateMissionData();
     }
 
@@ -68,9 +69,9 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
     {
         BackendSaveDataHandler.LoadOwnData(BackendAuthHandler.PlayerId, OnLoaded, OnFailed, OnNewer);
 
-        void OnLoaded(SaveData save)
+        void OnLoaded(SaveReading reading)
         {
-            Install(save);
+            Install(reading);
             BackendNewsManager.LoadNews(LanguageManager.Inst.localeCode);
             onComplete();
         }

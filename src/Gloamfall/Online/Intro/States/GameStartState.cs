@@ -13,7 +13,7 @@ public sealed class GameStartState : IntroState
         Utils.OnCnavasGroup(Title.gameStartButtonCanvas);
         SoundUtility.FadePlaylistToVolume(0);
         if (DataManager.Inst.hasOneDayPassed)
-            BackendSaveDataHandler.SaveData(DataManager.Inst.saveData);
+            BackendSaveDataHandler.SaveUnasked(DataManager.Inst.saveData);
 
         yield return Utils.Seconds1;
         SoundUtility.StopAllSounds();

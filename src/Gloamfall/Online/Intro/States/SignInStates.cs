@@ -9,7 +9,7 @@ public sealed class TermsAgreementState : IntroState
     public override IEnumerator Start()
     {
         if (IntroUIManager.CheckTerms(0))
-            Intro.agreeTerms = true;
+            Intro.agreeTerms = Intro.agreedEarlier = true;
         else
             Utils.OnCnavasGroup(Title.termsPopCanvas);
 
@@ -69,9 +69,12 @@ public sealed class GoogleLogin(IntroManager intro) : IntroState(intro, CurrentI
 
     private void TryGpgsLogin()
     {
-        if (DeviceIdentity.ProfileSecret is not { } code)
+        // A profile that went missing is not made anew: that would quietly open a second, empty account.
+        bool isMissing = Intro.agreedEarlier && !DeviceIdentity.HasProfile;
+        if ((isMissing ? null : DeviceIdentity.ProfileSecret) is not { } code)
         {
-            Fail("ID 토큰을 받지 못했습니다.", LanguageIntroKey.ProfileFailed);
+            var message = isMissing ? LanguageIntroKey.ProfileMissing : LanguageIntroKey.ProfileFailed;
+            Fail("ID 토큰을 받지 못했습니다.", message);
             return;
         }
 
