@@ -120,6 +120,18 @@ public enum LanguageIntroKey
     StatusUploadFailed,
     NewerSave,
     ServerOutdated,
+    StatusTermsAgreement,
+    StatusProfileChecked,
+    StatusNoIdToken,
+    StatusLoginSucceeded,
+    StatusLoginFailed,
+    StatusDataLoadFailed,
+    StatusGuestDataLoadFailed,
+    StatusGuestLoginFailed,
+    StatusGameStart,
+    StatusUpdateCheckFailed,
+    StatusNewVersion,
+    StatusLatestVersion,
 }
 
 /// <summary>Keys of the Lobby table.</summary>

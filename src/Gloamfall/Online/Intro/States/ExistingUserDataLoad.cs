@@ -83,7 +83,7 @@ public sealed partial class ExistingUserDataLoad(IntroManager intro)
         {
             string save = $"The save of {BackendAuthHandler.PlayerId} in {BackendLink.Inst.Location}";
             Log.Warning($"{save} could not be read: {report}");
-            Fail(LanguageIntroKey.StatusLoadFailed.Text(), message);
+            Fail(LanguageIntroKey.StatusLoadFailed, message);
         }
     }
 }

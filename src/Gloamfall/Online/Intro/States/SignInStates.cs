@@ -4,7 +4,7 @@ namespace Gloamfall.Online;
 public sealed class TermsAgreementState : IntroState
 {
     public TermsAgreementState(IntroManager intro) : base(intro, CurrentIntroState.TermsAgreement) =>
-        Title.log.Text = "약관 동의";
+        Title.log.Text = LanguageIntroKey.StatusTermsAgreement.Text();
 
     public override IEnumerator Start()
     {
@@ -64,23 +64,23 @@ public sealed class GoogleLogin(IntroManager intro) : IntroState(intro, CurrentI
     {
         TryGpgsLogin();
         yield return Wait.Until(() => _isLogin);
-        CheckUserData("데이터 로드 실패");
+        CheckUserData(LanguageIntroKey.StatusDataLoadFailed);
     }
 
     private void TryGpgsLogin()
     {
         if (DeviceIdentity.ProfileSecret is not { } code)
         {
-            Fail("ID 토큰을 받지 못했습니다.", LanguageIntroKey.ProfileFailed);
+            Fail(LanguageIntroKey.StatusNoIdToken, LanguageIntroKey.ProfileFailed);
             return;
         }
 
-        Title.log.Text = "플레이어 프로필 확인 완료";
+        Title.log.Text = LanguageIntroKey.StatusProfileChecked.Text();
         BackendAuthHandler.LoginWithGoogle(code, () =>
         {
-            Title.log.Text = "로그인 서버 인증 성공";
+            Title.log.Text = LanguageIntroKey.StatusLoginSucceeded.Text();
             _isLogin = true;
-        }, _ => Fail("로그인 실패", LanguageIntroKey.LoginFailed));
+        }, _ => Fail(LanguageIntroKey.StatusLoginFailed, LanguageIntroKey.LoginFailed));
     }
 }
 
@@ -94,7 +94,7 @@ public sealed class GuestLogIn(IntroManager intro) : IntroState(intro, CurrentIn
     {
         yield return null;
         BackendAuthHandler.LoginAsGuest(
-            () => CheckUserData("게스트 데이터 로드 실패"),
-            _ => Fail("게스트 로그인 실패", LanguageIntroKey.LoginFailed));
+            () => CheckUserData(LanguageIntroKey.StatusGuestDataLoadFailed),
+            _ => Fail(LanguageIntroKey.StatusGuestLoginFailed, LanguageIntroKey.LoginFailed));
     }
 }
