@@ -36,7 +36,7 @@ public sealed class SettingsTests
         game.Click(Row(SettingType.Language));
         game.BackToTown();
         game.Open(CurrentLobbyState.SettingsState);
-        Assert.Equal(("Japanese", true), (Row(SettingType.Language).text.Text, Panel.saveChangesButton.Interactable));
+        Assert.Equal(("日本語", true), (Row(SettingType.Language).text.Text, Panel.saveChangesButton.Interactable));
         game.Click(Row(SettingType.ScreenVibration));
         Assert.False(Panel.saveChangesButton.Interactable);
 
@@ -46,7 +46,7 @@ public sealed class SettingsTests
         game.Click(Panel.saveChangesButton);
         game.Run(2);
 
-        Assert.Equal("Korean", Row(SettingType.Language).text.Text);
+        Assert.Equal("한국어", Row(SettingType.Language).text.Text);
         Assert.Equal("ko", LanguageManager.GetLocaleSelectedLanguage());
         Assert.Equal(uploads, game.Device.QuitRequested);
     }
