@@ -27,6 +27,22 @@ public sealed class SettingsTests
         Assert.True(SoundUtility.MuteBgm && game.Save.settings.backgroundMusic);
     }
 
+    [Fact]
+    public void TheNextStartKeepsTheMusicOffFromItsFirstNoteBeforeTheSaveArrives()
+    {
+        using var machine = new HeadlessMachine();
+        using (var game = TestGame.InTown(machine: machine))
+        {
+            game.Open(CurrentLobbyState.SettingsState);
+            game.Click(Row(SettingType.BackgroundMusic));
+            game.Close();
+        }
+
+        using var again = new TestGame(machine);
+        Assert.Equal(CurrentIntroState.TermsAgreement, IntroManager.Inst.state);
+        Assert.Equal((false, true), (SoundUtility.MuteBgm, SoundUtility.MuteSfx));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
