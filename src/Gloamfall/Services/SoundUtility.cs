@@ -49,6 +49,9 @@ public static class SoundUtility
     /// <summary>Fades the music to <paramref name="volume"/> over a second.</summary>
     public static void FadePlaylistToVolume(float volume) => Mixer?.FadeMusic(volume, FadeSeconds);
 
+    /// <summary>Sets the music's volume at once, before a piece starts.</summary>
+    public static void SetPlaylistVolume(float volume) => Mixer?.FadeMusic(volume, 0);
+
     public static void StopBgm() => Mixer?.StopMusic();
 
     public static void StopAllSounds() => Mixer?.StopAll();

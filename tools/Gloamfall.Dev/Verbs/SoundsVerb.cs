@@ -19,25 +19,34 @@ public static class SoundsVerb
     {
         try
         {
-            foreach (var (group, name) in SoundCheck.Sounds)
+            var levels = SoundCheck.Sounds.AsParallel().AsOrdered().Select(sound =>
             {
-                var clip = SoundClip.Of(library.Load(group, name));
-                Directory.CreateDirectory(Path.Combine(folder, group));
-                WriteWave(Path.Combine(folder, group, name + ".wav"), clip);
+                var clip = SoundClip.Of(library.Load(sound.Group, sound.Name));
+                Directory.CreateDirectory(Path.Combine(folder, sound.Group));
+                WriteWave(Path.Combine(folder, sound.Group, sound.Name + ".wav"), clip);
+                return SoundLevel.Of(sound.Group, sound.Name, clip);
+            }).ToList();
 
-                var (peak, average) = SoundCheck.Levels(clip);
-                double seconds = (double)clip.ReadyFrames / AudioMixer.SampleRate;
-                Console.WriteLine(
-                    $"{group + "/" + name,-26}{seconds,6:0.00} s  peak {peak,5:0.0} dB  average {average,5:0.0} dB");
-            }
-
+            double music = SoundLevels.PlayedMusic(levels);
+            foreach (var level in levels)
+                Console.WriteLine(Line(level, levels, music));
+            Console.WriteLine($"the music plays at up to {music:0.0} LUFS");
             return 0;
         }
-        catch (SoundSourceException fault)
+        catch (AggregateException fault) when (fault.InnerException is SoundSourceException source)
         {
-            Console.Error.WriteLine(fault.Message);
+            Console.Error.WriteLine(source.Message);
             return 1;
         }
+    }
+
+    private static string Line(SoundLevel level, IReadOnlyList<SoundLevel> levels, double music)
+    {
+        string loudness = level.IsMusic
+            ? $"loudness {level.Loudness,5:0.0} LUFS  as played {SoundLevels.Played(level),5:0.0} LUFS"
+            : $"loudest 100 ms {level.Loudness,5:0.0} LUFS  peak over the music {SoundLevels.MixPeak(level, levels),4:0.0} dB";
+        string over = SoundLevels.IsInterface(level) ? $"  over the music {level.Loudness - music:+0.0;-0.0} LU" : "";
+        return $"{level.Group + "/" + level.Name,-26}{level.Seconds,6:0.00} s  peak {level.Peak,5:0.0} dB  {loudness}{over}";
     }
 
     private static void WriteWave(string file, SoundClip clip)

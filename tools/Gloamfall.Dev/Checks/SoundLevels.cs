@@ -1,0 +1,103 @@
+namespace Gloamfall.Dev.Checks;
+
+/// <summary>
+/// How loud one sound is. A piece's loudness is its integrated loudness; an effect's, that of its loudest 100 ms,
+/// which is what a click has to make heard over the music.
+/// </summary>
+public sealed record SoundLevel(string Group, string Name, double Seconds, double Peak, double Loudness)
+{
+    private const double EffectStretchSeconds = 0.1;
+
+    public bool IsMusic => Group == SoundLibrary.Music;
+
+    public static SoundLevel Of(string group, string name, SoundClip clip)
+    {
+        var samples = Checks.Loudness.Samples(clip);
+        double seconds = (double)clip.ReadyFrames / AudioMixer.SampleRate;
+        double loudness = group == SoundLibrary.Music
+            ? Checks.Loudness.Integrated(samples, AudioMixer.SampleRate)
+            : Checks.Loudness.Loudest(samples, AudioMixer.SampleRate, EffectStretchSeconds);
+        return new SoundLevel(group, name, seconds, Checks.Loudness.Peak(samples), loudness);
+    }
+}
+
+/// <summary>The levels that every sound is held to. The sources' <c>gain</c> statements meet them.</summary>
+public static class SoundLevels
+{
+    /// <summary>Every piece's loudness as written, in LUFS; each lies within <see cref="MusicWindow"/> of it.</summary>
+    public const double Music = -18.3;
+
+    public const double MusicWindow = 1;
+
+    /// <summary>The faintest that a piece may be as it plays.</summary>
+    public const double PlayedMusicFloor = -23;
+
+    /// <summary>Every effect's loudest 100 ms, in LUFS; each lies within <see cref="EffectWindow"/> of it.</summary>
+    public const double Effect = -14.5;
+
+    public const double EffectWindow = 3.5;
+
+    /// <summary>How far an effect of the interface stands over the music as it plays.</summary>
+    public const double InterfaceOverMusic = 6;
+
+    /// <summary>A sound whose peak stands higher has no room left over the music.</summary>
+    public const double LoudestPeak = -1;
+
+    /// <summary>Where the mixer's limiter starts to hold the sum back.</summary>
+    public const double Ceiling = -0.45;
+
+    /// <summary>
+    /// How much the limiter may take where the peaks of an effect and of the loudest music meet at once. Less than
+    /// 3 dB, and for a moment, it is not heard.
+    /// </summary>
+    public const double MostLimiting = 3;
+
+    /// <summary>The effects that answer a press on a button or a card.</summary>
+    public static readonly SfxName[] Interface =
+        [SfxName.ButtonClick, SfxName.Open, SfxName.Close, SfxName.CardSelect, SfxName.CardCancel];
+
+    /// <summary>The volumes at which the title, the town and the battle play their music.</summary>
+    private static readonly float[] PlayedVolumes =
+        [ConstData.TitleSoundVolume, ConstData.LobbySoundVolume, ConstData.BattleSoundVolume];
+
+    /// <summary>The loudest of the pieces, as they play.</summary>
+    public static double PlayedMusic(IEnumerable<SoundLevel> levels) =>
+        levels.Where(level => level.IsMusic).Max(level => level.Loudness) + Volume(PlayedVolumes.Max());
+
+    /// <summary>The faintest loudness of a piece as it plays.</summary>
+    public static double Played(SoundLevel piece) => piece.Loudness + Volume(PlayedVolumes.Min());
+
+    /// <summary>Each sound that misses its level, and how.</summary>
+    public static IEnumerable<(SoundLevel Sound, string Problem)> Misfits(IReadOnlyList<SoundLevel> levels)
+    {
+        double music = PlayedMusic(levels);
+        double musicPeak = levels.Where(level => level.IsMusic).Max(level => level.Peak) + Volume(PlayedVolumes.Max());
+        foreach (var level in levels)
+        {
+            double target = level.IsMusic ? Music : Effect;
+            double window = level.IsMusic ? MusicWindow : EffectWindow;
+            if (Math.Abs(level.Loudness - target) > window)
+                yield return (level, $"the loudness is {level.Loudness:0.0} LUFS, outside {target} ± {window} LUFS");
+            if (level.IsMusic && Played(level) < PlayedMusicFloor)
+                yield return (level, $"it plays at {Played(level):0.0} LUFS, under {PlayedMusicFloor} LUFS");
+            if (level.Peak > LoudestPeak)
+                yield return (level, $"the peak is {level.Peak:0.0} dB, over {LoudestPeak} dB");
+            if (!level.IsMusic && Sum(level.Peak, musicPeak) > Ceiling + MostLimiting)
+                yield return (level, $"over the music the peaks add up to {Sum(level.Peak, musicPeak):0.0} dB, which the limiter would take down by over {MostLimiting} dB");
+            if (IsInterface(level) && level.Loudness - music < InterfaceOverMusic)
+                yield return (level, $"it stands {level.Loudness - music:0.0} LU over the music, under {InterfaceOverMusic} LU");
+        }
+    }
+
+    /// <summary>Where the peaks of an effect and of the loudest music meet.</summary>
+    public static double MixPeak(SoundLevel effect, IEnumerable<SoundLevel> levels) =>
+        Sum(effect.Peak, levels.Where(level => level.IsMusic).Max(level => level.Peak) + Volume(PlayedVolumes.Max()));
+
+    public static bool IsInterface(SoundLevel level) =>
+        !level.IsMusic && Interface.Any(name => name.ToString() == level.Name);
+
+    private static double Volume(float volume) => Loudness.Decibels(volume);
+
+    private static double Sum(double peak, double otherPeak) =>
+        Loudness.Decibels(Math.Pow(10, peak / 20) + Math.Pow(10, otherPeak / 20));
+}
