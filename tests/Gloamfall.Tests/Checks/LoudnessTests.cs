@@ -73,18 +73,19 @@ public class SoundLevelsTests
 {
     private static readonly SoundLevel[] Fitting =
     [
-        new(SoundLibrary.Music, "Lobby", 80, Peak: -6, Loudness: -18.3),
-        new(SoundLibrary.Music, "Battle1", 80, Peak: -6, Loudness: -18.3),
+        new(SoundLibrary.Music, "Lobby", 80, Peak: -6, Loudness: -18),
+        new(SoundLibrary.Music, "Battle1", 80, Peak: -6, Loudness: -18),
         new(SoundLibrary.Effects, "ButtonClick", 0.1, Peak: -4, Loudness: -16.2),
         new(SoundLibrary.Effects, "Explosion", 2, Peak: -1.1, Loudness: -12),
     ];
 
     [Theory]
-    [InlineData("Battle1", -6, -20.3, "Battle1", "outside -18.3 ± 1 LUFS")]
-    [InlineData("Battle1", -6, -16.3, "Battle1", "outside -18.3 ± 1 LUFS")]
-    [InlineData("Battle1", -0.5, -18.3, "Battle1", "over -1 dB")]
-    [InlineData("Battle1", -1.2, -18.3, "Explosion", "the limiter would take down")]
-    [InlineData("Battle1", -6, -17.5, "ButtonClick", "under 6 LU")]
+    [InlineData("Battle1", -6, -20, "Battle1", "outside -18 ± 1 LUFS")]
+    [InlineData("Battle1", -6, -16, "Battle1", "outside -18 ± 1 LUFS")]
+    [InlineData("Battle1", -6, -18.9, "Battle1", "under -23 LUFS")]
+    [InlineData("Battle1", -0.5, -18, "Battle1", "over -1 dB")]
+    [InlineData("Battle1", -1.2, -18, "Explosion", "the limiter would take down")]
+    [InlineData("Battle1", -6, -17.2, "ButtonClick", "under 6 LU")]
     [InlineData("ButtonClick", -4, -17.5, "ButtonClick", "under 6 LU")]
     [InlineData("Explosion", -1.1, -19, "Explosion", "outside -14.5 ± 3.5 LUFS")]
     public void ASoundOffItsLevelIsNamed(string name, double peak, double loudness, string blamed, string complaint)

@@ -29,8 +29,8 @@ public static class SoundCheck
         var levels = inspected.Select(result => result.Level).OfType<SoundLevel>().ToList();
         var faults = inspected.Select(result => result.Fault).OfType<string>().Distinct();
         var misfits = levels.Count == inspected.Count
-            ? SoundLevels.Misfits(levels).Select(misfit =>
-                $"{library.FileOf(misfit.Sound.Group, misfit.Sound.Name)}:1: {misfit.Problem}")
+            ? SoundLevels.Misfits(levels, SoundLevels.Together.Select(group => SoundLevel.Together(library, group)))
+                .Select(misfit => $"{library.FileOf(misfit.Sound.Group, misfit.Sound.Name)}:1: {misfit.Problem}")
             : [];
         return faults.Concat(misfits).Concat(strays);
     }

@@ -10,14 +10,31 @@ public sealed record SoundLevel(string Group, string Name, double Seconds, doubl
 
     public bool IsMusic => Group == SoundLibrary.Music;
 
-    public static SoundLevel Of(string group, string name, SoundClip clip)
+    public static SoundLevel Of(string group, string name, SoundClip clip) =>
+        Of(group, name, Checks.Loudness.Samples(clip));
+
+    public static SoundLevel Of(string group, string name, float[] samples)
     {
-        var samples = Checks.Loudness.Samples(clip);
-        double seconds = (double)clip.ReadyFrames / AudioMixer.SampleRate;
+        double seconds = samples.Length / 2.0 / AudioMixer.SampleRate;
         double loudness = group == SoundLibrary.Music
             ? Checks.Loudness.Integrated(samples, AudioMixer.SampleRate)
             : Checks.Loudness.Loudest(samples, AudioMixer.SampleRate, EffectStretchSeconds);
         return new SoundLevel(group, name, seconds, Checks.Loudness.Peak(samples), loudness);
+    }
+
+    /// <summary>Effects that start at once, as one.</summary>
+    public static SoundLevel Together(SoundLibrary library, IReadOnlyList<SfxName> effects)
+    {
+        var clips = effects.Select(name => Checks.Loudness.Samples(SoundClip.Of(library.Load(SoundLibrary.Effects, $"{name}"))))
+            .ToList();
+        var sum = new float[clips.Max(clip => clip.Length)];
+        foreach (var clip in clips)
+        {
+            for (int i = 0; i < clip.Length; i++)
+                sum[i] += clip[i];
+        }
+
+        return Of(SoundLibrary.Effects, string.Join(" + ", effects), sum);
     }
 }
 
@@ -25,7 +42,7 @@ public sealed record SoundLevel(string Group, string Name, double Seconds, doubl
 public static class SoundLevels
 {
     /// <summary>Every piece's loudness as written, in LUFS; each lies within <see cref="MusicWindow"/> of it.</summary>
-    public const double Music = -18.3;
+    public const double Music = -18;
 
     public const double MusicWindow = 1;
 
@@ -56,6 +73,9 @@ public static class SoundLevels
     public static readonly SfxName[] Interface =
         [SfxName.ButtonClick, SfxName.Open, SfxName.Close, SfxName.CardSelect, SfxName.CardCancel];
 
+    /// <summary>Effects that one press sounds at once: the button of a building clicks as its door opens.</summary>
+    public static readonly SfxName[][] Together = [[SfxName.ButtonClick, SfxName.Open]];
+
     /// <summary>The volumes at which the title, the town and the battle play their music.</summary>
     private static readonly float[] PlayedVolumes =
         [ConstData.TitleSoundVolume, ConstData.LobbySoundVolume, ConstData.BattleSoundVolume];
@@ -67,9 +87,16 @@ public static class SoundLevels
     /// <summary>The faintest loudness of a piece as it plays.</summary>
     public static double Played(SoundLevel piece) => piece.Loudness + Volume(PlayedVolumes.Min());
 
-    /// <summary>Each sound that misses its level, and how.</summary>
-    public static IEnumerable<(SoundLevel Sound, string Problem)> Misfits(IReadOnlyList<SoundLevel> levels)
+    /// <summary>Each sound that misses its level, and how; and each group of effects that sound at once.</summary>
+    public static IEnumerable<(SoundLevel Sound, string Problem)> Misfits(
+        IReadOnlyList<SoundLevel> levels, IEnumerable<SoundLevel>? together = null)
     {
+        foreach (var group in together ?? [])
+        {
+            if (MixPeak(group, levels) > Ceiling + MostLimiting)
+                yield return (group, $"over the music the peaks add up to {MixPeak(group, levels):0.0} dB, which the limiter would take down by over {MostLimiting} dB");
+        }
+
         double music = PlayedMusic(levels);
         double musicPeak = levels.Where(level => level.IsMusic).Max(level => level.Peak) + Volume(PlayedVolumes.Max());
         foreach (var level in levels)

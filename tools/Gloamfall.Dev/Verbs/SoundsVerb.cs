@@ -10,9 +10,37 @@ public static class SoundsVerb
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "Where effects/ and music/ are written." };
-        var command = new Command("sounds", "Writes every effect and piece of music as a WAV file.") { folder };
-        command.SetAction(result => Run(SoundCheck.Library(ContentFolder.Locate()), result.GetRequiredValue(folder)));
+        var recording = new Option<string>("--recording")
+        {
+            Description = "Measures instead what the game played into this file, as SDL's disk driver writes it: "
+                + "32-bit float stereo at 44.1 kHz. Give a dir of - then.",
+        };
+        var command = new Command("sounds", "Writes every effect and piece of music as a WAV file.")
+        {
+            folder, recording,
+        };
+        command.SetAction(result => result.GetValue(recording) is { } file
+            ? Measure(file)
+            : Run(SoundCheck.Library(ContentFolder.Locate()), result.GetRequiredValue(folder)));
         return command;
+    }
+
+    /// <summary>The loudness, the loudest 100 ms and the peak of a recording, whole and second by second.</summary>
+    private static int Measure(string file)
+    {
+        const int rate = AudioMixer.SampleRate;
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)).ToArray();
+        Console.WriteLine($"{file}: {samples.Length / 2.0 / rate:0.0} s, loudness "
+            + $"{Loudness.Integrated(samples, rate):0.0} LUFS, loudest 100 ms {Loudness.Loudest(samples, rate, 0.1):0.0} "
+            + $"LUFS, peak {Loudness.Peak(samples):0.0} dB, {samples.Count(sample => Math.Abs(sample) >= 1)} samples at full scale");
+        for (int second = 0; 2 * second * rate < samples.Length; second++)
+        {
+            var span = samples.AsSpan(2 * second * rate, Math.Min(2 * rate, samples.Length - 2 * second * rate));
+            Console.WriteLine($"{second,5} s  loudest 100 ms {Loudness.Loudest(span, rate, 0.1),6:0.0} LUFS  "
+                + $"peak {Loudness.Peak(span),6:0.0} dB");
+        }
+
+        return 0;
     }
 
     private static int Run(SoundLibrary library, string folder)
@@ -30,6 +58,8 @@ public static class SoundsVerb
             double music = SoundLevels.PlayedMusic(levels);
             foreach (var level in levels)
                 Console.WriteLine(Line(level, levels, music));
+            foreach (var group in SoundLevels.Together.Select(group => SoundLevel.Together(library, group)))
+                Console.WriteLine(Line(group, levels, music));
             Console.WriteLine($"the music plays at up to {music:0.0} LUFS");
             return 0;
         }
