@@ -12,7 +12,7 @@ public static class SoundUtility
     public static readonly BgmName[] Battle =
         [BgmName.Battle1, BgmName.Battle2, BgmName.Battle3, BgmName.Battle4, BgmName.Battle5, BgmName.Battle6];
 
-    /// <summary>The device's preferences keep the last known switches, so that the title obeys them before the save.</summary>
+    /// <summary>The device keeps the last known switches, so that the title obeys them before the save arrives.</summary>
     public const string EffectsKey = "SoundEffects";
 
     public const string MusicKey = "BackgroundMusic";

@@ -90,7 +90,8 @@ public class SoundLevelsTests
     [InlineData("Explosion", -1.1, -19, "Explosion", "outside -14.5 ± 3.5 LUFS")]
     public void ASoundOffItsLevelIsNamed(string name, double peak, double loudness, string blamed, string complaint)
     {
-        var levels = Fitting.Select(level => level.Name == name ? level with { Peak = peak, Loudness = loudness } : level)
+        var levels = Fitting
+            .Select(level => level.Name == name ? level with { Peak = peak, Loudness = loudness } : level)
             .ToList();
         Assert.Empty(SoundLevels.Misfits(Fitting));
         Assert.Contains(

@@ -28,7 +28,7 @@ public static class Loudness
     /// <summary>The high-pass at <see cref="GivenRate"/>.</summary>
     private static readonly double[] HighPass = [1, -2, 1, -1.99004745483398, 0.99007225036621];
 
-    /// <summary>The integrated loudness; minus infinity for a sound that is all but silent, or shorter than a block.</summary>
+    /// <summary>The integrated loudness; minus infinity for a sound all but silent, or shorter than a block.</summary>
     public static double Integrated(ReadOnlySpan<float> stereo, int sampleRate)
     {
         var blocks = Windows(stereo, sampleRate, BlockStepSeconds, BlockSeconds)
@@ -58,7 +58,8 @@ public static class Loudness
 
     public static double Decibels(double amplitude) => 20 * Math.Log10(amplitude);
 
-    public static float[] Samples(SoundClip clip) => [.. clip.Samples.ToArray().Select(sample => (float)sample / short.MaxValue)];
+    public static float[] Samples(SoundClip clip) =>
+        [.. clip.Samples.ToArray().Select(sample => (float)sample / short.MaxValue)];
 
     /// <summary>The weighting's coefficients at another rate: b0, b1, b2, a1, a2.</summary>
     /// <remarks>
@@ -76,7 +77,7 @@ public static class Loudness
         double[] dd = Times(d, d), nd = Times(n, d), nn = Times(n, n);
         double[] top = Sum(given[0], dd, given[1], nd, given[2], nn);
         double[] bottom = Sum(1, dd, given[3], nd, given[4], nn);
-        return [top[0] / bottom[0], top[1] / bottom[0], top[2] / bottom[0], bottom[1] / bottom[0], bottom[2] / bottom[0]];
+        return [.. top.Select(c => c / bottom[0]), bottom[1] / bottom[0], bottom[2] / bottom[0]];
 
         static double[] Times(double[] a, double[] b) => [a[0] * b[0], a[0] * b[1] + a[1] * b[0], a[1] * b[1]];
 

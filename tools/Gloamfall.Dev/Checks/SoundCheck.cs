@@ -35,13 +35,6 @@ public static class SoundCheck
         return faults.Concat(misfits).Concat(strays);
     }
 
-    /// <summary>Synthesises a sound and measures it.</summary>
-    public static SoundLevel Measure(SoundLibrary library, string group, string name)
-    {
-        var clip = SoundClip.Of(library.Load(group, name));
-        return SoundLevel.Of(group, name, clip);
-    }
-
     private static (SoundLevel? Level, string? Fault) Inspect(SoundLibrary library, string group, string name)
     {
         try
@@ -49,7 +42,10 @@ public static class SoundCheck
             var score = library.Load(group, name);
             bool isMusic = group == SoundLibrary.Music;
             if (isMusic && score.Loop < ShortestPieceSeconds)
-                return (null, $"{library.FileOf(group, name)}:1: the piece lasts {score.Loop:0} s, less than {ShortestPieceSeconds} s");
+            {
+                string file = library.FileOf(group, name);
+                return (null, $"{file}:1: the piece lasts {score.Loop:0} s, less than {ShortestPieceSeconds} s");
+            }
             if (!isMusic && score.Loop > 0)
                 return (null, $"{library.FileOf(group, name)}:1: an effect with a form would never end");
 

@@ -1,43 +1,5 @@
 namespace Gloamfall.Dev.Checks;
 
-/// <summary>
-/// How loud one sound is. A piece's loudness is its integrated loudness; an effect's, that of its loudest 100 ms,
-/// which is what a click has to make heard over the music.
-/// </summary>
-public sealed record SoundLevel(string Group, string Name, double Seconds, double Peak, double Loudness)
-{
-    private const double EffectStretchSeconds = 0.1;
-
-    public bool IsMusic => Group == SoundLibrary.Music;
-
-    public static SoundLevel Of(string group, string name, SoundClip clip) =>
-        Of(group, name, Checks.Loudness.Samples(clip));
-
-    public static SoundLevel Of(string group, string name, float[] samples)
-    {
-        double seconds = samples.Length / 2.0 / AudioMixer.SampleRate;
-        double loudness = group == SoundLibrary.Music
-            ? Checks.Loudness.Integrated(samples, AudioMixer.SampleRate)
-            : Checks.Loudness.Loudest(samples, AudioMixer.SampleRate, EffectStretchSeconds);
-        return new SoundLevel(group, name, seconds, Checks.Loudness.Peak(samples), loudness);
-    }
-
-    /// <summary>Effects that start at once, as one.</summary>
-    public static SoundLevel Together(SoundLibrary library, IReadOnlyList<SfxName> effects)
-    {
-        var clips = effects.Select(name => Checks.Loudness.Samples(SoundClip.Of(library.Load(SoundLibrary.Effects, $"{name}"))))
-            .ToList();
-        var sum = new float[clips.Max(clip => clip.Length)];
-        foreach (var clip in clips)
-        {
-            for (int i = 0; i < clip.Length; i++)
-                sum[i] += clip[i];
-        }
-
-        return Of(SoundLibrary.Effects, string.Join(" + ", effects), sum);
-    }
-}
-
 /// <summary>The levels that every sound is held to. The sources' <c>gain</c> statements meet them.</summary>
 public static class SoundLevels
 {
@@ -94,11 +56,10 @@ public static class SoundLevels
         foreach (var group in together ?? [])
         {
             if (MixPeak(group, levels) > Ceiling + MostLimiting)
-                yield return (group, $"over the music the peaks add up to {MixPeak(group, levels):0.0} dB, which the limiter would take down by over {MostLimiting} dB");
+                yield return (group, OverLimit(MixPeak(group, levels)));
         }
 
         double music = PlayedMusic(levels);
-        double musicPeak = levels.Where(level => level.IsMusic).Max(level => level.Peak) + Volume(PlayedVolumes.Max());
         foreach (var level in levels)
         {
             double target = level.IsMusic ? Music : Effect;
@@ -109,10 +70,13 @@ public static class SoundLevels
                 yield return (level, $"it plays at {Played(level):0.0} LUFS, under {PlayedMusicFloor} LUFS");
             if (level.Peak > LoudestPeak)
                 yield return (level, $"the peak is {level.Peak:0.0} dB, over {LoudestPeak} dB");
-            if (!level.IsMusic && Sum(level.Peak, musicPeak) > Ceiling + MostLimiting)
-                yield return (level, $"over the music the peaks add up to {Sum(level.Peak, musicPeak):0.0} dB, which the limiter would take down by over {MostLimiting} dB");
+            if (!level.IsMusic && MixPeak(level, levels) > Ceiling + MostLimiting)
+                yield return (level, OverLimit(MixPeak(level, levels)));
             if (IsInterface(level) && level.Loudness - music < InterfaceOverMusic)
-                yield return (level, $"it stands {level.Loudness - music:0.0} LU over the music, under {InterfaceOverMusic} LU");
+            {
+                yield return (
+                    level, $"it stands {level.Loudness - music:0.0} LU over the music, under {InterfaceOverMusic} LU");
+            }
         }
     }
 
@@ -122,6 +86,10 @@ public static class SoundLevels
 
     public static bool IsInterface(SoundLevel level) =>
         !level.IsMusic && Interface.Any(name => name.ToString() == level.Name);
+
+    private static string OverLimit(double peak) =>
+        $"over the music the peaks add up to {peak:0.0} dB, which the limiter would take down by over "
+        + $"{MostLimiting} dB";
 
     private static double Volume(float volume) => Loudness.Decibels(volume);
 

@@ -30,9 +30,11 @@ public static class SoundsVerb
     {
         const int rate = AudioMixer.SampleRate;
         var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)).ToArray();
-        Console.WriteLine($"{file}: {samples.Length / 2.0 / rate:0.0} s, loudness "
-            + $"{Loudness.Integrated(samples, rate):0.0} LUFS, loudest 100 ms {Loudness.Loudest(samples, rate, 0.1):0.0} "
-            + $"LUFS, peak {Loudness.Peak(samples):0.0} dB, {samples.Count(sample => Math.Abs(sample) >= 1)} samples at full scale");
+        int clipped = samples.Count(sample => Math.Abs(sample) >= 1);
+        Console.WriteLine($"{file}: {samples.Length / 2.0 / rate:0.0} s, "
+            + $"loudness {Loudness.Integrated(samples, rate):0.0} LUFS, "
+            + $"loudest 100 ms {Loudness.Loudest(samples, rate, 0.1):0.0} LUFS, "
+            + $"peak {Loudness.Peak(samples):0.0} dB, {clipped} samples at full scale");
         for (int second = 0; 2 * second * rate < samples.Length; second++)
         {
             var span = samples.AsSpan(2 * second * rate, Math.Min(2 * rate, samples.Length - 2 * second * rate));
@@ -74,9 +76,11 @@ public static class SoundsVerb
     {
         string loudness = level.IsMusic
             ? $"loudness {level.Loudness,5:0.0} LUFS  as played {SoundLevels.Played(level),5:0.0} LUFS"
-            : $"loudest 100 ms {level.Loudness,5:0.0} LUFS  peak over the music {SoundLevels.MixPeak(level, levels),4:0.0} dB";
+            : $"loudest 100 ms {level.Loudness,5:0.0} LUFS  "
+                + $"peak over the music {SoundLevels.MixPeak(level, levels),4:0.0} dB";
         string over = SoundLevels.IsInterface(level) ? $"  over the music {level.Loudness - music:+0.0;-0.0} LU" : "";
-        return $"{level.Group + "/" + level.Name,-26}{level.Seconds,6:0.00} s  peak {level.Peak,5:0.0} dB  {loudness}{over}";
+        string name = $"{level.Group}/{level.Name}";
+        return $"{name,-26}{level.Seconds,6:0.00} s  peak {level.Peak,5:0.0} dB  {loudness}{over}";
     }
 
     private static void WriteWave(string file, SoundClip clip)
