@@ -37,6 +37,9 @@ public class Label(string text = "") : Widget
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>The language of a text that is not in the player's, such as a language's own name.</summary>
+    public string? TextLanguage { get; set; }
+
     /// <summary>How far an outline reaches beyond the glyphs, in pixels.</summary>
     public float Outline { get; set; }
 
@@ -105,7 +108,7 @@ public class Label(string text = "") : Widget
     {
         var request = new TextRequest(
             Text ?? "", GivenSize, FontSize, MinScale, Weight, Align, CharacterSpacing, LineHeight, PixelsPerTagUnit,
-            Literal, Wraps, Runtime.Current.TextLanguage);
+            Literal, Wraps, TextLanguage ?? Runtime.Current.TextLanguage);
         if (layout?.Request != request)
         {
             layout?.Dispose();

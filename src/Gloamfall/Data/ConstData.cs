@@ -106,6 +106,9 @@ public static class ConstData
     // Music volume and camera size
     public const float BattleSoundVolume = 0.6f;
     public const float LobbySoundVolume = 0.6f;
+
+    /// <summary>Every piece is written to one loudness, so the title plays its own as the town does.</summary>
+    public const float TitleSoundVolume = 0.6f;
     public const float FocusSize = 5f;
     public const float OriginalSize = 5.5f;
 

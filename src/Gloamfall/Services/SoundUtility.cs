@@ -12,18 +12,23 @@ public static class SoundUtility
     public static readonly BgmName[] Battle =
         [BgmName.Battle1, BgmName.Battle2, BgmName.Battle3, BgmName.Battle4, BgmName.Battle5, BgmName.Battle6];
 
+    /// <summary>The device keeps the last known switches, so that the title obeys them before the save arrives.</summary>
+    public const string EffectsKey = "SoundEffects";
+
+    public const string MusicKey = "BackgroundMusic";
+
     /// <summary>Despite its name, true while effects are switched on.</summary>
     public static bool MuteSfx
     {
         get => Instances.State<Switches>().Effects;
-        set => Instances.State<Switches>().Effects = value;
+        set => Instances.State<Switches>().Effects = Remember(EffectsKey, value);
     }
 
     /// <summary>Despite its name, true while music is switched on.</summary>
     public static bool MuteBgm
     {
         get => Instances.State<Switches>().Music;
-        set => Instances.State<Switches>().Music = value;
+        set => Instances.State<Switches>().Music = Remember(MusicKey, value);
     }
 
     private static AudioMixer? Mixer => Instances.Find<AudioMixer>();
@@ -43,6 +48,9 @@ public static class SoundUtility
 
     /// <summary>Fades the music to <paramref name="volume"/> over a second.</summary>
     public static void FadePlaylistToVolume(float volume) => Mixer?.FadeMusic(volume, FadeSeconds);
+
+    /// <summary>Sets the music's volume at once, before a piece starts.</summary>
+    public static void SetPlaylistVolume(float volume) => Mixer?.FadeMusic(volume, 0);
 
     public static void StopBgm() => Mixer?.StopMusic();
 
@@ -88,11 +96,18 @@ public static class SoundUtility
         }
     }
 
-    /// <summary>What the player has switched on.</summary>
+    private static bool Remember(string key, bool on)
+    {
+        Platform.Prefs.SetInt(key, on ? 1 : 0);
+        Platform.Prefs.Save();
+        return on;
+    }
+
+    /// <summary>What the player has switched on, as far as this device knows.</summary>
     private sealed class Switches
     {
-        public bool Effects { get; set; } = true;
+        public bool Effects { get; set; } = Platform.Prefs.GetInt(EffectsKey, 1) != 0;
 
-        public bool Music { get; set; } = true;
+        public bool Music { get; set; } = Platform.Prefs.GetInt(MusicKey, 1) != 0;
     }
 }

@@ -27,6 +27,22 @@ public sealed class SettingsTests
         Assert.True(SoundUtility.MuteBgm && game.Save.settings.backgroundMusic);
     }
 
+    [Fact]
+    public void TheNextStartKeepsTheMusicOffFromItsFirstNoteBeforeTheSaveArrives()
+    {
+        using var machine = new HeadlessMachine();
+        using (var game = TestGame.InTown(machine: machine))
+        {
+            game.Open(CurrentLobbyState.SettingsState);
+            game.Click(Row(SettingType.BackgroundMusic));
+            game.Close();
+        }
+
+        using var again = new TestGame(machine);
+        Assert.Equal(CurrentIntroState.TermsAgreement, IntroManager.Inst.state);
+        Assert.Equal((false, true), (SoundUtility.MuteBgm, SoundUtility.MuteSfx));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -36,7 +52,7 @@ public sealed class SettingsTests
         game.Click(Row(SettingType.Language));
         game.BackToTown();
         game.Open(CurrentLobbyState.SettingsState);
-        Assert.Equal(("Japanese", true), (Row(SettingType.Language).text.Text, Panel.saveChangesButton.Interactable));
+        Assert.Equal(("日本語", true), (Row(SettingType.Language).text.Text, Panel.saveChangesButton.Interactable));
         game.Click(Row(SettingType.ScreenVibration));
         Assert.False(Panel.saveChangesButton.Interactable);
 
@@ -46,7 +62,7 @@ public sealed class SettingsTests
         game.Click(Panel.saveChangesButton);
         game.Run(2);
 
-        Assert.Equal("Korean", Row(SettingType.Language).text.Text);
+        Assert.Equal("한국어", Row(SettingType.Language).text.Text);
         Assert.Equal("ko", LanguageManager.GetLocaleSelectedLanguage());
         Assert.Equal(uploads, game.Device.QuitRequested);
     }

@@ -40,14 +40,16 @@ public sealed class SignInTests : IDisposable
     }
 
     [Theory]
-    [InlineData(typeof(LoginRequest), 1, false, "로그인 실패", LanguageIntroKey.LoginFailed)]
-    [InlineData(typeof(LoginRequest), 1, true, "로그인 실패", LanguageIntroKey.LoginFailed)]
-    [InlineData(typeof(GetUserDataRequest), 1, false, "데이터 로드 실패", LanguageIntroKey.DataCheckFailed)]
-    [InlineData(typeof(GetUserDataRequest), 2, false, "The save could not be read", LanguageIntroKey.LoadFailed)]
-    [InlineData(typeof(UpdateUserDataRequest), 1, true, "The save could not be stored", LanguageIntroKey.UploadFailed)]
-    public void AFailureIsToldAndThePlayerCanTryAgain(
-        Type failing, int nth, bool silent, string status, LanguageIntroKey message)
+    [InlineData(typeof(LoginRequest), 1, false, "en", "The sign-in failed", LanguageIntroKey.LoginFailed)]
+    [InlineData(typeof(LoginRequest), 1, true, "ko", "로그인 실패", LanguageIntroKey.LoginFailed)]
+    [InlineData(typeof(GetUserDataRequest), 1, false, "ja", "データの読み込みに失敗", LanguageIntroKey.DataCheckFailed)]
+    [InlineData(typeof(GetUserDataRequest), 1, false, "ko", "데이터 로드 실패", LanguageIntroKey.DataCheckFailed)]
+    [InlineData(typeof(GetUserDataRequest), 2, false, "en", "The save could not be read", LanguageIntroKey.LoadFailed)]
+    [InlineData(typeof(UpdateUserDataRequest), 1, true, "en", "The save could not be stored", LanguageIntroKey.UploadFailed)]
+    public void AFailureIsToldInThePlayersLanguageAndThePlayerCanTryAgain(
+        Type failing, int nth, bool silent, string language, string status, LanguageIntroKey message)
     {
+        machine.Device.SystemLanguage = language;
         using var game = new TestGame(machine);
         if (message == LanguageIntroKey.LoadFailed)
             game.StoreSave(SaveJson.Write(NewUserDataCreation.CreateFirstSave("0000")));
@@ -74,8 +76,8 @@ public sealed class SignInTests : IDisposable
 
         (Type, string)[] failures =
         [
-            (typeof(LoginRequest), "게스트 로그인 실패"),
-            (typeof(GetUserDataRequest), "게스트 데이터 로드 실패"),
+            (typeof(LoginRequest), "The guest sign-in failed"),
+            (typeof(GetUserDataRequest), "The guest data could not be loaded"),
         ];
         foreach (var (failing, status) in failures)
         {

@@ -3,8 +3,6 @@ namespace Gloamfall.Dev.Checks;
 /// <summary>Finds sound sources that are missing, stray or malformed, or whose level or length is off.</summary>
 public static class SoundCheck
 {
-    private const double LoudestPeak = -1;
-    private const double FaintestPeak = -24;
     private const double ShortestPieceSeconds = 45;
 
     /// <summary>Every sound that the game can ask for.</summary>
@@ -25,50 +23,37 @@ public static class SoundCheck
             .Select(stray => $"{library.FileOf(stray.Group, stray.Name)}:1: the game has no sound of this name");
 
         // A fault in the shared instruments is met by every sound, and told once.
-        return Sounds.AsParallel().AsOrdered()
+        var inspected = Sounds.AsParallel().AsOrdered()
             .Select(sound => Inspect(library, sound.Group, sound.Name))
-            .AsSequential().OfType<string>().Distinct().Concat(strays);
+            .ToList();
+        var levels = inspected.Select(result => result.Level).OfType<SoundLevel>().ToList();
+        var faults = inspected.Select(result => result.Fault).OfType<string>().Distinct();
+        var misfits = levels.Count == inspected.Count
+            ? SoundLevels.Misfits(levels, SoundLevels.Together.Select(group => SoundLevel.Together(library, group)))
+                .Select(misfit => $"{library.FileOf(misfit.Sound.Group, misfit.Sound.Name)}:1: {misfit.Problem}")
+            : [];
+        return faults.Concat(misfits).Concat(strays);
     }
 
-    /// <summary>The clip's peak and average level, in decibels below full scale.</summary>
-    public static (double Peak, double Average) Levels(SoundClip clip)
-    {
-        double peak = 0;
-        double energy = 0;
-        foreach (short sample in clip.Samples)
-        {
-            double value = (double)sample / short.MaxValue;
-            peak = Math.Max(peak, Math.Abs(value));
-            energy += value * value;
-        }
-
-        return (20 * Math.Log10(peak), 10 * Math.Log10(energy / clip.Samples.Length));
-    }
-
-    private static string? Inspect(SoundLibrary library, string group, string name)
+    private static (SoundLevel? Level, string? Fault) Inspect(SoundLibrary library, string group, string name)
     {
         try
         {
-            return Problem(library.Load(group, name), group == SoundLibrary.Music) is { } problem
-                ? $"{library.FileOf(group, name)}:1: {problem}"
-                : null;
+            var score = library.Load(group, name);
+            bool isMusic = group == SoundLibrary.Music;
+            if (isMusic && score.Loop < ShortestPieceSeconds)
+            {
+                string file = library.FileOf(group, name);
+                return (null, $"{file}:1: the piece lasts {score.Loop:0} s, less than {ShortestPieceSeconds} s");
+            }
+            if (!isMusic && score.Loop > 0)
+                return (null, $"{library.FileOf(group, name)}:1: an effect with a form would never end");
+
+            return (SoundLevel.Of(group, name, SoundClip.Of(score)), null);
         }
         catch (SoundSourceException fault)
         {
-            return fault.Message;
+            return (null, fault.Message);
         }
-    }
-
-    private static string? Problem(SoundScore score, bool isMusic)
-    {
-        if (isMusic && score.Loop < ShortestPieceSeconds)
-            return $"the piece lasts {score.Loop:0} s, less than {ShortestPieceSeconds} s";
-        if (!isMusic && score.Loop > 0)
-            return "an effect with a form would never end";
-
-        double peak = Levels(SoundClip.Of(score)).Peak;
-        return peak is >= FaintestPeak and <= LoudestPeak
-            ? null
-            : $"the peak is {peak:0.0} dB, outside {FaintestPeak} to {LoudestPeak} dB";
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class GameUIManager : Node
         int scrolls = Progress.fieldShuffle;
         fishCount.Text = $"{Progress.fish}";
         fieldShuffleCount.Text = $"{scrolls}";
-        fieldShuffleCountText.Text = scrolls > 0 ? $"{scrolls}" : $"Free {Game.fieldShuffleCount}";
+        fieldShuffleCountText.Text =
+            scrolls > 0 ? $"{scrolls}" : $"{LanguageCommonKey.Free.Text()} {Game.fieldShuffleCount}";
     }
 
     public void CurrentFloorCount() =>

@@ -122,6 +122,18 @@ public enum LanguageIntroKey
     ServerOutdated,
     AddressDiffers,
     ProfileMissing,
+    StatusTermsAgreement,
+    StatusProfileChecked,
+    StatusNoIdToken,
+    StatusLoginSucceeded,
+    StatusLoginFailed,
+    StatusDataLoadFailed,
+    StatusGuestDataLoadFailed,
+    StatusGuestLoginFailed,
+    StatusGameStart,
+    StatusUpdateCheckFailed,
+    StatusNewVersion,
+    StatusLatestVersion,
 }
 
 /// <summary>Keys of the Lobby table.</summary>

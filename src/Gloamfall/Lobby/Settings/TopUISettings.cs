@@ -125,7 +125,9 @@ public sealed partial class TopUISettings : BuildingPanel
     private void UpdateLanguageSlot(Language language)
     {
         _temporaryLanguage = language;
-        settingSlots[(int)SettingType.Language].text.Text = language.ToString();
+        var name = settingSlots[(int)SettingType.Language].text;
+        name.Text = LanguageManager.OwnNames[(int)language];
+        name.TextLanguage = LanguageManager.LocaleCodes[(int)language];
     }
 
     private void OnToggled()

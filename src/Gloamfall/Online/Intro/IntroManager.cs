@@ -45,6 +45,7 @@ public sealed class IntroManager : Node
     {
         logInType = LogInType.None;
         Platform.Device.KeepAwake();
+        SoundUtility.SetPlaylistVolume(ConstData.TitleSoundVolume);
         SoundUtility.PlayBgm(SoundUtility.Intro);
         ChangeState(new TermsAgreementState(this));
     }

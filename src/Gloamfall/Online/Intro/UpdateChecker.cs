@@ -55,18 +55,18 @@ public sealed class UpdateChecker : Node
         var title = IntroUIManager.Inst;
         if (query.Exception?.InnerException is BackendException error)
         {
-            title.log.Text = "업데이트 없음";
+            title.log.Text = LanguageIntroKey.StatusUpdateCheckFailed.Text();
             Log.Warning($"Update check failed: {error.Error}");
         }
         else if (CompareVersions(query.Result))
         {
-            title.log.Text = "신규버전";
+            title.log.Text = LanguageIntroKey.StatusNewVersion.Text();
             Log.Info($"Update available. Redirecting to Play Store... {UpdateAvailable}");
             yield return RedirectToAppStore();
         }
         else
         {
-            title.log.Text = "최신버전";
+            title.log.Text = LanguageIntroKey.StatusLatestVersion.Text();
             Log.Info($"No update available. {UpdateNotAvailable}");
         }
 

@@ -8,6 +8,9 @@ public sealed class LanguageManager(string contentFolder) : Node
     /// <summary>By <see cref="Language"/> value.</summary>
     public static readonly IReadOnlyList<string> LocaleCodes = ["ko", "en", "ja"];
 
+    /// <summary>By <see cref="Language"/> value: each language in its own words, as the settings show it.</summary>
+    public static readonly IReadOnlyList<string> OwnNames = ["한국어", "English", "日本語"];
+
     /// <summary>Empty until a language is selected.</summary>
     public string localeCode = "";
 

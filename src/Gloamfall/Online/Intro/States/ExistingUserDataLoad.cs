@@ -84,7 +84,7 @@ public sealed class ExistingUserDataLoad(IntroManager intro)
         {
             string save = $"The save of {BackendAuthHandler.PlayerId} in {BackendLink.Inst.Location}";
             Log.Warning($"{save} could not be read: {report}");
-            Fail(LanguageIntroKey.StatusLoadFailed.Text(), message);
+            Fail(LanguageIntroKey.StatusLoadFailed, message);
         }
     }
 }

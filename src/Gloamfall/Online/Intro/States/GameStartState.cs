@@ -4,7 +4,7 @@ namespace Gloamfall.Online;
 public sealed class GameStartState : IntroState
 {
     public GameStartState(IntroManager intro) : base(intro, CurrentIntroState.GameStartState) =>
-        Title.log.Text = "게임 시작";
+        Title.log.Text = LanguageIntroKey.StatusGameStart.Text();
 
     public override IEnumerator Start()
     {

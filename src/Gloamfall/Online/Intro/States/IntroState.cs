@@ -46,15 +46,15 @@ public abstract class IntroState : MachineState
     }
 
     /// <summary>After a login: on to the account's save, or to its first one.</summary>
-    protected void CheckUserData(string failureStatus) => BackendAuthHandler.CheckUserData(
+    protected void CheckUserData(LanguageIntroKey failureStatus) => BackendAuthHandler.CheckUserData(
         () => Intro.ChangeState(new ExistingUserDataLoad(Intro)),
         () => Intro.ChangeState(new NewUserDataCreation(Intro)),
         _ => Fail(failureStatus, LanguageIntroKey.DataCheckFailed));
 
     /// <summary>Tells the player what went wrong and returns to the login choice.</summary>
-    protected void Fail(string status, LanguageIntroKey message)
+    protected void Fail(LanguageIntroKey status, LanguageIntroKey message)
     {
-        Title.log.Text = status;
+        Title.log.Text = status.Text();
         Title.ShowError(BackendLink.Inst.LastError switch
         {
             BackendError.StorageDamaged => LanguageIntroKey.StorageDamaged,

@@ -55,7 +55,7 @@ public sealed class NewUserDataCreation(IntroManager intro) : IntroState(intro, 
         {
             BackendSaveDataHandler.EndUploads();
             DataManager.Inst.saveData = placeholder;
-            Fail(LanguageIntroKey.StatusUploadFailed.Text(), LanguageIntroKey.UploadFailed);
+            Fail(LanguageIntroKey.StatusUploadFailed, LanguageIntroKey.UploadFailed);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Gloamfall.Online;
 public sealed class TermsAgreementState : IntroState
 {
     public TermsAgreementState(IntroManager intro) : base(intro, CurrentIntroState.TermsAgreement) =>
-        Title.log.Text = "약관 동의";
+        Title.log.Text = LanguageIntroKey.StatusTermsAgreement.Text();
 
     public override IEnumerator Start()
     {
@@ -64,7 +64,7 @@ public sealed class GoogleLogin(IntroManager intro) : IntroState(intro, CurrentI
     {
         TryGpgsLogin();
         yield return Wait.Until(() => _isLogin);
-        CheckUserData("데이터 로드 실패");
+        CheckUserData(LanguageIntroKey.StatusDataLoadFailed);
     }
 
     private void TryGpgsLogin()
@@ -74,16 +74,16 @@ public sealed class GoogleLogin(IntroManager intro) : IntroState(intro, CurrentI
         if ((isMissing ? null : DeviceIdentity.ProfileSecret) is not { } code)
         {
             var message = isMissing ? LanguageIntroKey.ProfileMissing : LanguageIntroKey.ProfileFailed;
-            Fail("ID 토큰을 받지 못했습니다.", message);
+            Fail(LanguageIntroKey.StatusNoIdToken, message);
             return;
         }
 
-        Title.log.Text = "플레이어 프로필 확인 완료";
+        Title.log.Text = LanguageIntroKey.StatusProfileChecked.Text();
         BackendAuthHandler.LoginWithGoogle(code, () =>
         {
-            Title.log.Text = "로그인 서버 인증 성공";
+            Title.log.Text = LanguageIntroKey.StatusLoginSucceeded.Text();
             _isLogin = true;
-        }, _ => Fail("로그인 실패", LanguageIntroKey.LoginFailed));
+        }, _ => Fail(LanguageIntroKey.StatusLoginFailed, LanguageIntroKey.LoginFailed));
     }
 }
 
@@ -97,7 +97,7 @@ public sealed class GuestLogIn(IntroManager intro) : IntroState(intro, CurrentIn
     {
         yield return null;
         BackendAuthHandler.LoginAsGuest(
-            () => CheckUserData("게스트 데이터 로드 실패"),
-            _ => Fail("게스트 로그인 실패", LanguageIntroKey.LoginFailed));
+            () => CheckUserData(LanguageIntroKey.StatusGuestDataLoadFailed),
+            _ => Fail(LanguageIntroKey.StatusGuestLoginFailed, LanguageIntroKey.LoginFailed));
     }
 }
