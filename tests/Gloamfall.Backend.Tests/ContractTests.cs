@@ -183,14 +183,14 @@ public abstract class ContractTests : IAsyncLifetime
     [Fact]
     public async Task AnAccountKeepsItsNewestTokensAndNoMore()
     {
+        // Four, as the routes' page promises: the fifth login ends the first, and the second lives on.
         string secret = NewSecret();
-        var first = await Login(secret);
-        var later = new List<LoginAnswer>();
-        for (int i = 0; i < Limits.MaxTokensPerAccount; i++)
-            later.Add(await Login(secret));
+        var sessions = new List<LoginAnswer>();
+        for (int i = 0; i < 5; i++)
+            sessions.Add(await Login(secret));
 
-        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), first.Token);
-        foreach (var session in later)
+        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), sessions[0].Token);
+        foreach (var session in sessions[1..])
             Assert.Empty(await Read(session));
     }
 
