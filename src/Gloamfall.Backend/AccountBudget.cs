@@ -39,7 +39,7 @@ internal sealed class AccountBudget(BackendOptions options)
         times.Enqueue(now);
     }
 
-    /// <summary>Counts what the client's request adds to the database, or refuses it where its day's bound is spent.</summary>
+    /// <summary>Counts what the client's request adds to the database, or refuses it where its day is spent.</summary>
     public void Store(IPAddress? client, long bytes)
     {
         if (client == null || bytes <= 0)
@@ -55,7 +55,8 @@ internal sealed class AccountBudget(BackendOptions options)
         stored[key] = day with { Bytes = day.Bytes + bytes };
     }
 
-    /// <summary>Forgets the addresses that made and stored nothing within their windows, so that the maps stay small.</summary>
+    /// <summary>Forgets the addresses that made and stored nothing within their windows, so that the maps stay small.
+    /// </summary>
     private void Sweep(DateTimeOffset now)
     {
         if (now < nextSweep)

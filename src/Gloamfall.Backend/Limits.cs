@@ -8,7 +8,7 @@ namespace Gloamfall.Backend;
 /// </summary>
 public static class Limits
 {
-    /// <summary>The body of a login, or of any other request but a save: secrets and proofs, a name, a board's page.</summary>
+    /// <summary>The body of a login, or of any request but a save: secrets and proofs, a name, a board's page.</summary>
     public const int MaxSmallBodyBytes = 8 << 10;
 
     /// <summary>A save: one value at its longest, with each character escaped at worst, and room for its key.</summary>
@@ -39,7 +39,9 @@ public static class Limits
 
     /// <summary>The most bytes that a request to the route may send, and the time in which they must arrive.</summary>
     public static (int Bytes, TimeSpan Time) BodyBoundOf(Type request) =>
-        request == typeof(UpdateUserDataRequest) ? (MaxSaveBodyBytes, SaveBodyTime) : (MaxSmallBodyBytes, SmallBodyTime);
+        request == typeof(UpdateUserDataRequest)
+            ? (MaxSaveBodyBytes, SaveBodyTime)
+            : (MaxSmallBodyBytes, SmallBodyTime);
 
     internal static void Require([DoesNotReturnIf(false)] bool condition, string report)
     {

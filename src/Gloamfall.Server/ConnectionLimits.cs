@@ -58,7 +58,7 @@ public sealed partial record ConnectionLimits
     /// <summary>How long the headers of a request may take to arrive.</summary>
     public TimeSpan HeadersTime { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>Half the files, but at least <see cref="FewestConnections"/> and at most <see cref="MostConnections"/>.</summary>
+    /// <summary>Half the files, at least <see cref="FewestConnections"/> and at most <see cref="MostConnections"/>.</summary>
     public static int ConnectionsFor(int fileLimit) =>
         Math.Clamp(fileLimit / FileLimitShare, FewestConnections, MostConnections);
 
@@ -81,7 +81,8 @@ public sealed partial record ConnectionLimits
     }
 
     public bool Trusts(IPAddress? peer) =>
-        peer != null && TrustedProxies.Any(network => network.Contains(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer));
+        peer != null
+        && TrustedProxies.Any(network => network.Contains(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer));
 
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetResourceLimit(int resource, out ResourceLimit limit);

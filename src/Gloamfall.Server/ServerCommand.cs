@@ -38,8 +38,8 @@ public static class ServerCommand
 
         var trustedProxies = new Option<string[]>("--trusted-proxy")
         {
-            Description = "A proxy, by address or network (such as 10.0.0.0/8), whose X-Forwarded-For names the client; "
-                + "none by default, loopback included. May be given several times.",
+            Description = "A proxy, by address or network (such as 10.0.0.0/8), whose X-Forwarded-For names the "
+                + "client; none by default, loopback included. May be given several times.",
             DefaultValueFactory = _ => [],
         };
         trustedProxies.Validators.Add(result =>
@@ -111,7 +111,7 @@ public static class ServerCommand
             MaxConnections = line.GetRequiredValue<int>("--max-connections"),
             KeepAlive = TimeSpan.FromSeconds(line.GetRequiredValue<int>("--keep-alive-seconds")),
             HeadersTime = TimeSpan.FromSeconds(line.GetRequiredValue<int>("--headers-seconds")),
-            TrustedProxies = [.. line.GetRequiredValue<string[]>("--trusted-proxy").Select(proxy => NetworkOf(proxy)!.Value)],
+            TrustedProxies = [.. line.GetRequiredValue<string[]>("--trusted-proxy").Select(NetworkOf).OfType<IPNetwork>()],
         };
         return (bounds, doorBounds);
     }

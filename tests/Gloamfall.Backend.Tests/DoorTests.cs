@@ -219,7 +219,8 @@ public sealed class DoorTests
     /// Declares a login body of <paramref name="declared"/> bytes. All of it goes 16 bytes every 50 ms (320 bytes a
     /// second, above the least rate); a part of it goes at once. Then it waits until stopped.
     /// </summary>
-    private static async Task SlowBody(IPEndPoint server, IPAddress from, int declared, int sent, CancellationToken stop)
+    private static async Task SlowBody(
+        IPEndPoint server, IPAddress from, int declared, int sent, CancellationToken stop)
     {
         try
         {

@@ -19,7 +19,8 @@ public sealed class ServerCommandTests
         Assert.Equal((7, 5 << 10, 3L << 20, 2L << 20), (backend.NewAccountsPerHour, backend.MaxAccountBytes,
             backend.MaxDatabaseBytes, backend.MaxBytesPerAddressPerDay));
         Assert.Equal((9, 4.0, 6.0), (door.MaxConnections, door.KeepAlive.TotalSeconds, door.HeadersTime.TotalSeconds));
-        Assert.Equal([true, true, false], new[] { "10.1.2.3", "::1", "127.0.0.1" }.Select(IPAddress.Parse).Select(door.Trusts));
+        string[] peers = ["10.1.2.3", "::1", "127.0.0.1"];
+        Assert.Equal([true, true, false], peers.Select(IPAddress.Parse).Select(door.Trusts));
     }
 
     [Theory]

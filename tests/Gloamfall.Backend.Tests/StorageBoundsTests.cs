@@ -133,9 +133,7 @@ public sealed class StorageBoundsTests : IDisposable
             {
                 try
                 {
-                    var login = new LoginRequest(
-                        BackendProtocol.DefaultTitleId, LoginProvider.Platform, RandomNumberGenerator.GetHexString(64), true);
-                    var player = (LoginAnswer)await AsFrom(backend, stranger, login);
+                    var player = (LoginAnswer)await AsFrom(backend, stranger, NewLogin());
                     await AsFrom(backend, stranger, full, player.Token);
                 }
                 catch (BackendException error) when (error.Error == BackendError.BadRequest)
@@ -151,11 +149,9 @@ public sealed class StorageBoundsTests : IDisposable
 
     private static async Task<bool> Made(BackendService backend, IPAddress client)
     {
-        var login = new LoginRequest(
-            BackendProtocol.DefaultTitleId, LoginProvider.Platform, RandomNumberGenerator.GetHexString(64), true);
         try
         {
-            await AsFrom(backend, client, login);
+            await AsFrom(backend, client, NewLogin());
             return true;
         }
         catch (BackendException error) when (error.Error == BackendError.BadRequest)
@@ -163,6 +159,9 @@ public sealed class StorageBoundsTests : IDisposable
             return false;
         }
     }
+
+    private static LoginRequest NewLogin() => new(
+        BackendProtocol.DefaultTitleId, LoginProvider.Platform, RandomNumberGenerator.GetHexString(64), true);
 
     private static Task<object> AsFrom(
         BackendService backend, IPAddress client, BackendRequest request, string? token = null) =>
