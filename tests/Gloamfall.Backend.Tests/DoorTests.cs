@@ -3,6 +3,7 @@ using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using Gloamfall.Server;
 
 namespace Gloamfall.Backend.Tests;
@@ -53,6 +54,70 @@ public sealed class DoorTests
         await Task.WhenAll(slow);
 
         Assert.Equal((60, 23), (newcomers, saved));
+    }
+
+    [Fact]
+    public async Task ABodyThatIsTooSlowForItsRouteIsRefusedBeforeItEnds()
+    {
+        using var service = new BackendService(new());
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        using var socket = await ConnectFrom(Stranger, EndPointOf(server), stop.Token);
+
+        // A sound login, slower than its route allows (10 s) but faster than the least rate.
+        byte[] body = Padded(3200, NewLogin());
+        await socket.SendAsync(Head("/v1/account/login", body.Length), stop.Token);
+        var answer = Answer(socket, stop.Token);
+        for (int sent = 0; sent < body.Length && !answer.IsCompleted; sent += 16)
+        {
+            await socket.SendAsync(body.AsMemory(sent, 16), stop.Token);
+            await Task.Delay(50, stop.Token);
+        }
+
+        Assert.StartsWith("HTTP/1.1 400", await answer);
+        Assert.Contains("within 5 s", await answer);
+    }
+
+    [Theory]
+    [InlineData(Limits.MaxSmallBodyBytes, HttpStatusCode.OK)]
+    [InlineData(Limits.MaxSmallBodyBytes + 1, HttpStatusCode.RequestEntityTooLarge)]
+    public async Task ALoginReadsAtMostItsOwnBound(int length, HttpStatusCode expected)
+    {
+        using var service = new BackendService(new());
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        using var http = new HttpClient();
+
+        using var content = new ByteArrayContent(Padded(length, NewLogin()));
+        using var answer = await http.PostAsync($"{server.Addresses[0]}/v1/account/login", content);
+
+        Assert.Equal(expected, answer.StatusCode);
+    }
+
+    [Fact]
+    public async Task OneAddressHoldsItsShareOfTheRequestsInFlightAndNoMore()
+    {
+        var bounds = new ConnectionLimits { Requests = new(Total: 4, PerAddress: 2, Waiting: 0) };
+        using var service = new BackendService(new());
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var held = new List<Socket>();
+        for (int i = 0; i < 2; i++)
+        {
+            held.Add(await ConnectFrom(Stranger, EndPointOf(server), stop.Token));
+            await held[^1].SendAsync(Head("/v1/title-data/get", 2), stop.Token);
+        }
+
+        // The two are in flight as soon as the server has read their heads, which it does not tell.
+        using var third = ClientFrom(Stranger);
+        using var other = ClientFrom(IPAddress.Loopback);
+        var thirdGot = HttpStatusCode.OK;
+        for (int tries = 0; tries < 20 && thirdGot == HttpStatusCode.OK; tries++, await Task.Delay(100))
+            thirdGot = await TitleData(third, server);
+        HttpStatusCode[] othersGot = [await TitleData(other, server), await TitleData(other, server)];
+
+        held.ForEach(socket => socket.Dispose());
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, thirdGot);
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK], othersGot);
     }
 
     [Fact]
@@ -145,6 +210,12 @@ public sealed class DoorTests
         },
     });
 
+    private static async Task<HttpStatusCode> TitleData(HttpClient client, BackendServer server)
+    {
+        using var answer = await client.PostAsync($"{server.Addresses[0]}/v1/title-data/get", new StringContent("{}"));
+        return answer.StatusCode;
+    }
+
     private static async Task AskTime(Socket socket, CancellationToken stop)
     {
         await socket.SendAsync("GET /v1/time HTTP/1.1\r\nHost: a\r\n\r\n"u8.ToArray(), stop);
@@ -178,6 +249,16 @@ public sealed class DoorTests
 
     private static IPEndPoint EndPointOf(BackendServer server) =>
         IPEndPoint.Parse(new Uri(server.Addresses[0]).Authority);
+
+    private static byte[] Head(string path, int length) => Encoding.ASCII.GetBytes(
+        $"POST {path} HTTP/1.1\r\nHost: a\r\nContent-Type: application/json\r\nContent-Length: {length}\r\n\r\n");
+
+    /// <summary>The request's JSON, after as many spaces as make it so long.</summary>
+    private static byte[] Padded(int length, LoginRequest login)
+    {
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(login, BackendProtocol.Json);
+        return [.. Enumerable.Repeat((byte)' ', length - json.Length), .. json];
+    }
 
     private static CancellationToken Cancel(TimeSpan after) => new CancellationTokenSource(after).Token;
 
