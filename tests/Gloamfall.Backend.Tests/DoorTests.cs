@@ -201,7 +201,7 @@ public sealed class DoorTests
         Assert.Equal(
             same, ClientNetwork.KeyOf(IPAddress.Parse(one)) == ClientNetwork.KeyOf(IPAddress.Parse(other)));
 
-    private static HttpClient ClientFrom(IPAddress local) => new(new SocketsHttpHandler
+    internal static HttpClient ClientFrom(IPAddress local) => new(new SocketsHttpHandler
     {
         ConnectCallback = async (context, stop) =>
         {
@@ -278,10 +278,11 @@ public sealed class DoorTests
     internal static LoginRequest NewLogin() => new(
         BackendProtocol.DefaultTitleId, LoginProvider.Platform, RandomNumberGenerator.GetHexString(64), true);
 
-    internal static async Task<HttpStatusCode> LoginSaying(HttpClient http, BackendServer server, string forwardedFor)
+    internal static async Task<HttpStatusCode> LoginSaying(HttpClient http, BackendServer server, string? forwardedFor)
     {
         using var message = new HttpRequestMessage(HttpMethod.Post, $"{server.Addresses[0]}/v1/account/login");
-        message.Headers.Add("X-Forwarded-For", forwardedFor);
+        if (forwardedFor != null)
+            message.Headers.Add("X-Forwarded-For", forwardedFor);
         message.Content = JsonContent.Create(NewLogin(), options: BackendProtocol.Json);
         using var answer = await http.SendAsync(message);
         return answer.StatusCode;
