@@ -63,7 +63,8 @@ public static class ServerCommand
             (int)(defaults.MaxBytesPerAddressPerDay >> 20));
         var door = new ConnectionLimits();
         var maxConnections = Bound("--max-connections",
-            "Connections held at once; then the idlest gives way to a new one. By default half the file limit, "
+            "Connections held at once, an eighth of them by one address; then an idle one gives way to a new one. "
+            + "By default half the file limit, "
             + $"at most {ConnectionLimits.MostConnections}.",
             door.MaxConnections);
         var keepAlive = Bound("--keep-alive-seconds", "How long a connection may wait for its first or next request.",
