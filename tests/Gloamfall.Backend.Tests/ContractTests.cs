@@ -185,13 +185,13 @@ public abstract class ContractTests : IAsyncLifetime
     {
         // Four, as the routes' page promises: the fifth login ends the first, and the second lives on.
         string secret = NewSecret();
-        var sessions = new List<LoginAnswer>();
+        var logins = new List<LoginAnswer>();
         for (int i = 0; i < 5; i++)
-            sessions.Add(await Login(secret));
+            logins.Add(await Login(secret));
 
-        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), sessions[0].Token);
-        foreach (var session in sessions[1..])
-            Assert.Empty(await Read(session));
+        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), logins[0].Token);
+        foreach (var later in logins[1..])
+            Assert.Empty(await Read(later));
     }
 
     [Theory]
