@@ -66,6 +66,7 @@ public sealed class BackendServer : IAsyncDisposable
         forwarded.KnownIPNetworks.Clear();
         foreach (var network in bounds.TrustedProxies)
             forwarded.KnownIPNetworks.Add(network);
+        // Without a proxy it is left out: with no proxy and no network known, it would believe anybody.
         if (bounds.TrustedProxies.Count > 0)
             app.UseForwardedHeaders(forwarded);
         app.Use((context, next) =>
