@@ -26,6 +26,13 @@ public sealed record BackendOptions
     /// <summary>How many accounts one client address may make in an hour (IPv6: one /64 network).</summary>
     public int NewAccountsPerHour { get; init; } = 30;
 
+    /// <summary>
+    /// What one client address (IPv6: one /64 network) may add to the database in a day: the growth of its accounts'
+    /// keys and values, and <see cref="Limits.AccountRowBytes"/> for each account that it makes. At the defaults one
+    /// address needs more than a month to fill the database.
+    /// </summary>
+    public long MaxBytesPerAddressPerDay { get; init; } = 32 << 20;
+
     /// <summary>The bytes of an account's keys and values together, in UTF-8. One value at its longest fits.</summary>
     public long MaxAccountBytes { get; init; } = 1 << 20;
 

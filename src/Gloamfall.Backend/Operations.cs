@@ -24,7 +24,7 @@ internal sealed class Operations
         this.options = options;
         this.dice = dice;
         accounts = new(db, options, dice, budget);
-        userData = new(db, options, accounts);
+        userData = new(db, options, accounts, budget);
         leaderboards = new(db, ranks);
     }
 
@@ -33,7 +33,7 @@ internal sealed class Operations
         {
             LoginRequest login => accounts.Login(login, client, serverAddresses),
             GetTitleDataRequest => ReadTitleData(),
-            _ => RunFor(accounts.Authenticate(token), request),
+            _ => RunFor(accounts.Authenticate(token), request, client),
         };
 
     /// <summary>NaN where the parameter holds no such number.</summary>
@@ -49,12 +49,12 @@ internal sealed class Operations
         }
     }
 
-    private object RunFor(string player, BackendRequest request) => request switch
+    private object RunFor(string player, BackendRequest request, IPAddress? client) => request switch
     {
         UnlinkRequest r => accounts.Unlink(player, r),
         SetDisplayNameRequest r => accounts.SetDisplayName(player, r.DisplayName),
         GetUserDataRequest r => userData.Get(player, r.PlayerId),
-        UpdateUserDataRequest r => userData.Update(player, r),
+        UpdateUserDataRequest r => userData.Update(player, r, client),
         UpdateStatisticsRequest r => leaderboards.Update(player, r.Statistics),
         GetLeaderboardRequest r => leaderboards.From(r.StatisticName, r.StartPosition, r.MaxResultsCount),
         GetLeaderboardAroundPlayerRequest r => leaderboards.Around(player, r.StatisticName, r.MaxResultsCount),

@@ -1,7 +1,9 @@
+using System.Net;
+
 namespace Gloamfall.Backend;
 
 /// <summary>Each player's texts by key.</summary>
-internal sealed class UserData(Database db, BackendOptions options, Accounts accounts)
+internal sealed class UserData(Database db, BackendOptions options, Accounts accounts, AccountBudget budget)
 {
     public DataAnswer Get(string caller, string? owner)
     {
@@ -15,7 +17,7 @@ internal sealed class UserData(Database db, BackendOptions options, Accounts acc
         return new(rows.ToDictionary());
     }
 
-    public Done Update(string player, UpdateUserDataRequest request)
+    public Done Update(string player, UpdateUserDataRequest request, IPAddress? client)
     {
         var data = request.Data ?? [];
         string[] removals = request.KeysToRemove ?? [];
@@ -42,6 +44,7 @@ internal sealed class UserData(Database db, BackendOptions options, Accounts acc
         Limits.Require(
             after <= before || db.BytesInUse() <= options.MaxDatabaseBytes,
             "The server holds as much as its host allows, so it takes no more data now.");
+        budget.Store(client, after - before);
         if (keys == 0)
             accounts.RemoveIfAbandoned(player);
         return new();

@@ -1,8 +1,10 @@
 using System.Text.Json;
+using System.Threading.RateLimiting;
 using Gloamfall.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -10,10 +12,15 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Gloamfall.Server;
 
-/// <summary>Puts a backend behind HTTP. It adds no rule of its own but bounds on bodies and connections.</summary>
+/// <summary>
+/// Puts a backend behind HTTP. It adds no rule of its own but bounds on bodies, requests in flight and connections
+/// (<see cref="ConnectionLimits"/>), and whom it believes about its clients.
+/// </summary>
 public sealed class BackendServer : IAsyncDisposable
 {
     private const string BearerPrefix = "Bearer ";
+
+    private static readonly PathString SavePath = "/" + BackendProtocol.RouteOf(new UpdateUserDataRequest()).Path;
 
     private readonly WebApplication app;
     private readonly IBackend backend;
@@ -28,21 +35,43 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Logging.ClearProviders();
         if (logs != null)
             builder.Services.AddSingleton(logs);
-        var gate = new ConnectionGate(bounds.MaxConnections, logs?.CreateLogger("Server") ?? NullLogger.Instance);
+        var gate = new ConnectionGate(bounds, logs?.CreateLogger("Server") ?? NullLogger.Instance);
+        builder.WebHost.UseSockets(sockets => sockets.MaxReadBufferSize = ConnectionLimits.ReadAheadBytes);
         builder.WebHost.UseUrls(urls).UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = Limits.MaxBodyBytes;
+            kestrel.Limits.MaxRequestBodySize = Limits.MaxSaveBodyBytes;
+            kestrel.Limits.MaxRequestBufferSize = ConnectionLimits.ReadAheadBytes;
             kestrel.Limits.KeepAliveTimeout = bounds.KeepAlive;
             kestrel.Limits.RequestHeadersTimeout = bounds.HeadersTime;
+            kestrel.Limits.Http2.MaxStreamsPerConnection = ConnectionLimits.StreamsPerConnection;
+            kestrel.Limits.Http2.InitialConnectionWindowSize = ConnectionLimits.Http2ConnectionWindow;
+            kestrel.Limits.Http2.InitialStreamWindowSize = ConnectionLimits.Http2StreamWindow;
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(gate.Guard));
+        });
+        builder.Services.AddRateLimiter(limits =>
+        {
+            limits.GlobalLimiter = InFlightLimiter(bounds);
+            limits.OnRejected = (rejected, _) =>
+            {
+                Close(rejected.HttpContext);
+                string report = "The server serves as many requests as it may now, of this address or in all.";
+                return new(Refuse(rejected.HttpContext, BackendError.Unavailable, report));
+            };
         });
 
         app = builder.Build();
         app.Use(gate.Serve);
 
-        // Behind a proxy on this machine, the client is who the proxy says; nobody else is believed.
-        app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        // The client is who a proxy that the host named says; nobody else is believed, loopback neither.
+        var forwarded = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+        forwarded.KnownProxies.Clear();
+        forwarded.KnownIPNetworks.Clear();
+        foreach (var network in bounds.TrustedProxies)
+            forwarded.KnownIPNetworks.Add(network);
+        // Without a proxy it is left out: with no proxy and no network known, it would believe anybody.
+        if (bounds.TrustedProxies.Count > 0)
+            app.UseForwardedHeaders(forwarded);
         app.Use((context, next) =>
         {
             context.Response.Headers[BackendProtocol.OwnSecretsHeader] = BackendProtocol.AddressProofs;
@@ -50,6 +79,7 @@ public sealed class BackendServer : IAsyncDisposable
                 context.Response.Headers[BackendProtocol.AddressHeader] = KnownAsHeader;
             return next(context);
         });
+        app.UseRateLimiter();
         app.MapGet(BackendProtocol.TimePath, TellTime);
         foreach (var route in BackendProtocol.Routes)
             app.MapPost(route.Path, context => Serve(context, route));
@@ -118,13 +148,63 @@ public sealed class BackendServer : IAsyncDisposable
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Requests in flight, for each client address and in all, with saves apart: so many are served at once and so
+    /// many wait; beyond that each is refused at once, so that no address crowds out the rest.
+    /// </summary>
+    private static PartitionedRateLimiter<HttpContext> InFlightLimiter(ConnectionLimits bounds)
+    {
+        static bool IsSave(HttpContext context) => context.Request.Path == SavePath;
+        static string AddressOf(HttpContext context) =>
+            context.Connection.RemoteIpAddress is { } client ? ClientNetwork.KeyOf(client) : "";
+
+        ConcurrencyLimiterOptions Options(bool save, bool inAll)
+        {
+            var kind = save ? bounds.Saves : bounds.Requests;
+            return new()
+            {
+                PermitLimit = inAll ? kind.Total : kind.PerAddress,
+                QueueLimit = inAll ? kind.Waiting * 4 : kind.Waiting,
+                QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+            };
+        }
+
+        return PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<HttpContext, (string, bool)>(context =>
+            {
+                var key = (AddressOf(context), IsSave(context));
+                return RateLimitPartition.GetConcurrencyLimiter(key, key => Options(key.Item2, inAll: false));
+            }),
+            PartitionedRateLimiter.Create<HttpContext, bool>(context =>
+                RateLimitPartition.GetConcurrencyLimiter(IsSave(context), save => Options(save, inAll: true))));
+    }
+
+    /// <summary>Reads at most the route's bound, and only as long as its time; then the connection is closed.</summary>
     private static async Task<BackendRequest> Read(HttpContext context, BackendRoute route)
     {
+        var (most, time) = Limits.BodyBoundOf(route.Request);
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            size.MaxRequestBodySize = most;
+
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        deadline.CancelAfter(time);
         try
         {
-            var body = context.Request.Body;
-            object? request = await JsonSerializer.DeserializeAsync(body, route.Request, BackendProtocol.Json);
+            // Sized once where the length is told, so that a long body leaves no trail of shorter buffers.
+            using var body = new MemoryStream((int)Math.Min(context.Request.ContentLength ?? 0, most));
+            await context.Request.Body.CopyToAsync(body, deadline.Token);
+            if (body.Length > most)
+                throw new BadHttpRequestException("", StatusCodes.Status413PayloadTooLarge);
+
+            var json = body.GetBuffer().AsSpan(0, (int)body.Length);
+            object? request = JsonSerializer.Deserialize(json, route.Request, BackendProtocol.Json);
             return request as BackendRequest ?? throw new JsonException();
+        }
+        catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            Close(context);
+            string report = $"A body of {route.Path} must arrive whole within {time.TotalSeconds:0} s.";
+            throw new BackendException(BackendError.BadRequest, report);
         }
         catch (JsonException error)
         {
@@ -133,12 +213,21 @@ public sealed class BackendServer : IAsyncDisposable
         }
         catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
-            throw new BackendException(BackendError.TooLarge, $"A body holds at most {Limits.MaxBodyBytes} bytes.");
+            Close(context);
+            throw new BackendException(BackendError.TooLarge, $"A body of {route.Path} holds at most {most} bytes.");
         }
         catch (BadHttpRequestException error)
         {
+            Close(context);
             throw new BackendException(BackendError.BadRequest, $"The body cannot be read: {error.Message}");
         }
+    }
+
+    /// <summary>A body that was not read whole ends its connection with the answer.</summary>
+    private static void Close(HttpContext context)
+    {
+        if (HttpProtocol.IsHttp11(context.Request.Protocol) || HttpProtocol.IsHttp10(context.Request.Protocol))
+            context.Response.Headers.Connection = "close";
     }
 
     private static string? TokenOf(HttpContext context)

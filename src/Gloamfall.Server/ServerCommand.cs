@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using System.Net.Sockets;
 using Gloamfall.Backend;
 using Microsoft.Extensions.Logging;
@@ -36,6 +37,21 @@ public static class ServerCommand
                 result.AddError($"--public-address must be an http or https URL, not '{address}'.");
         });
 
+        var trustedProxies = new Option<string[]>("--trusted-proxy")
+        {
+            Description = "A proxy, by address or network (such as 10.0.0.0/8), whose X-Forwarded-For names the "
+                + "client; none by default, loopback included. May be given several times.",
+            DefaultValueFactory = _ => [],
+        };
+        trustedProxies.Validators.Add(result =>
+        {
+            foreach (string proxy in result.GetValueOrDefault<string[]>() ?? [])
+            {
+                if (NetworkOf(proxy) == null)
+                    result.AddError($"--trusted-proxy must be an IP address or network, not '{proxy}'.");
+            }
+        });
+
         var defaults = new BackendOptions();
         var accountsPerHour = Bound("--new-accounts-per-hour", "New accounts that one address may make in an hour.",
             defaults.NewAccountsPerHour);
@@ -43,9 +59,13 @@ public static class ServerCommand
             (int)(defaults.MaxAccountBytes >> 10));
         var databaseMegabytes = Bound("--max-database-mb", "Megabytes in use beyond which no more data is taken.",
             (int)(defaults.MaxDatabaseBytes >> 20));
+        var addressMegabytes = Bound("--max-address-mb-per-day",
+            "Megabytes that one address (IPv6: /64) may add to the database in a day.",
+            (int)(defaults.MaxBytesPerAddressPerDay >> 20));
         var door = new ConnectionLimits();
         var maxConnections = Bound("--max-connections",
-            "Connections held at once; then the idlest gives way to a new one. By default half the file limit, "
+            "Connections held at once, an eighth of them by one address; then an idle one gives way to a new one. "
+            + "By default half the file limit, "
             + $"at most {ConnectionLimits.MostConnections}.",
             door.MaxConnections);
         var keepAlive = Bound("--keep-alive-seconds", "How long a connection may wait for its first or next request.",
@@ -62,30 +82,47 @@ public static class ServerCommand
             accountsPerHour,
             accountKilobytes,
             databaseMegabytes,
+            addressMegabytes,
+            trustedProxies,
             maxConnections,
             keepAlive,
             headersTime,
         };
         command.SetAction((line, stop) =>
         {
-            var bounds = new BackendOptions
-            {
-                TitleId = line.GetRequiredValue(titleId),
-                NewAccountsPerHour = line.GetRequiredValue(accountsPerHour),
-                MaxAccountBytes = (long)line.GetRequiredValue(accountKilobytes) << 10,
-                MaxDatabaseBytes = (long)line.GetRequiredValue(databaseMegabytes) << 20,
-            };
-            var doorBounds = new ConnectionLimits
-            {
-                MaxConnections = line.GetRequiredValue(maxConnections),
-                KeepAlive = TimeSpan.FromSeconds(line.GetRequiredValue(keepAlive)),
-                HeadersTime = TimeSpan.FromSeconds(line.GetRequiredValue(headersTime)),
-            };
+            var (bounds, doorBounds) = BoundsOf(line);
             var own = line.GetValue(publicAddress) is { } address ? PublicAddressOf(address) : null;
             return Run(line.GetRequiredValue(urls), line.GetRequiredValue(dataDir), bounds, doorBounds, own, stop);
         });
         return command;
     }
+
+    /// <summary>The bounds that a parsed command line gives, in the units that the server counts in.</summary>
+    public static (BackendOptions Backend, ConnectionLimits Door) BoundsOf(ParseResult line)
+    {
+        var bounds = new BackendOptions
+        {
+            TitleId = line.GetRequiredValue<string>("--title-id"),
+            NewAccountsPerHour = line.GetRequiredValue<int>("--new-accounts-per-hour"),
+            MaxAccountBytes = (long)line.GetRequiredValue<int>("--max-account-kb") << 10,
+            MaxDatabaseBytes = (long)line.GetRequiredValue<int>("--max-database-mb") << 20,
+            MaxBytesPerAddressPerDay = (long)line.GetRequiredValue<int>("--max-address-mb-per-day") << 20,
+        };
+        var doorBounds = new ConnectionLimits
+        {
+            MaxConnections = line.GetRequiredValue<int>("--max-connections"),
+            KeepAlive = TimeSpan.FromSeconds(line.GetRequiredValue<int>("--keep-alive-seconds")),
+            HeadersTime = TimeSpan.FromSeconds(line.GetRequiredValue<int>("--headers-seconds")),
+            TrustedProxies = [.. line.GetRequiredValue<string[]>("--trusted-proxy").Select(NetworkOf).OfType<IPNetwork>()],
+        };
+        return (bounds, doorBounds);
+    }
+
+    /// <summary>A network, or one address as a network of its own.</summary>
+    private static IPNetwork? NetworkOf(string proxy) =>
+        IPNetwork.TryParse(proxy, out var network) ? network
+        : IPAddress.TryParse(proxy, out var address) ? new IPNetwork(address, address.GetAddressBytes().Length * 8)
+        : null;
 
     private static Uri? PublicAddressOf(string address) =>
         Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"

@@ -199,15 +199,15 @@ public abstract class ContractTests : IAsyncLifetime
     [Fact]
     public async Task AnAccountKeepsItsNewestTokensAndNoMore()
     {
+        // Four, as the routes' page promises: the fifth login ends the first, and the second lives on.
         string secret = NewSecret();
-        var first = await Login(secret);
-        var later = new List<LoginAnswer>();
-        for (int i = 0; i < Limits.MaxTokensPerAccount; i++)
-            later.Add(await Login(secret));
+        var logins = new List<LoginAnswer>();
+        for (int i = 0; i < 5; i++)
+            logins.Add(await Login(secret));
 
-        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), first.Token);
-        foreach (var session in later)
-            Assert.Empty(await Read(session));
+        await Refused(BackendError.InvalidToken, new GetUserDataRequest(), logins[0].Token);
+        foreach (var later in logins[1..])
+            Assert.Empty(await Read(later));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using Gloamfall.Server;
@@ -25,7 +24,7 @@ public sealed class HttpTests : ContractTests
         using var http = new HttpClient { DefaultRequestHeaders = { ExpectContinue = true } };
 
         using var response = await http.PostAsync(
-            $"{server.Addresses[0]}/{path}", new StringContent(body ?? new(' ', Limits.MaxBodyBytes + 1)));
+            $"{server.Addresses[0]}/{path}", new StringContent(body ?? new(' ', Limits.MaxSaveBodyBytes + 1)));
 
         Assert.Equal((int)expected, (int)response.StatusCode);
         Assert.NotEmpty((await response.Content.ReadFromJsonAsync<ErrorReport>(BackendProtocol.Json))!.Report);
@@ -83,11 +82,9 @@ public sealed class HttpTests : ContractTests
         await TellTitleData(full);
         bool idleGaveWay = await IsClosedWithin(idle, TimeSpan.FromSeconds(1));
         using var late = new TcpClient(address.Host, address.Port);
-        var watch = Stopwatch.StartNew();
         bool lateClosed = await IsClosedWithin(late, TimeSpan.FromSeconds(5));
 
         Assert.Equal((true, true), (idleGaveWay, lateClosed));
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0.5, 4);
     }
 
     [Theory]

@@ -29,6 +29,20 @@ public sealed class StorageBoundsTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAccountOverABoundThatCameLaterStoresWhatTakesNoMoreRoom()
+    {
+        string secret = RandomNumberGenerator.GetHexString(64);
+        using (var before = Start(new() { MaxAccountBytes = 1000 }))
+            await Write(before, await Login(before, secret), new() { ["SaveData"] = new('x', 900) });
+
+        using var backend = Start(new() { MaxAccountBytes = 500 });
+        var player = await Login(backend, secret, create: false);
+        await Write(backend, player, new() { ["SaveData"] = new('y', 900) });
+        await Write(backend, player, new() { ["SaveData"] = new('y', 800) });
+        await Refused(BackendError.BadRequest, Write(backend, player, new() { ["SaveData"] = new('y', 801) }));
+    }
+
+    [Fact]
     public async Task AFullDatabaseTakesNoMoreDataButEveryoneStillSignsIn()
     {
         using var backend = Start(new() { MaxDatabaseBytes = 1 << 20, MaxAccountBytes = 250_000 });
@@ -53,6 +67,7 @@ public sealed class StorageBoundsTests : IDisposable
         var again = await Login(backend, secret, create: false);
         await Write(backend, again, new() { ["SaveData"] = new('z', 1000) });
         await backend.CallAsync(new UpdateStatisticsRequest(new() { ["BattlePoint"] = 5 }), again.Token);
+        await Refused(BackendError.BadRequest, Write(backend, again, new() { ["SaveData"] = new('z', 200_000) }));
         await Refused(BackendError.BadRequest, Write(backend, again, new() { ["SaveData"] = new('z', 300_000) }));
         await Refused(BackendError.BadRequest, Login(backend));
         Assert.Equal(new('z', 1000), (await backend.CallAsync(new GetUserDataRequest(), again.Token)).Data["SaveData"]);
@@ -62,7 +77,8 @@ public sealed class StorageBoundsTests : IDisposable
     public async Task OneAddressMakesSoManyAccountsAnHourAndSignsInAsOftenAsItLikes()
     {
         using var service = Start(new() { NewAccountsPerHour = 3 });
-        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0");
+        var proxy = new ConnectionLimits { TrustedProxies = [IPNetwork.Parse("127.0.0.1/32")] };
+        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: proxy);
         using var stranger = new HttpBackend(server.Addresses[0], () => new('k', 64));
         string kept = RandomNumberGenerator.GetHexString(64);
 
@@ -84,6 +100,80 @@ public sealed class StorageBoundsTests : IDisposable
         await Login(stranger);
     }
 
+    [Fact]
+    public async Task AnHourIsCountedFromEachAccountThatWasMade()
+    {
+        using var backend = Start(new() { NewAccountsPerHour = 3 });
+        var stranger = IPAddress.Parse("203.0.113.7");
+        var start = clock.Now;
+        var made = new List<bool>();
+        foreach (int minute in (int[])[0, 50, 50, 50, 61, 61, 111, 111, 111])
+        {
+            clock.Now = start + TimeSpan.FromMinutes(minute);
+            made.Add(await Made(backend, stranger));
+        }
+
+        Assert.Equal([true, true, true, false, true, false, true, true, false], made);
+    }
+
+    [Fact]
+    public async Task OneAddressNeedsAMonthToFillTheDatabaseAtTheDefaults()
+    {
+        using var backend = Start(new());
+        var options = new BackendOptions();
+        var stranger = IPAddress.Parse("203.0.113.7");
+        string value = new('x', Limits.MaxValueLength - 64);
+        var full = new UpdateUserDataRequest(new() { ["A"] = value, ["B"] = value, ["C"] = value, ["D"] = value });
+
+        // As much as the address may, for a day.
+        long before = await BytesInUse(backend);
+        for (int hour = 0; hour < 24; hour++, clock.Now += TimeSpan.FromHours(1))
+        {
+            for (int account = 0; account < options.NewAccountsPerHour; account++)
+            {
+                try
+                {
+                    var player = (LoginAnswer)await AsFrom(backend, stranger, NewLogin());
+                    await AsFrom(backend, stranger, full, player.Token);
+                }
+                catch (BackendException error) when (error.Error == BackendError.BadRequest)
+                {
+                    break;
+                }
+            }
+        }
+
+        double days = (double)options.MaxDatabaseBytes / (await BytesInUse(backend) - before);
+        Assert.True(days >= 30, $"One address fills the database in {days:0.0} days.");
+    }
+
+    private static async Task<bool> Made(BackendService backend, IPAddress client)
+    {
+        try
+        {
+            await AsFrom(backend, client, NewLogin());
+            return true;
+        }
+        catch (BackendException error) when (error.Error == BackendError.BadRequest)
+        {
+            return false;
+        }
+    }
+
+    private static LoginRequest NewLogin() => new(
+        BackendProtocol.DefaultTitleId, LoginProvider.Platform, RandomNumberGenerator.GetHexString(64), true);
+
+    private static Task<object> AsFrom(
+        BackendService backend, IPAddress client, BackendRequest request, string? token = null) =>
+        backend.SendAsync(request, token, client, []);
+
+    private static async Task<long> BytesInUse(BackendService backend)
+    {
+        await backend.CallAsync(new GetTitleDataRequest());
+        using var db = Database.Reader(backend.Location);
+        return db.BytesInUse();
+    }
+
     private static Task<LoginAnswer> Login(IBackend backend, string? secret = null, bool create = true) =>
         backend.CallAsync(new LoginRequest(
             BackendProtocol.DefaultTitleId,
@@ -91,7 +181,7 @@ public sealed class StorageBoundsTests : IDisposable
             secret ?? RandomNumberGenerator.GetHexString(64),
             create));
 
-    /// <summary>A proxy on this machine, which names the client that it serves.</summary>
+    /// <summary>A proxy on this machine that the server was told of, which names the client that it serves.</summary>
     private static async Task<HttpStatusCode> LoginThroughProxy(BackendServer server, string forwardedFor)
     {
         using var http = new HttpClient();

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using Gloamfall.Backend;
+using Gloamfall.Server;
 
 namespace Gloamfall.Bench;
 
@@ -44,12 +46,37 @@ public sealed class ServerSection(string address, string save)
         return SaveJson.Write(game.Save);
     }
 
+    /// <summary>How long a connection that never asks anything is held, beside the players.</summary>
+    private async Task<double> IdleTime()
+    {
+        var server = new Uri(address);
+        using var idle = new TcpClient();
+        await idle.ConnectAsync(server.Host, server.Port);
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            await idle.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(TimeSpan.FromSeconds(Seconds));
+        }
+        catch (Exception error) when (error is IOException or TimeoutException)
+        {
+        }
+
+        return watch.Elapsed.TotalSeconds;
+    }
+
     private Figure[] Load()
     {
+        var idle = IdleTime();
         Task.WaitAll(Enumerable.Range(0, Players).Select(Play));
         string what = $"Server, {Players} players, {save.Length / 1024} KB saves";
+        double keepAlive = new ConnectionLimits().KeepAlive.TotalSeconds;
         return
         [
+            new("Server: an idle connection is closed after", idle.Result, "s")
+            {
+                AtLeast = keepAlive - 0.5,
+                AtMost = keepAlive + 4,
+            },
             new($"{what}: 99 in 100 answers", Figure.Percentile(answers, 0.99), "ms") { AtMost = 100 },
             new($"{what}: errors in {answers.Count} uploads", errors, "") { AtMost = 0 },
             new($"{what}: lost writes", lostWrites, "") { AtMost = 0 },

@@ -3,7 +3,10 @@ using Gloamfall.Dev.Flood;
 
 namespace Gloamfall.Dev.Verbs;
 
-/// <summary>Floods a server that may open few files with idle connections, and checks that it serves on.</summary>
+/// <summary>
+/// Floods a server that may open few files with idle connections, then others with bodies that never end, and checks
+/// that each serves on.
+/// </summary>
 public static class FloodVerb
 {
     public static Command Create()
@@ -18,11 +21,20 @@ public static class FloodVerb
             Description = "How many idle connections the flood opens.",
             DefaultValueFactory = _ => 1400,
         };
-        var command = new Command("flood", "Holds idle connections to a server until it closes them, and plays beside.")
+        var command = new Command(
+            "flood", "Holds idle connections, then unfinished bodies, to a server, and checks that it serves on.")
         {
             fileLimit, sockets,
         };
-        command.SetAction(result => new IdleFlood(result.GetValue(fileLimit), result.GetValue(sockets)).Run());
+        command.SetAction(result =>
+        {
+            int[] outcomes =
+            [
+                new IdleFlood(result.GetValue(fileLimit), result.GetValue(sockets)).Run(),
+                .. HeldBodies.Attacks.Select(attack => attack.Run()),
+            ];
+            return outcomes.Max();
+        });
         return command;
     }
 }
