@@ -19,8 +19,13 @@ public sealed class ProxyTests
     {
         var bounds = new ConnectionLimits { TrustedProxies = [new(ProxyAddress, 32)] };
         using var service = new BackendService(new() { NewAccountsPerHour = 1 });
-        await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
-        await using var proxy = await StartProxy(server.Addresses[0]);
+        // The host names the proxy, and the address that players reach it by, as docs/server.md asks.
+        string? behind = null;
+        await using var proxy = await StartProxy(() => behind!);
+        var publicAddress = new Uri(proxy.Urls.First());
+        await using var server = await BackendServer.StartAsync(
+            service, "http://127.0.0.1:0", bounds: bounds, publicAddress: publicAddress);
+        behind = server.Addresses[0];
         using var game = new HttpBackend(proxy.Urls.First(), () => new('k', 64));
 
         // The proxy's own account spends its address's hour, not the game's.
@@ -43,7 +48,7 @@ public sealed class ProxyTests
         BackendProtocol.DefaultTitleId, LoginProvider.Platform, RandomNumberGenerator.GetHexString(64), true);
 
     /// <summary>Forwards every request from its own address, with the client's in <c>X-Forwarded-For</c>.</summary>
-    private static async Task<WebApplication> StartProxy(string server)
+    private static async Task<WebApplication> StartProxy(Func<string> server)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
@@ -53,7 +58,7 @@ public sealed class ProxyTests
         proxy.Run(async context =>
         {
             var request = context.Request;
-            using var forward = new HttpRequestMessage(new(request.Method), server + request.Path + request.QueryString);
+            using var forward = new HttpRequestMessage(new(request.Method), server() + request.Path + request.QueryString);
             if (request.ContentLength > 0)
             {
                 forward.Content = new StreamContent(request.Body);
