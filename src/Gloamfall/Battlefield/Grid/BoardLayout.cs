@@ -26,6 +26,9 @@ public static class BoardLayout
     /// <summary>How far the rim under the bottom row hangs, in cells.</summary>
     public const float RimDepth = 0.82f;
 
+    /// <summary>How much larger than its cell a tile is drawn, so that no seam opens between neighbours at any zoom.</summary>
+    public const float TileOverlap = 1.008f;
+
     /// <summary>What the rim keeps clear above the notes under the board, in pixels.</summary>
     private const float Clearance = 8;
 
@@ -46,17 +49,17 @@ public static class BoardLayout
     public static void Fit(Node piece) => piece.Magnification = Scale;
 
     /// <summary>
-    /// The largest cell, in world units, at which every cell's centre stays in view wherever the camera follows the
-    /// hero, with the top row below the gauges and the rim clear of the notes under the board.
+    /// The largest cell, in world units, at which every whole tile, rim and all, stays in view wherever the camera
+    /// follows the hero, with the top row below the gauges and the rim clear of the notes under the board.
     /// </summary>
     public static float CellSizeFor(IReadOnlyCollection<Cell> cells)
     {
         var (min, max) = Bounds(cells);
 
-        // The camera stays put while the outermost centres lie inside its margins, which they do at any size whose
-        // centres stay in view once it has followed.
-        float halfSpan = (max.X - min.X) / 2f;
-        float wide = halfSpan > 0 ? (HalfView - Utils.PanReach) / halfSpan : float.MaxValue;
+        // The board stands in the middle, and the camera follows as far as its reach to either side. The rim hangs
+        // straight down, no wider than its tile.
+        float halfWidth = (max.X - min.X + 1) / 2f * TileOverlap;
+        float wide = (HalfView - Utils.PanReach) / halfWidth;
 
         float tall = (Foot - GaugesBottom) / (max.Y - min.Y + 1 + RimDepth) / Screen.PixelsPerUnit;
         return Math.Min(wide, tall);
