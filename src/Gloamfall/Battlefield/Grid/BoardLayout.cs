@@ -15,12 +15,17 @@ public static class BoardLayout
     public const int SpecialTileOrder = 20;
     public const int PointerOrder = 30;
     public const int FieldEffectOrder = 40;
-    public const int MarkerOrder = 50;
     public const int DropOrder = 60;
     public const int UnitOrder = 100;
+
+    /// <summary>The marks that no unit may hide: a threat, the blades over an enemy in reach, the acting hero's cursor.</summary>
     public const int AboveUnitsOrder = 150;
-    public const int LabelOrder = 200;
-    public const int EffectOrder = 300;
+
+    public const int EffectOrder = 200;
+
+    /// <summary>Power labels and aura signs, which no unit or effect covers.</summary>
+    public const int LabelOrder = 300;
+
     public const int FloatingTextOrder = 400;
 
     /// <summary>How far the rim under the bottom row hangs, in cells.</summary>

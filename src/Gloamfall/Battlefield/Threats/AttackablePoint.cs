@@ -1,8 +1,8 @@
 namespace Gloamfall.Battlefield;
 
 /// <summary>
-/// The blinking marker of a threatened cell: pips in its corner that tell how many enemies can strike there. It leaves
-/// the colour of the tile, and of any pointer on it, as it is.
+/// The blinking marker of a threatened cell: a tab in its corner, over any unit, with pips that tell how many enemies
+/// can strike there. It leaves the colour of the tile, and of any pointer on it, as it is.
 /// </summary>
 public sealed class AttackablePoint : Node
 {
@@ -16,10 +16,11 @@ public sealed class AttackablePoint : Node
 
     private Tween? _blinkTween;
 
-    public AttackablePoint() => Add(spriteRenderer);
-
-    /// <summary>Puts the pips over or under a unit on the cell.</summary>
-    public void ShowOverUnit(bool over) => SortingOrder = over ? BoardLayout.AboveUnitsOrder : BoardLayout.MarkerOrder;
+    public AttackablePoint()
+    {
+        SortingOrder = BoardLayout.AboveUnitsOrder;
+        Add(spriteRenderer);
+    }
 
     public void AttackableCount(int count, List<Unit> attackers)
     {
