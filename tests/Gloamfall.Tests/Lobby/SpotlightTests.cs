@@ -24,7 +24,7 @@ public class SpotlightTests
         spotlight.Frame(() => box);
         host.Run(1);
 
-        using var picture = Photograph(host, width, height);
+        using var picture = host.Photograph(width, height);
         float scale = Screen.Width / width;
         var (clear, shaded) = (new List<SKColor>(), new List<SKColor>());
         for (int row = 0; row < height; row++)
@@ -57,14 +57,4 @@ public class SpotlightTests
 
     private static int Apart(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
-
-    private static SKBitmap Photograph(HeadlessHost host, int width, int height)
-    {
-        using var renderer = new Renderer(waitsForSprites: true);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        renderer.Draw(surface, width, height);
-        var bitmap = new SKBitmap(width, height);
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return bitmap;
-    }
 }
