@@ -15,7 +15,8 @@ public abstract class Tour(string name)
 
     public static IEnumerable<Tour> All =>
     [
-        new TitleTour(), new NewTownTour(), new LateTownTour(), new BattleTour(), new TipTour(), new TutorialTour(),
+        new TitleTour(), new NewTownTour(), new LateTownTour(), new BattleTour(), new BoardTour(), new TipTour(),
+        new TutorialTour(),
     ];
 
     public string Name => name;
