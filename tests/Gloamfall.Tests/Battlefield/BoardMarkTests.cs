@@ -21,8 +21,10 @@ public class BoardMarkTests
     public void AThreatShowsWholeOverAnAllyAndOverAnEnemyAsOnAnEmptyCell()
     {
         using var board = new TestBoard(Threats);
-        board.Run(0.5f);
         board.Registry.UpdateEnemyAttackablePositions();
+
+        // Where the blink is faintest.
+        board.Run(0.5f);
         using var picture = board.Photograph();
 
         var (ally, enemy) = (board.Hero.Cell, board['f'].Cell);
