@@ -36,6 +36,22 @@ internal sealed class BoardTour() : Tour("board")
 
             Utils.MainCamera.X = 0;
         }
+
+        BesideTheBoss();
+    }
+
+    /// <summary>The boss just under the acting hero, as a blow lands on the hero.</summary>
+    private void BesideTheBoss()
+    {
+        var boss = Game.Battle.boss!;
+        var taken = UnitManager.GetAllUnits().Select(unit => unit.Cell).ToHashSet();
+        Game.Hero.PlaceOn(UnitPathfinding.AllDirections().Select(step => boss.Cell + step)
+            .First(cell => TileManager.Inst.AllTilePositionsMap.ContainsKey(cell) && !taken.Contains(cell)));
+        UnitManager.Inst.UpdateAllPositions(Game.Hero);
+        Game.Hero.Visuals.OnOffUnitCursor(true);
+        Game.Run(1);
+        UnitVisuals.HitBlood(Game.Hero);
+        Shoot("boss-beside-hero", after: 0.1f);
     }
 
     /// <summary>The hero and the boss in the two outermost columns, and the boss's company in the corners.</summary>

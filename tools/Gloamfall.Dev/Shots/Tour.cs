@@ -70,10 +70,10 @@ public abstract class Tour(string name)
         game = new HeadlessGame(machine);
     }
 
-    protected void Shoot(string screen, float after = SettleSeconds)
+    protected void Shoot(string screen, float after = SettleSeconds, (int Width, int Height)? size = null)
     {
         Game.Run(after);
-        album.Add($"{name}-{screen}", Game);
+        album.Add($"{name}-{screen}", Game, size);
     }
 
     protected void ClickAndShoot(Widget widget, string screen, float after = SettleSeconds)
