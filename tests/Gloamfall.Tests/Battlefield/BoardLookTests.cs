@@ -27,7 +27,7 @@ public class BoardLookTests
         Assert.DoesNotContain(new Cell(3, 0), marked);
         Assert.DoesNotContain(board['e'].Cell, marked);
 
-        using (var picture = Photograph(board))
+        using (var picture = board.Photograph())
         {
             var (empty, threatened) = (Ring(board, picture, new(3, 0)), Ring(board, picture, new(1, 2)));
             Assert.True(Distance(empty, threatened) < 6, $"a threat turns a pointer {empty} into {threatened}");
@@ -38,7 +38,7 @@ public class BoardLookTests
 
         // The enemy's own picture would stand for the cell: what is measured is what the pointer lays around it.
         board['e'].spriteRenderer.Active = false;
-        using (var picture = Photograph(board))
+        using (var picture = board.Photograph())
         {
             var (empty, strike) = (Ring(board, picture, new(3, 0)), Ring(board, picture, board['e'].Cell));
             Assert.True(Distance(empty, strike) > 40, $"an enemy in reach {strike} looks like an empty cell {empty}");
@@ -59,7 +59,7 @@ public class BoardLookTests
         UnitManager.SetAllunitsPowerUI(true);
         board.Run(0.1f);
 
-        using var picture = Photograph(board, SmallWidth, SmallHeight);
+        using var picture = board.Photograph(SmallWidth, SmallHeight);
         Assert.InRange(DigitHeight(picture, board.Hero), 11, 20);
         Assert.InRange(DigitHeight(picture, enemy), 11, 20);
 
@@ -97,18 +97,6 @@ public class BoardLookTests
 
     private static bool Near(SKColor pixel, Color colour) => Math.Abs(pixel.Red - colour.R * 255)
         + Math.Abs(pixel.Green - colour.G * 255) + Math.Abs(pixel.Blue - colour.B * 255) < 120;
-
-    private static SKBitmap Photograph(TestBoard board) => Photograph(board, (int)Screen.Width, (int)Screen.Height);
-
-    private static SKBitmap Photograph(TestBoard board, int width, int height)
-    {
-        using var renderer = new Renderer(waitsForSprites: true);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        renderer.Draw(surface, width, height);
-        var bitmap = new SKBitmap(width, height);
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return bitmap;
-    }
 
     /// <summary>
     /// The mean colour of a thin ring inside a cell, from a tenth to a sixth of the way in, less the corner where the

@@ -43,7 +43,7 @@ public class GridTests
     }
 
     [Fact]
-    public void EachBoardTakesTheLargestCellsThatKeepItInViewBetweenTheGaugesAndTheNotes()
+    public void EachBoardTakesTheLargestCellsThatKeepItWhollyInViewBetweenTheGaugesAndTheNotes()
     {
         using var board = new TestBoard("H");
         var hud = GameUIManager.Inst;
@@ -53,9 +53,12 @@ public class GridTests
         float reach = Utils.PanReach * Screen.PixelsPerUnit;
         var sizes = new Dictionary<(int Wide, int High), float>();
 
-        foreach (var shape in Enum.GetValues<BattleFieldSize>().SelectMany(TileManager.GetTileSizeList))
+        // No shape is six wide today, but one may come.
+        var shapes = Enum.GetValues<BattleFieldSize>().SelectMany(TileManager.GetTileSizeList)
+            .Select(shape => shape.positions.ToArray())
+            .Append([.. new FieldShape(["######", "######", "######", "######", "######"]).Cells]);
+        foreach (var cells in shapes)
         {
-            Cell[] cells = [.. shape.positions];
             board.Do(done => board.Grid.LayBoard(cells, done));
             float cell = board.Grid.tilemap.CellSize.X * Screen.PixelsPerUnit;
             var (min, max) = BoardLayout.Bounds(cells);
@@ -64,23 +67,37 @@ public class GridTests
             foreach (float cameraX in new[] { -Utils.PanReach, 0, Utils.PanReach })
             {
                 Utils.MainCamera.X = cameraX;
-                var centres = cells.Select(cell => Camera.WorldToScreen(board.Grid.GetTilePosition(cell))).ToList();
-                Assert.All(centres, centre => Assert.InRange(centre.X, 0, Screen.Width));
-                Assert.True(centres.Min(centre => centre.Y) - cell / 2 >= gaugesBottom, "The top row is under a gauge.");
-                Assert.True(centres.Max(centre => centre.Y) + (0.5f + BoardLayout.RimDepth) * cell <= notesTop,
+                var tiles = cells.Select(at => Drawn(board.Grid.AllTilePositionsMap[at])).ToList();
+                Assert.All(tiles, tile => Assert.True(tile.TopLeft.X >= 0 && tile.BottomRight.X <= Screen.Width,
+                    $"A tile of a board of {cells.Length} cells runs out of the view at {cameraX}: {tile}."));
+                // A face is a hair larger than its cell, which may touch a gauge by less than a pixel.
+                Assert.True(tiles.Min(tile => tile.TopLeft.Y) >= gaugesBottom - 1, "The top row is under a gauge.");
+                Assert.True(tiles.Max(tile => tile.BottomRight.Y) + BoardLayout.RimDepth * cell <= notesTop + 1,
                     "The rim hangs over the notes.");
             }
 
             // A little larger and it would leave the view or the room between the gauges and the notes.
             Utils.MainCamera.X = 0;
-            float halfSpan = (max.X - min.X) / 2f * cell * 1.02f;
-            float high = (max.Y - min.Y + 1 + BoardLayout.RimDepth) * cell * 1.02f;
-            Assert.True(halfSpan + reach > Screen.Width / 2 || high > notesTop - gaugesBottom, $"A board of {cells.Length} cells could grow.");
+            float halfWidth = (max.X - min.X + 1) / 2f * cell * BoardLayout.TileOverlap * 1.01f;
+            float high = (max.Y - min.Y + 1 + BoardLayout.RimDepth) * cell * 1.01f;
+            Assert.True(halfWidth + reach > Screen.Width / 2 || high > notesTop - gaugesBottom,
+                $"A board of {cells.Length} cells could grow.");
         }
 
-        Assert.True(sizes[(5, 5)] > sizes[(7, 5)] && sizes[(5, 6)] > sizes[(7, 6)]);
+        Assert.True(sizes[(5, 5)] > sizes[(7, 5)] && sizes[(5, 6)] > sizes[(6, 5)] && sizes[(6, 5)] > sizes[(7, 6)]);
         Assert.True(sizes[(5, 5)] > sizes[(5, 6)] && sizes[(5, 6)] > sizes[(5, 7)]);
         Assert.InRange(sizes[(5, 5)], 1.2f * BoardLayout.CellSize * Screen.PixelsPerUnit, 0.8f * Screen.Width / 5);
+    }
+
+    /// <summary>Where a tile's face is drawn on the screen.</summary>
+    private static Box Drawn(Tile tile)
+    {
+        var face = tile.spriteRenderer;
+        var half = new Vector2(face.Width * face.Scale.X, (face.Height ?? face.Width) * face.Scale.Y) * tile.Magnification
+            * tile.Scale / 2;
+        var (topLeft, bottomRight) = (Camera.WorldToScreen(tile.WorldPosition + new Vector2(-half.X, half.Y)),
+            Camera.WorldToScreen(tile.WorldPosition + new Vector2(half.X, -half.Y)));
+        return new Box(topLeft, bottomRight - topLeft);
     }
 
     [Theory]

@@ -13,7 +13,8 @@ public sealed class Album(string locale, string? folder = null, string only = ""
 
     public bool WantsAnyOf(string tour) => Begins(tour, only) || Begins(only, $"{tour}-");
 
-    public void Add(string screen, HeadlessHost game)
+    /// <param name="size">The window's, if not the standard one of a display 1080 lines high.</param>
+    public void Add(string screen, HeadlessHost game, (int Width, int Height)? size = null)
     {
         if (!Begins(screen, only))
             return;
@@ -21,8 +22,11 @@ public sealed class Album(string locale, string? folder = null, string only = ""
         Count++;
         Faults.AddRange(game.FaultyLabels().Select(label =>
             $"{locale}/{screen}: \"{label.Text}\" {(label.Overflows ? "overflows its box" : "lacks a glyph")}"));
-        if (folder != null)
-            game.Screenshot(Path.Combine(folder, locale, $"{screen}.png"));
+        string path = Path.Combine(folder ?? "", locale, $"{screen}.png");
+        if (folder != null && size is var (width, height))
+            game.Screenshot(path, width, height);
+        else if (folder != null)
+            game.Screenshot(path);
     }
 
     private static bool Begins(string text, string start) => text.StartsWith(start, StringComparison.Ordinal);

@@ -118,6 +118,10 @@ internal sealed class BattleTour() : Tour("battle")
         Shoot("crowded", after: 3);
         Inspect(Game.Hero.Cell, "inspect-hero");
         Inspect(TileManager.Inst.AttackablePoints.Keys.First(cell => Attack.UnitAt(cell) == null), "inspect-tile");
+        Game.ChooseCard(0);
+        Shoot("crowded-card");
+        Game.Click(Game.Hand[0]);
+        Game.Run(0.5f);
         Game.ChooseCard(1);
         Game.Run(0.5f);
         OpenBag();
@@ -153,6 +157,10 @@ internal sealed class BattleTour() : Tour("battle")
         }
 
         Shoot("night");
+        Game.ChooseCard(0);
+        Shoot("night-card");
+        Game.Click(Game.Hand[0]);
+        Game.Run(0.5f);
     }
 
     private void Offer()
@@ -207,6 +215,8 @@ internal sealed class BattleTour() : Tour("battle")
             ShownStage.Last, prepare: battle => battle.currentFloorNumber = Game.Store.stage.floorDatas.Length - 1);
         Shoot("boss", after: 3);
         Inspect(Battle.boss!.Cell, "inspect-boss");
+        Game.ChooseCard(0);
+        Shoot("boss-card");
     }
 
     private void Defeat()

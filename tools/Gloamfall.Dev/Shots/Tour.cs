@@ -15,8 +15,8 @@ public abstract class Tour(string name)
 
     public static IEnumerable<Tour> All =>
     [
-        new TitleTour(), new NewTownTour(), new LateTownTour(), new BattleTour(), new TipTour(), new TutorialTour(),
-        new SaveTour(),
+        new TitleTour(), new NewTownTour(), new LateTownTour(), new BattleTour(), new BoardTour(), new TipTour(),
+        new TutorialTour(), new SaveTour(),
     ];
 
     public string Name => name;
@@ -70,10 +70,10 @@ public abstract class Tour(string name)
         game = new HeadlessGame(machine);
     }
 
-    protected void Shoot(string screen, float after = SettleSeconds)
+    protected void Shoot(string screen, float after = SettleSeconds, (int Width, int Height)? size = null)
     {
         Game.Run(after);
-        album.Add($"{name}-{screen}", Game);
+        album.Add($"{name}-{screen}", Game, size);
     }
 
     protected void ClickAndShoot(Widget widget, string screen, float after = SettleSeconds)

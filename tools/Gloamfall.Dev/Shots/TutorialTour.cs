@@ -71,6 +71,13 @@ internal sealed class TutorialTour() : Tour("tutorial")
     {
         int step = 0;
         Game.WaitUntil(() => Game.Tutorial.IsRunning, what: $"the tutorial {script} begins");
-        Game.FollowHelp(() => Shoot($"{Slug(script)}-{++step}"));
+        Game.FollowHelp(() =>
+        {
+            Shoot($"{Slug(script)}-{++step}");
+
+            // The window of a display 1920 lines high, whose picture is not a whole number of the standard one.
+            if (script == TutorialList.GameScene)
+                Shoot($"{Slug(script)}-{step}-large", after: 0, size: (903, 1856));
+        });
     }
 }

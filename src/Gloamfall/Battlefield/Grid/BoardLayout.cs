@@ -15,16 +15,24 @@ public static class BoardLayout
     public const int SpecialTileOrder = 20;
     public const int PointerOrder = 30;
     public const int FieldEffectOrder = 40;
-    public const int MarkerOrder = 50;
     public const int DropOrder = 60;
     public const int UnitOrder = 100;
+
+    /// <summary>The marks that no unit may hide: a threat, the blades over an enemy in reach, the acting hero's cursor.</summary>
     public const int AboveUnitsOrder = 150;
-    public const int LabelOrder = 200;
-    public const int EffectOrder = 300;
+
+    public const int EffectOrder = 200;
+
+    /// <summary>Power labels and aura signs, which no unit or effect covers.</summary>
+    public const int LabelOrder = 300;
+
     public const int FloatingTextOrder = 400;
 
     /// <summary>How far the rim under the bottom row hangs, in cells.</summary>
     public const float RimDepth = 0.82f;
+
+    /// <summary>How much larger than its cell a tile is drawn, so that no seam opens between neighbours at any zoom.</summary>
+    public const float TileOverlap = 1.008f;
 
     /// <summary>What the rim keeps clear above the notes under the board, in pixels.</summary>
     private const float Clearance = 8;
@@ -46,17 +54,17 @@ public static class BoardLayout
     public static void Fit(Node piece) => piece.Magnification = Scale;
 
     /// <summary>
-    /// The largest cell, in world units, at which every cell's centre stays in view wherever the camera follows the
-    /// hero, with the top row below the gauges and the rim clear of the notes under the board.
+    /// The largest cell, in world units, at which every whole tile, rim and all, stays in view wherever the camera
+    /// follows the hero, with the top row below the gauges and the rim clear of the notes under the board.
     /// </summary>
     public static float CellSizeFor(IReadOnlyCollection<Cell> cells)
     {
         var (min, max) = Bounds(cells);
 
-        // The camera stays put while the outermost centres lie inside its margins, which they do at any size whose
-        // centres stay in view once it has followed.
-        float halfSpan = (max.X - min.X) / 2f;
-        float wide = halfSpan > 0 ? (HalfView - Utils.PanReach) / halfSpan : float.MaxValue;
+        // The board stands in the middle, and the camera follows as far as its reach to either side. The rim hangs
+        // straight down, no wider than its tile.
+        float halfWidth = (max.X - min.X + 1) / 2f * TileOverlap;
+        float wide = (HalfView - Utils.PanReach) / halfWidth;
 
         float tall = (Foot - GaugesBottom) / (max.Y - min.Y + 1 + RimDepth) / Screen.PixelsPerUnit;
         return Math.Min(wide, tall);

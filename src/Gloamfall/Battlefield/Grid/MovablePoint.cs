@@ -28,8 +28,9 @@ public sealed class MovablePoint : Node, IPositionProvider
         SortingOrder = BoardLayout.PointerOrder;
         spriteRenderer = Add(BoardLayout.CellSprite(face));
         strikeSign.SortingOrder = BoardLayout.AboveUnitsOrder - BoardLayout.PointerOrder;
-        Add(spark).Active = false;
+        // The star lies over the ground, so that it would show if it were ever lit beside a strike.
         Add(strikeGround).Active = false;
+        Add(spark).Active = false;
         Add(strikeSign).Active = false;
     }
 

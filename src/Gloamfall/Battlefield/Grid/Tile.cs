@@ -6,9 +6,6 @@ public sealed class Tile : Node, IPositionProvider
     private const float SpinSeconds = 0.3f;
     private const float SpinDegrees = 1080;
 
-    /// <summary>Neighbours overlap by a hair, so that no seam opens between them at any zoom.</summary>
-    private const float Overlap = 1.008f;
-
     public readonly SpriteNode spriteRenderer = BoardLayout.CellSprite();
 
     /// <summary>What hangs under a tile that has none below it.</summary>
@@ -26,7 +23,7 @@ public sealed class Tile : Node, IPositionProvider
         foreach (var face in new[] { rim, spriteRenderer })
         {
             face.Lit = true;
-            face.SetScale(Overlap);
+            face.SetScale(BoardLayout.TileOverlap);
             Add(face);
         }
 

@@ -1,8 +1,9 @@
 namespace Gloamfall.Battlefield;
 
 /// <summary>
-/// The blinking marker of a threatened cell: pips in its corner that tell how many enemies can strike there. It leaves
-/// the colour of the tile, and of any pointer on it, as it is.
+/// The blinking marker of a threatened cell: a tab in its corner, over any unit, with pips that tell how many enemies
+/// can strike there. It leaves the colour of the tile, and of any pointer on it, as it is. The tab blinks on a backing
+/// that does not, so no unit shows through it.
 /// </summary>
 public sealed class AttackablePoint : Node
 {
@@ -12,14 +13,16 @@ public sealed class AttackablePoint : Node
     public readonly IReadOnlyList<Sprite> damageSprites = Art.ThreatMarkers;
 
     public readonly SpriteNode spriteRenderer = BoardLayout.CellSprite();
+    public readonly SpriteNode backing = BoardLayout.CellSprite(Art.Get("tiles/ThreatBacking"));
     public readonly AttackableInfo attackableInfo = new();
 
     private Tween? _blinkTween;
 
-    public AttackablePoint() => Add(spriteRenderer);
-
-    /// <summary>Puts the pips over or under a unit on the cell.</summary>
-    public void ShowOverUnit(bool over) => SortingOrder = over ? BoardLayout.AboveUnitsOrder : BoardLayout.MarkerOrder;
+    public AttackablePoint()
+    {
+        SortingOrder = BoardLayout.AboveUnitsOrder;
+        this.With(backing, spriteRenderer);
+    }
 
     public void AttackableCount(int count, List<Unit> attackers)
     {

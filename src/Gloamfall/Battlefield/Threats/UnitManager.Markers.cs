@@ -21,10 +21,6 @@ public sealed partial class UnitManager
                 PoolObject.EnemyAttackableHighlightPointer, grid.GetTilePosition(threat.Key));
             grid.AttackablePoints[threat.Key] = marker;
             marker.AttackableCount(threat.Count(), [.. threat]);
-
-            // The danger to an ally is what the player most needs to see, so the ally must not hide it.
-            bool onAlly = AllyPositionsMap.ContainsKey(threat.Key);
-            marker.ShowOverUnit(onAlly);
         }
     }
 

@@ -108,8 +108,9 @@ public sealed partial class Unit
             hitAnimator.With(hitSpriteRenderer),
             Effects(),
             unitPowerUI.With(Badges(), power),
+            new Node { SortingOrder = BoardLayout.AboveUnitsOrder - BoardLayout.UnitOrder }.With(unitCursor),
             new Node { SortingOrder = BoardLayout.FloatingTextOrder - BoardLayout.UnitOrder }
-                .With(unitCursor, statusText, levelUpText));
+                .With(statusText, levelUpText));
     }
 
     public void ChangeShieldMaterial(ShieldMaterial shieldType) =>

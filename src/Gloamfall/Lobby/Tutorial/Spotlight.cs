@@ -8,11 +8,7 @@ public sealed class Spotlight : Widget
     private const float Room = 9;
     private const float Corner = 22;
 
-    // The darkness is the edge of a plate, wide enough to reach any corner of the screen.
-    private const float Reach = 2500;
-
-    private readonly Plate darkness =
-        new(new PlateStyle { Corner = Reach / 2 + Corner, Edge = Theme.Ground.WithAlpha(0.68f), EdgeWidth = Reach });
+    private readonly Veil darkness = new() { Color = Theme.Ground.WithAlpha(0.68f), Corner = Corner };
 
     private readonly Plate frame = new(new PlateStyle { Corner = Corner, Edge = Theme.GoldEdge, EdgeWidth = 6 });
 
@@ -20,7 +16,7 @@ public sealed class Spotlight : Widget
     private Box from = new(Screen.Size / 2, Vector2.Zero);
     private float progress = 1;
 
-    public Spotlight() => this.Filling().With(darkness, frame);
+    public Spotlight() => this.Filling().With(darkness.Filling(), frame);
 
     /// <summary>The box that it frames or is moving to.</summary>
     public Box? Opening => target?.Invoke();
@@ -41,8 +37,8 @@ public sealed class Spotlight : Widget
 
     protected override void OnUpdate()
     {
-        Box hole = Shown, dark = Grown(hole, Reach);
-        (darkness.Position, darkness.Size) = (dark.TopLeft, dark.Size);
+        Box hole = Shown;
+        darkness.Hole = hole;
         (frame.Position, frame.Size) = (hole.TopLeft, hole.Size);
         frame.Alpha = 0.8f + 0.2f * MathF.Sin(5 * (float)Clock.Time);
     }
