@@ -26,6 +26,32 @@ public class NightTests
         Assert.False(battle.isGloamfall || battle.moonEye.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("shield")]
+    [InlineData("taunt")]
+    [InlineData("zone")]
+    public void NoShieldKeepsTheNightsFearOff(string guard)
+    {
+        using var game = TestGame.InBattle();
+        game.Hero.Power = 5000;
+        game.Idle(9);
+
+        // A hero can raise any of these with each action, and then the night would never end the floor.
+        for (int round = 0; round < 3; round++)
+        {
+            Action raise = guard switch
+            {
+                "shield" => () => game.Hero.shield.Active = true,
+                "taunt" => () => game.Hero.tauntStunShield.Active = true,
+                _ => () => TileManager.Inst.shieldZoneTilePos.Add(game.Hero.Cell),
+            };
+            raise();
+            game.Idle(1);
+        }
+
+        Assert.Equal(5000 - (1 + 2 + 3), game.Hero.Power);
+    }
+
     [Fact]
     public void AFloorClearedWhileTheNightsMoonRisesLeavesTheNextOneCalm()
     {
