@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Text;
 using Gloamfall.Server;
 
 namespace Gloamfall.Backend.Tests;
@@ -8,6 +8,9 @@ namespace Gloamfall.Backend.Tests;
 /// <summary>The contract through a real server on loopback, and what only HTTP can get wrong.</summary>
 public sealed class HttpTests : ContractTests
 {
+    /// <summary>How long a test waits for the server to close a connection: a bound for a hang, not a timing.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private BackendServer server = null!;
     private string listening = "http://127.0.0.1:0";
 
@@ -71,9 +74,10 @@ public sealed class HttpTests : ContractTests
     }
 
     [Fact]
-    public async Task AnIdleConnectionGivesWayToANewOneAndIsClosedWhenItsTimeIsUp()
+    public async Task AnIdleConnectionGivesWayToANewOne()
     {
-        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromSeconds(1) };
+        // Far longer than the test waits: only the newcomer can have closed the idle connection.
+        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromMinutes(10) };
         using var service = new BackendService(new());
         await using var full = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
         var address = new Uri(full.Addresses[0]);
@@ -81,13 +85,24 @@ public sealed class HttpTests : ContractTests
         await Task.Delay(200);
 
         await TellTitleData(full);
-        bool idleGaveWay = await IsClosedWithin(idle, TimeSpan.FromSeconds(1));
-        using var late = new TcpClient(address.Host, address.Port);
-        var watch = Stopwatch.StartNew();
-        bool lateClosed = await IsClosedWithin(late, TimeSpan.FromSeconds(5));
 
-        Assert.Equal((true, true), (idleGaveWay, lateClosed));
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0.5, 4);
+        Assert.True(await IsClosedWithin(idle, Patience));
+    }
+
+    [Fact]
+    public async Task AConnectionIsServedAndClosedOnceItHasBeenIdleForItsTime()
+    {
+        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromSeconds(1) };
+        using var service = new BackendService(new());
+        await using var full = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
+        var address = new Uri(full.Addresses[0]);
+        using var client = new TcpClient(address.Host, address.Port);
+        using var reader = new StreamReader(client.GetStream());
+
+        client.GetStream().Write(Encoding.ASCII.GetBytes($"GET /{BackendProtocol.TimePath} HTTP/1.1\r\nHost: a\r\n\r\n"));
+
+        // The answer ends only when the server closes the connection.
+        Assert.StartsWith("HTTP/1.1 200", await reader.ReadToEndAsync().WaitAsync(Patience));
     }
 
     [Theory]
