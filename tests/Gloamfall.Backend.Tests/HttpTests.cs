@@ -77,29 +77,21 @@ public sealed class HttpTests : ContractTests
     public async Task AnIdleConnectionGivesWayToANewOne()
     {
         // Far longer than the test waits: only the newcomer can have closed the idle connection.
-        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromMinutes(10) };
-        using var service = new BackendService(new());
-        await using var full = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
-        var address = new Uri(full.Addresses[0]);
-        using var idle = new TcpClient(address.Host, address.Port);
+        await using var full = await OneSlot.Open(TimeSpan.FromMinutes(10));
         await Task.Delay(200);
 
-        await TellTitleData(full);
+        await TellTitleData(full.Server);
 
-        Assert.True(await IsClosedWithin(idle, Patience));
+        Assert.True(await IsClosedWithin(full.Client, Patience));
     }
 
     [Fact]
     public async Task AConnectionIsServedAndClosedOnceItHasBeenIdleForItsTime()
     {
-        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromSeconds(1) };
-        using var service = new BackendService(new());
-        await using var full = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
-        var address = new Uri(full.Addresses[0]);
-        using var client = new TcpClient(address.Host, address.Port);
-        using var reader = new StreamReader(client.GetStream());
+        await using var full = await OneSlot.Open(TimeSpan.FromSeconds(1));
+        using var reader = new StreamReader(full.Client.GetStream());
 
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"GET /{BackendProtocol.TimePath} HTTP/1.1\r\nHost: a\r\n\r\n"));
+        full.Client.GetStream().Write(Encoding.ASCII.GetBytes($"GET /{BackendProtocol.TimePath} HTTP/1.1\r\nHost: a\r\n\r\n"));
 
         // The answer ends only when the server closes the connection.
         Assert.StartsWith("HTTP/1.1 200", await reader.ReadToEndAsync().WaitAsync(Patience));
@@ -127,6 +119,26 @@ public sealed class HttpTests : ContractTests
         catch (TimeoutException)
         {
             return false;
+        }
+    }
+
+    /// <summary>A server that takes one connection at a time, and a connection to it.</summary>
+    private sealed record OneSlot(BackendService Service, BackendServer Server, TcpClient Client) : IAsyncDisposable
+    {
+        public static async Task<OneSlot> Open(TimeSpan keepAlive)
+        {
+            var service = new BackendService(new());
+            var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = keepAlive };
+            var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
+            var address = new Uri(server.Addresses[0]);
+            return new(service, server, new TcpClient(address.Host, address.Port));
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            Client.Dispose();
+            await Server.DisposeAsync();
+            Service.Dispose();
         }
     }
 
