@@ -1,3 +1,5 @@
+using static Gloamfall.Battle.CurrentGameState;
+
 namespace Gloamfall.Tests;
 
 public class NightTests
@@ -50,6 +52,26 @@ public class NightTests
         }
 
         Assert.Equal(5000 - (1 + 2 + 3), game.Hero.Power);
+    }
+
+    [Fact]
+    public void OnAutoPlayTheNightEndsAFloorWhoseTreantHasWalledItselfIn()
+    {
+        using var game = TestGame.InBattle();
+        var board = TileManager.Inst.AllTilePositionsMap.Keys.ToList();
+        var nook = board.MaxBy(cell => Cell.Distance(cell, game.Hero.Cell));
+        game.Arrange((UnitName.GrizzledTreant, nook));
+        TileManager.Inst.obstaclesPos.AddRange(
+            UnitPathfinding.AllDirections().Select(step => nook + step).Where(board.Contains));
+        (game.Hero.Power, game.Hero.Auto.moveToShield, game.Hero.Auto.moveToShieldRate) = (50, true, 100);
+        game.StackDeck(MoveStyle.King);
+        game.Battle.gloamfallBossSpawn = true;
+
+        game.Click(game.Hud.autoPlayButton);
+        game.WaitUntil(() => game.BattleState == Revive, seconds: 1500);
+
+        Assert.True(game.Battle.isGloamfall);
+        Assert.Equal(nook, Assert.Single(game.Battle.enemyUnits).Cell);
     }
 
     [Fact]
