@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Text;
 using Gloamfall.Server;
 
 namespace Gloamfall.Backend.Tests;
@@ -7,6 +8,9 @@ namespace Gloamfall.Backend.Tests;
 /// <summary>The contract through a real server on loopback, and what only HTTP can get wrong.</summary>
 public sealed class HttpTests : ContractTests
 {
+    /// <summary>How long a test waits for the server to close a connection: a bound for a hang, not a timing.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private BackendServer server = null!;
     private string listening = "http://127.0.0.1:0";
 
@@ -70,21 +74,27 @@ public sealed class HttpTests : ContractTests
     }
 
     [Fact]
-    public async Task AnIdleConnectionGivesWayToANewOneAndIsClosedWhenItsTimeIsUp()
+    public async Task AnIdleConnectionGivesWayToANewOne()
     {
-        var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = TimeSpan.FromSeconds(1) };
-        using var service = new BackendService(new());
-        await using var full = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
-        var address = new Uri(full.Addresses[0]);
-        using var idle = new TcpClient(address.Host, address.Port);
+        // Far longer than the test waits: only the newcomer can have closed the idle connection.
+        await using var full = await OneSlot.Open(TimeSpan.FromMinutes(10));
         await Task.Delay(200);
 
-        await TellTitleData(full);
-        bool idleGaveWay = await IsClosedWithin(idle, TimeSpan.FromSeconds(1));
-        using var late = new TcpClient(address.Host, address.Port);
-        bool lateClosed = await IsClosedWithin(late, TimeSpan.FromSeconds(5));
+        await TellTitleData(full.Server);
 
-        Assert.Equal((true, true), (idleGaveWay, lateClosed));
+        Assert.True(await IsClosedWithin(full.Client, Patience));
+    }
+
+    [Fact]
+    public async Task AConnectionIsServedAndClosedOnceItHasBeenIdleForItsTime()
+    {
+        await using var full = await OneSlot.Open(TimeSpan.FromSeconds(1));
+        using var reader = new StreamReader(full.Client.GetStream());
+
+        full.Client.GetStream().Write(Encoding.ASCII.GetBytes($"GET /{BackendProtocol.TimePath} HTTP/1.1\r\nHost: a\r\n\r\n"));
+
+        // The answer ends only when the server closes the connection.
+        Assert.StartsWith("HTTP/1.1 200", await reader.ReadToEndAsync().WaitAsync(Patience));
     }
 
     [Theory]
@@ -109,6 +119,26 @@ public sealed class HttpTests : ContractTests
         catch (TimeoutException)
         {
             return false;
+        }
+    }
+
+    /// <summary>A server that takes one connection at a time, and a connection to it.</summary>
+    private sealed record OneSlot(BackendService Service, BackendServer Server, TcpClient Client) : IAsyncDisposable
+    {
+        public static async Task<OneSlot> Open(TimeSpan keepAlive)
+        {
+            var service = new BackendService(new());
+            var bounds = new ConnectionLimits { MaxConnections = 1, KeepAlive = keepAlive };
+            var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
+            var address = new Uri(server.Addresses[0]);
+            return new(service, server, new TcpClient(address.Host, address.Port));
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            Client.Dispose();
+            await Server.DisposeAsync();
+            Service.Dispose();
         }
     }
 

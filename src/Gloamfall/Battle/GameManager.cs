@@ -14,6 +14,10 @@ public sealed partial class GameManager : Node
     public Unit currentTurnAllyUnit = null!;
 
     public int currentTurnAllyUnitActionCount;
+
+    /// <summary>The acting hero has had the second action of a one-more-time card in this turn.</summary>
+    public bool extraActionTaken;
+
     public Unit? boss;
     public readonly List<Unit> allyUnits = [];
 

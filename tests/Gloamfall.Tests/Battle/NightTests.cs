@@ -1,3 +1,5 @@
+using static Gloamfall.Battle.CurrentGameState;
+
 namespace Gloamfall.Tests;
 
 public class NightTests
@@ -24,6 +26,52 @@ public class NightTests
         game.NextFloor();
         Assert.Equal((0, 1, 8), (battle.moonCount, battle.fearDamageIncreaseRate, battle.currentFearCount));
         Assert.False(battle.isGloamfall || battle.moonEye.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("shield")]
+    [InlineData("taunt")]
+    [InlineData("zone")]
+    public void NoShieldKeepsTheNightsFearOff(string guard)
+    {
+        using var game = TestGame.InBattle();
+        game.Hero.Power = 5000;
+        game.Idle(9);
+
+        // A hero can raise any of these with each action, and then the night would never end the floor.
+        for (int round = 0; round < 3; round++)
+        {
+            Action raise = guard switch
+            {
+                "shield" => () => game.Hero.shield.Active = true,
+                "taunt" => () => game.Hero.tauntStunShield.Active = true,
+                _ => () => TileManager.Inst.shieldZoneTilePos.Add(game.Hero.Cell),
+            };
+            raise();
+            game.Idle(1);
+        }
+
+        Assert.Equal(5000 - (1 + 2 + 3), game.Hero.Power);
+    }
+
+    [Fact]
+    public void OnAutoPlayTheNightEndsAFloorWhoseTreantHasWalledItselfIn()
+    {
+        using var game = TestGame.InBattle();
+        var board = TileManager.Inst.AllTilePositionsMap.Keys.ToList();
+        var nook = board.MaxBy(cell => Cell.Distance(cell, game.Hero.Cell));
+        game.Arrange((UnitName.GrizzledTreant, nook));
+        TileManager.Inst.obstaclesPos.AddRange(
+            UnitPathfinding.AllDirections().Select(step => nook + step).Where(board.Contains));
+        (game.Hero.Power, game.Hero.Auto.moveToShield, game.Hero.Auto.moveToShieldRate) = (50, true, 100);
+        game.StackDeck(MoveStyle.King);
+        game.Battle.gloamfallBossSpawn = true;
+
+        game.Click(game.Hud.autoPlayButton);
+        game.WaitUntil(() => game.BattleState == Revive, seconds: 1500);
+
+        Assert.True(game.Battle.isGloamfall);
+        Assert.Equal(nook, Assert.Single(game.Battle.enemyUnits).Cell);
     }
 
     [Fact]

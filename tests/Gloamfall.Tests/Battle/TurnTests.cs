@@ -142,6 +142,28 @@ public class TurnTests
     }
 
     [Fact]
+    public void OnAutoPlayAHandOfOneMoreTimeCardsGivesOneSecondActionAndEndsTheTurn()
+    {
+        using var game = TestGame.InBattle();
+        var far = TileManager.Inst.AllTilePositionsMap.Keys.MaxBy(cell => Cell.Distance(cell, game.Hero.Cell));
+        game.Arrange((UnitName.ToxicHound, far));
+        game.StackDeck(MoveStyle.King, SkillStyle.OneMoreTime);
+        game.Click(game.Hud.autoPlayButton);
+        game.WaitForState(NpcTurn);
+        game.WaitForState(AllyTurn);
+
+        var cells = new List<Cell> { game.Hero.Cell };
+        game.WaitUntil(() =>
+        {
+            if (game.Hero.Cell != cells[^1])
+                cells.Add(game.Hero.Cell);
+            return game.BattleState == NpcTurn;
+        }, seconds: 60);
+
+        Assert.Equal(3, cells.Count);
+    }
+
+    [Fact]
     public void AutoPlayNeitherAttacksAFireTrapNorStepsOnIt()
     {
         using var game = TestGame.InBattle();

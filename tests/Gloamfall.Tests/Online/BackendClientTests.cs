@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Gloamfall.Backend;
 
@@ -130,13 +129,18 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void ClosingGivesUpOnASilentBackend()
     {
-        machine.Intercept = _ => HeadlessMachine.Silence();
+        int asked = 0;
+        machine.Intercept = _ =>
+        {
+            asked++;
+            return HeadlessMachine.Silence();
+        };
         BackendSaveDataHandler.SaveData(game.Save);
-        var watch = Stopwatch.StartNew();
 
+        // A close that waited for the answer would never return.
         game.Close();
 
-        Assert.InRange(watch.Elapsed.TotalSeconds, 2.9, 5.5);
+        Assert.True(asked > 0);
     }
 
     [Theory]

@@ -10,12 +10,15 @@ public sealed class Card : CardFace
 
     private static DataManager Store => DataManager.Inst;
 
-    /// <summary>Gives the acting hero two actions for a one-more-time card, and one for any other.</summary>
+    /// <summary>
+    /// Gives the acting hero two actions for a one-more-time card, and one for any other. On auto play a hero has
+    /// one second action a turn: a hand of nothing but such cards would else keep its turn going for ever.
+    /// </summary>
     public static void SkillStyleOneMoreTime(SkillStyle skillStyle)
     {
-        var hud = GameUIManager.Inst;
-        bool twice = skillStyle == SkillStyle.OneMoreTime;
-        GameManager.Inst.currentTurnAllyUnitActionCount = twice ? 2 : 1;
+        var (hud, game) = (GameUIManager.Inst, GameManager.Inst);
+        bool twice = skillStyle == SkillStyle.OneMoreTime && !(game.isAutoMode && game.extraActionTaken);
+        game.currentTurnAllyUnitActionCount = twice ? 2 : 1;
         hud.ChangeActiveCountText(() =>
         {
             if (twice)

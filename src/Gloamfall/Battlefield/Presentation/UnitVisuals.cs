@@ -43,6 +43,13 @@ public sealed partial class UnitVisuals(Unit unit)
         ShowWound(target, damage, _unit.crit);
     }
 
+    /// <summary>Floats a number over this unit, whatever guards it.</summary>
+    public void FloatWound(int damage)
+    {
+        SoundUtility.PlaySfx(SfxName.Damage);
+        ShowWound(_unit, damage, 1);
+    }
+
     /// <summary>A counter-attack lands half a second later. It never kills.</summary>
     public IEnumerator FloatDamageTextCounter(int damage)
     {

@@ -37,6 +37,7 @@ public static class Turn
         TouchManager.ClearTileHighlight();
 
         // A hero that fell in its own action has no second one.
+        Game.extraActionTaken |= Game.currentTurnAllyUnitActionCount > 1;
         Game.currentTurnAllyUnitActionCount = Game.currentTurnAllyUnit is { IsOnBoard: true }
             ? Math.Max(0, Game.currentTurnAllyUnitActionCount - 1)
             : 0;
@@ -65,6 +66,7 @@ public static class Turn
                 continue;
 
             Game.currentTurnAllyUnit = hero;
+            Game.extraActionTaken = false;
             hero.Visuals.OnOffUnitCursor(true);
             ActionCountReset(onComplete);
             return true;

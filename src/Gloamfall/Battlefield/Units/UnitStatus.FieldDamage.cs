@@ -14,8 +14,7 @@ public sealed partial class UnitStatus
         else
         {
             Visuals.FloatDamageText(damage, _unit);
-            _unit.Power = Math.Max(0, _unit.Power - damage);
-            ShowLoss();
+            LosePower(damage);
         }
 
         onComplete?.Invoke();
@@ -58,7 +57,10 @@ public sealed partial class UnitStatus
         _unit.AttackSuccessPowerUp(damage, onComplete);
     }
 
-    /// <summary>The night's toll on the player's side.</summary>
+    /// <summary>
+    /// The night's toll on the player's side. No shield keeps it off: a hero that raises one with every move would
+    /// otherwise outlast the night, and a floor that nobody can win would never end.
+    /// </summary>
     public void TakeFearDamage(Action? onComplete)
     {
         if (_unit.IsEnemy)
@@ -70,7 +72,10 @@ public sealed partial class UnitStatus
         int damage = Utils.CalculatFearDamage();
         Log.Info($"Fear damage: {damage}");
         _unit.gloamfallHit.Play();
-        TakeFieldDamage(damage, onComplete);
+        _unit.crit = 1;
+        Visuals.FloatWound(damage);
+        LosePower(damage);
+        onComplete?.Invoke();
     }
 
     /// <summary>Takes the hazard on this unit's cell off the board; false when there is none.</summary>
@@ -81,5 +86,11 @@ public sealed partial class UnitStatus
 
         hazard.Active = false;
         return true;
+    }
+
+    private void LosePower(int damage)
+    {
+        _unit.Power = Math.Max(0, _unit.Power - damage);
+        ShowLoss();
     }
 }
