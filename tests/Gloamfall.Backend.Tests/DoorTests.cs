@@ -100,22 +100,31 @@ public sealed class DoorTests
         using var service = new BackendService(new());
         await using var server = await BackendServer.StartAsync(service, "http://127.0.0.1:0", bounds: bounds);
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(20));
-        var held = new List<Socket>();
-        for (int i = 0; i < 2; i++)
-        {
-            held.Add(await ConnectFrom(Stranger, EndPointOf(server), stop.Token));
-            await held[^1].SendAsync(Head("/v1/title-data/get", 2), stop.Token);
-        }
+        var held = new Socket?[2];
 
-        // The two are in flight as soon as the server has read their heads, which it does not tell.
+        // The two are in flight as soon as the server has read their heads, which it does not tell. One that met a
+        // probe still in flight was refused in its place, and is sent again.
         using var third = ClientFrom(Stranger);
         using var other = ClientFrom(IPAddress.Loopback);
         var thirdGot = HttpStatusCode.OK;
-        for (int tries = 0; tries < 20 && thirdGot == HttpStatusCode.OK; tries++, await Task.Delay(100))
+        for (int tries = 0; tries < 40 && thirdGot == HttpStatusCode.OK; tries++)
+        {
+            for (int i = 0; i < held.Length; i++)
+            {
+                if (held[i] is { } socket && !socket.Poll(0, SelectMode.SelectRead))
+                    continue;
+                held[i]?.Dispose();
+                held[i] = await ConnectFrom(Stranger, EndPointOf(server), stop.Token);
+                await held[i]!.SendAsync(Head("/v1/title-data/get", 2), stop.Token);
+            }
+
+            await Task.Delay(100);
             thirdGot = await TitleData(third, server);
+        }
         HttpStatusCode[] othersGot = [await TitleData(other, server), await TitleData(other, server)];
 
-        held.ForEach(socket => socket.Dispose());
+        foreach (var socket in held)
+            socket?.Dispose();
         Assert.Equal(HttpStatusCode.ServiceUnavailable, thirdGot);
         Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK], othersGot);
     }
