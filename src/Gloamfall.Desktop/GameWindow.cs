@@ -15,8 +15,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly delegate* unmanaged<void> glFlush;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+
+    /// <summary>The last frame, drawn apart from the window so that the next needs only draw what changed.</summary>
+    private SKSurface? picture;
+    private (int Width, int Height) pictureSize;
 
     /// <summary>Opens a window that fits the monitor's usable height.</summary>
     public GameWindow(string title)
@@ -79,11 +84,66 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(picture);
     }
 
+    /// <summary>The window's size in real pixels.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Whether no picture is kept of the last frame, or one of another size, so that all must be drawn.</summary>
+    public bool NeedsWholePicture => picture == null || pictureSize != PixelSize;
+
+    /// <summary>Whether the window has lost what it showed, and must be shown the kept picture again.</summary>
+    public bool IsExposed { get; private set; } = true;
+
     /// <summary>Draws a frame at the window's size in real pixels, and shows it.</summary>
     public void Present(Action<SKSurface, int, int> draw)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var (width, height) = PixelSize;
+        draw(WindowSurface(width, height), width, height);
+        Swap();
+    }
+
+    /// <summary>
+    /// Draws a frame at the window's size in real pixels over the picture kept of the last one, and shows it. What
+    /// is not drawn again stays as it was.
+    /// </summary>
+    public void PresentOverLast(Action<SKSurface, int, int> draw)
+    {
+        var (width, height) = PixelSize;
+        var window = WindowSurface(width, height);
+        if (picture == null || pictureSize != (width, height))
+        {
+            picture?.Dispose();
+            picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
+            pictureSize = (width, height);
+        }
+
+        draw(picture, width, height);
+        picture.Draw(window.Canvas, 0, 0, copy);
+        Swap();
+    }
+
+    /// <summary>Shows the picture kept of the last frame again, as after the window was covered.</summary>
+    public void ShowPicture()
+    {
+        if (picture != null && pictureSize == PixelSize)
+        {
+            picture.Draw(WindowSurface(pictureSize.Width, pictureSize.Height).Canvas, 0, 0, copy);
+            Swap();
+        }
+    }
+
+    /// <summary>Takes note that the window must be shown again; its events say when.</summary>
+    public void Expose() => IsExposed = true;
+
+    private SKSurface WindowSurface(int width, int height)
+    {
         if (surface == null || target!.Width != width || target.Height != height)
         {
             surface?.Dispose();
@@ -93,9 +153,14 @@ public sealed unsafe class GameWindow : IDisposable
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        draw(surface, width, height);
+        return surface;
+    }
+
+    private void Swap()
+    {
         skia.Flush();
         SDL_GL_SwapWindow(Handle);
+        IsExposed = false;
     }
 
     /// <summary>Sets the driver to work on what it has been given. Skia leaves that to the end of the frame.</summary>
@@ -103,6 +168,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        copy.Dispose();
+        picture?.Dispose();
         surface?.Dispose();
         target?.Dispose();
         skia.AbandonContext(releaseResources: true);
