@@ -142,6 +142,22 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Takes note that the window must be shown again; its events say when.</summary>
     public void Expose() => IsExposed = true;
 
+    /// <summary>Sets the driver to work on what it has been given. Skia leaves that to the end of the frame.</summary>
+    public void StartDrawing() => glFlush();
+
+    public void Dispose()
+    {
+        copy.Dispose();
+        picture?.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
     private SKSurface WindowSurface(int width, int height)
     {
         if (surface == null || target!.Width != width || target.Height != height)
@@ -161,22 +177,6 @@ public sealed unsafe class GameWindow : IDisposable
         skia.Flush();
         SDL_GL_SwapWindow(Handle);
         IsExposed = false;
-    }
-
-    /// <summary>Sets the driver to work on what it has been given. Skia leaves that to the end of the frame.</summary>
-    public void StartDrawing() => glFlush();
-
-    public void Dispose()
-    {
-        copy.Dispose();
-        picture?.Dispose();
-        surface?.Dispose();
-        target?.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
-        SDL_Quit();
     }
 
     private static void StartVideo()
