@@ -15,13 +15,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly delegate* unmanaged<void> glFlush;
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    /// <summary>The last frame, drawn apart from the window so that the next needs only draw what changed.</summary>
-    private SKSurface? picture;
-    private (int Width, int Height) pictureSize;
+    private KeptPicture? picture;
 
     /// <summary>Opens a window that fits the monitor's usable height.</summary>
     public GameWindow(string title)
@@ -96,7 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Whether no picture is kept of the last frame, or one of another size, so that all must be drawn.</summary>
-    public bool NeedsWholePicture => picture == null || pictureSize != PixelSize;
+    public bool NeedsWholePicture => picture == null || (picture.Width, picture.Height) != PixelSize;
 
     /// <summary>Whether the window has lost what it showed, and must be shown the kept picture again.</summary>
     public bool IsExposed { get; private set; } = true;
@@ -116,25 +113,25 @@ public sealed unsafe class GameWindow : IDisposable
     public void PresentOverLast(Action<SKSurface, int, int> draw)
     {
         var (width, height) = PixelSize;
-        var window = WindowSurface(width, height);
-        if (picture == null || pictureSize != (width, height))
+        WindowSurface(width, height);
+        if (NeedsWholePicture)
         {
             picture?.Dispose();
-            picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
-            pictureSize = (width, height);
+            picture = new KeptPicture(skia, FindGlFunction, width, height);
         }
 
-        draw(picture, width, height);
-        picture.Draw(window.Canvas, 0, 0, copy);
+        draw(picture!.Surface, width, height);
+        picture.CopyToWindow();
         Swap();
     }
 
     /// <summary>Shows the picture kept of the last frame again, as after the window was covered.</summary>
     public void ShowPicture()
     {
-        if (picture != null && pictureSize == PixelSize)
+        if (picture != null && !NeedsWholePicture)
         {
-            picture.Draw(WindowSurface(pictureSize.Width, pictureSize.Height).Canvas, 0, 0, copy);
+            WindowSurface(picture.Width, picture.Height);
+            picture.CopyToWindow();
             Swap();
         }
     }
@@ -147,7 +144,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        copy.Dispose();
         picture?.Dispose();
         surface?.Dispose();
         target?.Dispose();
