@@ -8,10 +8,10 @@ namespace Gloamfall.Desktop;
 /// </summary>
 public sealed unsafe class FramePacer
 {
-    /// <summary>While only what loops forever moves, such as the sky and units at rest, the game is stepped this often.</summary>
+    /// <summary>While only what loops forever moves (the sky, units at rest), the game steps this often.</summary>
     public const double AmbientFrameTime = 1 / 30.0;
 
-    /// <summary>What loops forever is drawn this often: it changes by about a pixel from one drawing to the next.</summary>
+    /// <summary>What loops forever is drawn this often; what is lively, at the display's pace.</summary>
     public const double AmbientDrawTime = 1 / 15.0;
 
     private const double FrameTime = 1 / 60.0;

@@ -92,7 +92,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Whether no picture is kept of the last frame, or one of another size, so that all must be drawn.</summary>
+    /// <summary>Whether no picture is kept of the last frame, or one of another size: then all is drawn.</summary>
     public bool NeedsWholePicture => picture == null || (picture.Width, picture.Height) != PixelSize;
 
     /// <summary>Whether the window has lost what it showed, and must be shown the kept picture again.</summary>

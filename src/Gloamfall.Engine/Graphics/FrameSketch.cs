@@ -47,7 +47,7 @@ internal sealed class FrameSketch
         clip = 0;
     }
 
-    /// <summary>Notes something drawn within a box in a node's coordinates, which <paramref name="m"/> places.</summary>
+    /// <summary>Notes what is drawn within a box in a node's coordinates, which <paramref name="m"/> places.</summary>
     /// <param name="thing">What is drawn: a sprite, triangles, a run of text; compared by reference.</param>
     /// <param name="look">All else that the pixels depend on, such as colour, opacity and blending.</param>
     public void Add(object? thing, SKRect box, in Matrix3x2 m, long look)

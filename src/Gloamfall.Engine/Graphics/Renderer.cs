@@ -31,7 +31,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private (long Frame, int Width, int Height) sketched = (-1, 0, 0);
     private (int Width, int Height) drawnSize;
 
-    /// <summary>Whether the frame is drawn whole: only then is it worth setting the driver to work on its way.</summary>
+    /// <summary>Whether the frame is drawn whole: only then is the driver set to work on its way.</summary>
     private bool isWhole = true;
 
     /// <summary>The part of the picture painted in this pass, if not all of it.</summary>
@@ -166,7 +166,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         lastScene = Runtime.Current.Scene;
     }
 
-    /// <summary>Confines the canvas to the part of a pass, until it is restored, and has only what reaches it painted.</summary>
+    /// <summary>Confines the canvas to the part of a pass until restored; only what reaches it is painted.</summary>
     private void Within(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, int pass)
     {
         canvas.ResetMatrix();

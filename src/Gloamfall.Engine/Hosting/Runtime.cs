@@ -9,7 +9,7 @@ namespace Gloamfall.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    /// <summary>How long a touch keeps the game at the display's pace, for what answers it: hovers, presses, glides.</summary>
+    /// <summary>How long a touch keeps the game at the display's pace, for what answers it.</summary>
     private const double AfterInput = 0.5;
 
     private static readonly Dictionary<Type, bool> UpdatingTypes = [];

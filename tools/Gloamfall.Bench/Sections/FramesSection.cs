@@ -96,8 +96,8 @@ public static class FramesSection
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             window.Present(static (surface, _, _) => surface.Canvas.Clear(SKColors.Black));
-            frames.Add(new(
-                Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, true));
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            frames.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, allocated, Drew: true));
         }
 
         double share = (Environment.CpuUsage.TotalTime - before).TotalSeconds / watch.Elapsed.TotalSeconds;
@@ -141,7 +141,7 @@ public static class FramesSection
         return 100 * (Environment.CpuUsage.TotalTime - before).TotalSeconds / HiddenSeconds;
     }
 
-    /// <summary>What one frame cost, and whether it drew anything: one that did not shows what it showed before.</summary>
+    /// <summary>What one frame cost, and whether it drew anything, or left the picture as it was.</summary>
     private readonly record struct Frame(double Milliseconds, long Bytes, bool Drew);
 
     /// <summary>Keeps the frames that the player could see, and names the slow ones and the late sprites.</summary>
