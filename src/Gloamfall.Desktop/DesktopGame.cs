@@ -26,6 +26,11 @@ public sealed class DesktopGame : IDisposable
     private readonly Runtime runtime;
     private readonly WindowEvents events;
     private readonly Action<SkiaSharp.SKSurface, int, int> draw;
+    private readonly FramePacer pacer = new();
+
+    /// <summary>The parts of the picture that have changed since the last frame drawn.</summary>
+    private readonly List<SkiaSharp.SKRectI> changes = [];
+    private bool isWhole;
 
     /// <summary>Opens the window, and meanwhile loads the game and lights its title on other threads.</summary>
     /// <exception cref="StartupException">The machine or an option does not let the game start.</exception>
@@ -63,7 +68,7 @@ public sealed class DesktopGame : IDisposable
             density.SetResult(GameWindow.FirstPixelDensity());
             device.Window = Window = Own(new GameWindow("Gloamfall"));
             Renderer = Own(new Renderer(waitsForSprites: false) { StartDrawing = Window.StartDrawing });
-            draw = Renderer.Draw;
+            draw = (surface, width, height) => Renderer.Draw(surface, width, height, isWhole ? null : changes);
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder));
             bool canSound = Own(new SoundDevice(mixer)).IsOpen;
@@ -101,13 +106,20 @@ public sealed class DesktopGame : IDisposable
     {
         Show();
         Log.Info(FirstFrameNotice);
-        for (var pacer = new FramePacer(); !IsAskedToClose;)
-        {
-            Play(pacer.NextFrame());
-            Show();
-        }
+        while (!IsAskedToClose)
+            PlayFrame();
 
         GameApp.Close();
+    }
+
+    /// <summary>
+    /// Waits for the next frame, plays it and shows what changed. While only what loops forever moves, frames come at
+    /// its slower pace; an event wakes the loop at once.
+    /// </summary>
+    public void PlayFrame()
+    {
+        Play(pacer.NextFrame(runtime.IsLively, runtime.SecondsToNextRoutine));
+        Show();
     }
 
     /// <summary>Takes the window's events and moves the game on by one frame.</summary>
@@ -122,15 +134,31 @@ public sealed class DesktopGame : IDisposable
             ReleaseMemory();
     }
 
-    /// <summary>Draws the game as it stands, unless nobody could see it.</summary>
-    public void Show()
+    /// <summary>
+    /// Draws what has changed in the game since the last frame drawn, unless nobody could see it; while nothing is
+    /// lively, at the slower pace of what loops. Returns whether anything was drawn.
+    /// </summary>
+    public bool Show()
     {
         if (Window.IsOutOfSight)
-            return;
+            return false;
 
-        Window.Present(draw);
+        var (width, height) = Window.PixelSize;
+        Renderer.Changes(width, height, changes);
+        isWhole = Window.NeedsWholePicture;
+        if (!isWhole && (changes.Count == 0 || !(runtime.IsLively || pacer.IsAmbientDrawDue)))
+        {
+            if (Window.IsExposed)
+                Window.ShowPicture();
+            return false;
+        }
+
+        pacer.Drawn();
+
+        Window.PresentOverLast(draw);
         EndLaunch();
         Art.Library.Shrink(SpriteBudget * Window.PictureBytes);
+        return true;
     }
 
     public void Dispose()

@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
+    private KeptPicture? picture;
+
     /// <summary>Opens a window that fits the monitor's usable height.</summary>
     public GameWindow(string title)
     {
@@ -79,11 +81,81 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(picture);
     }
 
+    /// <summary>The window's size in real pixels.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Whether no picture is kept of the last frame, or one of another size: then all is drawn.</summary>
+    public bool NeedsWholePicture => picture == null || (picture.Width, picture.Height) != PixelSize;
+
+    /// <summary>Whether the window has lost what it showed, and must be shown the kept picture again.</summary>
+    public bool IsExposed { get; private set; } = true;
+
     /// <summary>Draws a frame at the window's size in real pixels, and shows it.</summary>
     public void Present(Action<SKSurface, int, int> draw)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var (width, height) = PixelSize;
+        draw(WindowSurface(width, height), width, height);
+        Swap();
+    }
+
+    /// <summary>
+    /// Draws a frame at the window's size in real pixels over the picture kept of the last one, and shows it. What
+    /// is not drawn again stays as it was.
+    /// </summary>
+    public void PresentOverLast(Action<SKSurface, int, int> draw)
+    {
+        var (width, height) = PixelSize;
+        WindowSurface(width, height);
+        if (NeedsWholePicture)
+        {
+            picture?.Dispose();
+            picture = new KeptPicture(skia, FindGlFunction, width, height);
+        }
+
+        draw(picture!.Surface, width, height);
+        picture.CopyToWindow();
+        Swap();
+    }
+
+    /// <summary>Shows the picture kept of the last frame again, as after the window was covered.</summary>
+    public void ShowPicture()
+    {
+        if (picture != null && !NeedsWholePicture)
+        {
+            WindowSurface(picture.Width, picture.Height);
+            picture.CopyToWindow();
+            Swap();
+        }
+    }
+
+    /// <summary>Takes note that the window must be shown again; its events say when.</summary>
+    public void Expose() => IsExposed = true;
+
+    /// <summary>Sets the driver to work on what it has been given. Skia leaves that to the end of the frame.</summary>
+    public void StartDrawing() => glFlush();
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private SKSurface WindowSurface(int width, int height)
+    {
         if (surface == null || target!.Width != width || target.Height != height)
         {
             surface?.Dispose();
@@ -93,23 +165,14 @@ public sealed unsafe class GameWindow : IDisposable
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        draw(surface, width, height);
-        skia.Flush();
-        SDL_GL_SwapWindow(Handle);
+        return surface;
     }
 
-    /// <summary>Sets the driver to work on what it has been given. Skia leaves that to the end of the frame.</summary>
-    public void StartDrawing() => glFlush();
-
-    public void Dispose()
+    private void Swap()
     {
-        surface?.Dispose();
-        target?.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
-        SDL_Quit();
+        skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+        IsExposed = false;
     }
 
     private static void StartVideo()

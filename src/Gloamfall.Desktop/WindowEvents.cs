@@ -26,6 +26,10 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input, Act
             case SDL_EventType.SDL_EVENT_QUIT:
                 closeRequested();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(OnPicture(e.motion.x, e.motion.y));
                 break;

@@ -22,8 +22,10 @@ public sealed class WindowedGame : IHands, IDisposable
     /// <summary>With a number, the game runs as fast as it can and only one frame in so many is drawn.</summary>
     public int? DrawsOneIn { get; init; }
 
-    /// <summary>Hears of each frame: how many milliseconds it took, and how many bytes it allocated.</summary>
-    public Action<double, long>? Played { get; set; }
+    /// <summary>
+    /// Hears of each frame: how many milliseconds it took, how many bytes it allocated, and whether it drew anything.
+    /// </summary>
+    public Action<double, long, bool>? Played { get; set; }
 
     private static InputQueue Mouse => Runtime.Current.Input;
 
@@ -63,10 +65,9 @@ public sealed class WindowedGame : IHands, IDisposable
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             Desktop.Play(seconds);
-            if (Clock.Frame % (DrawsOneIn ?? 1) == 0)
-                Desktop.Show();
+            bool drew = Clock.Frame % (DrawsOneIn ?? 1) == 0 && Desktop.Show();
             double took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Played?.Invoke(took, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            Played?.Invoke(took, GC.GetAllocatedBytesForCurrentThread() - bytes, drew);
         }
     }
 

@@ -33,6 +33,9 @@ internal sealed class Covers
     }
 
     /// <summary>From here on, only the covers of later steps count.</summary>
+    /// <summary>Goes back to the first step, to paint the frame again in another part of the picture.</summary>
+    public void Rewind() => firstAhead = 0;
+
     public void AdvanceTo(int step)
     {
         while (firstAhead < covers.Count && covers[firstAhead].Step <= step)

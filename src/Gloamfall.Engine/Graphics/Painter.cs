@@ -48,6 +48,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The sprites that this frame had to leave out in plain view.</summary>
     public List<Sprite> MissingSprites { get; } = [];
 
+    /// <summary>While set, what would be drawn is noted here, and nothing is drawn or lit.</summary>
+    public FrameSketch? Sketch { get; set; }
+
     /// <summary>The length of a device's pixel in the node's, in steps so that meshes can be kept.</summary>
     public float PixelLength =>
         MathF.Pow(2, -MathF.Round(2 * MathF.Log2(Math.Max(Zoom / density, 0.1f))) / 2) / density;
@@ -110,7 +113,14 @@ internal sealed class Painter : IDisposable
         float pixels = size.X * Zoom;
         if (tint.A <= 0 || pixels < 0.5f)
             return;
-        if (PictureInView(sprite, size, (int)MathF.Ceiling(pixels - 0.01f), tint.A * Alpha) is not { } image)
+        int width = (int)MathF.Ceiling(pixels - 0.01f);
+        if (Sketch != null)
+        {
+            NoteSprite(sprite, size, width, tint, flipX, additive, grey);
+            return;
+        }
+
+        if (PictureInView(sprite, size, width, tint.A * Alpha) is not { } image)
             return;
 
         var matrix = Matrix;
@@ -125,10 +135,38 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws coloured triangles that lie within a box around the origin.</summary>
     public void DrawTriangles(SKVertices triangles, Vector2 size)
     {
+        if (Sketch != null)
+        {
+            if (!IsHidden(size))
+                Sketch.Add(triangles, Centered(size), Matrix, Opacity(Alpha));
+            return;
+        }
+
         Solid(Color.White);
         DrawUncovered(Bounds(size, Matrix), triangles, static (painter, triangles) =>
             painter.Canvas.DrawVertices(triangles, SKBlendMode.Dst, painter.paint));
     }
+
+    /// <summary>Draws a run of text with its top left corner at a point.</summary>
+    public void DrawText(SKTextBlob blob, Vector2 corner, SKPaint textPaint)
+    {
+        if (Sketch == null)
+        {
+            Canvas.DrawText(blob, corner.X, corner.Y, textPaint);
+            return;
+        }
+
+        var box = blob.Bounds;
+        box.Offset(corner.X, corner.Y);
+        float reach = textPaint.IsStroke ? textPaint.StrokeWidth : 0;
+        box.Inflate(reach, reach);
+        var color = textPaint.ColorF;
+        Sketch.Add(blob, box, Matrix, HashCode.Combine(
+            Opacity(color.Red), Opacity(color.Green), Opacity(color.Blue), Opacity(color.Alpha), reach));
+    }
+
+    /// <summary>A share between 0 and 1 as the steps that a screen shows.</summary>
+    public static int Opacity(float share) => (int)MathF.Round(Math.Clamp(share, 0, 1) * 255);
 
     public void Dispose()
     {
@@ -159,17 +197,29 @@ internal sealed class Painter : IDisposable
         return graphics != null && image is { IsTextureBacked: false } ? sprite.Upload(image, graphics) : image;
     }
 
+    private void NoteSprite(Sprite sprite, Vector2 size, int width, Color tint, bool flipX, bool additive, bool grey)
+    {
+        var image = sprite.ImageFor(width, wait: false);
+        if (IsHidden(size))
+            return;
+
+        var key = (FilterStep(tint.R), FilterStep(tint.G), FilterStep(tint.B));
+        long look = HashCode.Combine(image?.Width ?? -1, width, Opacity(tint.A * Alpha), key, flipX, additive, grey);
+        Sketch!.Add(sprite, Centered(size), Matrix, look);
+    }
+
     private void PrepareForImage(Color tint, bool grey, bool additive)
     {
         Solid(Color.White.WithAlpha(tint.A)).IsAntialias = false;
-        var key = (R: Step(tint.R), G: Step(tint.G), B: Step(tint.B), Grey: grey);
+        var key = (R: FilterStep(tint.R), G: FilterStep(tint.G), B: FilterStep(tint.B), Grey: grey);
         if (additive || key != ((int)FilterSteps, (int)FilterSteps, (int)FilterSteps, false))
             paint.ColorFilter = Filter(key);
         if (additive)
             paint.BlendMode = SKBlendMode.Plus;
-
-        int Step(float channel) => (int)MathF.Round(channel * Brightness * FilterSteps);
     }
+
+    /// <summary>A colour channel, with the brightness, in the steps of the filters that tint sprites.</summary>
+    private int FilterStep(float channel) => (int)MathF.Round(channel * Brightness * FilterSteps);
 
     private void DrawUncovered<T>(SKRect bounds, T what, Action<Painter, T> draw)
     {

@@ -23,6 +23,19 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     private readonly List<Entry> entries = [];
     private readonly List<Step> steps = [];
     private readonly List<LetterboxCamera.Bar> bars = [];
+    private readonly FrameSketch sketch = new();
+
+    /// <summary>Takes the calls of a frame that is only sketched, and draws nothing.</summary>
+    private readonly SKNoDrawCanvas sketchCanvas = new(1 << 14, 1 << 14);
+
+    private (long Frame, int Width, int Height) sketched = (-1, 0, 0);
+    private (int Width, int Height) drawnSize;
+
+    /// <summary>Whether the frame is drawn whole: only then is the driver set to work on its way.</summary>
+    private bool isWhole = true;
+
+    /// <summary>The part of the picture painted in this pass, if not all of it.</summary>
+    private SKRectI? culling;
     private Matrix3x2 screenToDevice;
     private Node? lastScene;
     private bool hasRehearsed;
@@ -39,8 +52,62 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     /// <summary>The sprites in plain view that the last frame left out, because they were not lit yet.</summary>
     public IReadOnlyList<Sprite> MissingSprites => painter.MissingSprites;
 
+    /// <summary>
+    /// Lists the parts of a window's picture, in its pixels, that would be drawn differently from the frame last
+    /// drawn: none when nothing would, and all of it for a new scene or size. Nothing is drawn.
+    /// </summary>
+    public void Changes(int width, int height, List<SKRectI> parts)
+    {
+        var whole = new SKRectI(0, 0, width, height);
+        if (Runtime.Current.Scene != lastScene || (width, height) != drawnSize)
+            sketch.Forget();
+
+        painter.Sketch = sketch;
+        sketch.Begin();
+        try
+        {
+            Compose(null, sketchCanvas, width, height, null);
+        }
+        finally
+        {
+            painter.Sketch = null;
+        }
+
+        sketched = (Clock.Frame, width, height);
+        sketch.Changes(whole, parts);
+
+        // A bloom spreads each change over its neighbours, which a part of the picture alone would not show.
+        if (parts.Count > 0 && Camera.Main?.PostProcessing is { Enabled: true, Bloom: > 0 })
+        {
+            parts.Clear();
+            parts.Add(whole);
+        }
+    }
+
     /// <summary>Draws a frame, fitted between bars that continue its backdrop.</summary>
-    public void Draw(SKSurface surface, int width, int height)
+    public void Draw(SKSurface surface, int width, int height) => Draw(surface, width, height, null);
+
+    /// <summary>
+    /// Draws a frame within some parts of the picture, and leaves the rest as it was. The parts come from
+    /// <see cref="Changes"/> in the same frame; with none, all is drawn.
+    /// </summary>
+    public void Draw(SKSurface surface, int width, int height, IReadOnlyList<SKRectI>? within)
+    {
+        bool isSketched = sketched == (Clock.Frame, width, height);
+        isWhole = within == null;
+        Compose(surface, surface.Canvas, width, height, isSketched ? within : null);
+        if (isSketched)
+            sketch.Keep();
+        else
+            sketch.Forget();
+        drawnSize = (width, height);
+    }
+
+    /// <summary>
+    /// Plans a frame and paints it within each part, or all of it, or with a sketch in the painter, notes what it
+    /// would paint. A part is painted with only the steps that reach into it.
+    /// </summary>
+    private void Compose(SKSurface? surface, SKCanvas canvas, int width, int height, IReadOnlyList<SKRectI>? parts)
     {
         var view = CameraResolution.Fit(width, height);
         var bounds = SKRect.Create(view.TopLeft.X, view.TopLeft.Y, view.Size.X, view.Size.Y);
@@ -48,33 +115,65 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
         screenToDevice = Matrix3x2.CreateScale(DynamicReferenceResolution.ScaleFor(view))
             * Matrix3x2.CreateTranslation(view.TopLeft);
 
-        bool isNewScene = !waitsForSprites && Runtime.Current.Scene != lastScene;
-        painter.BeginFrame(surface.Canvas, screenToDevice.M11);
+        var sketching = painter.Sketch;
+        bool isNewScene = sketching == null && !waitsForSprites && Runtime.Current.Scene != lastScene;
+        painter.BeginFrame(canvas, screenToDevice.M11);
         painter.WaitsForSprites = waitsForSprites || isNewScene;
         paintsAll = isNewScene && lastScene != null;
         if (isNewScene)
-            Prepare(surface);
+            Prepare(surface!);
 
-        var canvas = surface.Canvas;
-        canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
+        int passes = parts?.Count ?? 1;
         LetterboxCamera.Bars(new SKSize(width, height), bounds, bars);
-        foreach (var bar in bars)
-            DrawBar(surface, bar, bounds);
+        for (int pass = 0; pass < passes; pass++)
+        {
+            Within(canvas, parts, pass);
+            canvas.Clear(SKColors.Black);
+            foreach (var bar in bars)
+                DrawBar(surface, bar, bounds);
+            canvas.Restore();
+        }
 
         int worldSteps = Plan(bounds);
-        canvas.ResetMatrix();
-        LetterboxCamera.Surround(canvas, bounds);
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        Paint(surface, 0, worldSteps);
-        if (Camera.Main?.PostProcessing is { Enabled: true } effects)
-            postProcessor.Apply(surface, bounds, effects);
-        Paint(surface, worldSteps, steps.Count);
-        canvas.Restore();
+        var background = Camera.Main?.Background ?? Color.Black;
+        for (int pass = 0; pass < passes; pass++)
+        {
+            Within(canvas, parts, pass);
+            LetterboxCamera.Surround(canvas, bounds);
+            canvas.Clear(background.ToSkia());
+            sketching?.Add(null, bounds, Matrix3x2.Identity, background.GetHashCode());
+            painter.Covers.Rewind();
+            Paint(surface, 0, worldSteps);
+            if (Camera.Main?.PostProcessing is { Enabled: true } effects)
+            {
+                if (sketching != null)
+                    sketching.Add(null, bounds, Matrix3x2.Identity, Look(effects));
+                else
+                    postProcessor.Apply(surface!, bounds, effects);
+            }
+
+            Paint(surface, worldSteps, steps.Count);
+            canvas.Restore();
+            canvas.Restore();
+        }
+
+        culling = null;
+        if (sketching != null)
+            return;
 
         if (isNewScene && lastScene != null)
             Runtime.Current.Warm(hiddenToo: true);
         lastScene = Runtime.Current.Scene;
+    }
+
+    /// <summary>Confines the canvas to the part of a pass until restored; only what reaches it is painted.</summary>
+    private void Within(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, int pass)
+    {
+        canvas.ResetMatrix();
+        canvas.Save();
+        culling = parts?[pass];
+        if (culling is { } part)
+            canvas.ClipRect(part);
     }
 
     /// <summary>Draws a black frame that compiles the commonest shaders, while the game is still loading.</summary>
@@ -87,6 +186,7 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
 
     public void Dispose()
     {
+        sketchCanvas.Dispose();
         painter.Dispose();
         postProcessor.Dispose();
     }
@@ -107,9 +207,9 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
     /// Continues the camera's backdrop into a bar beside the picture, dimmed: copies of it, mirrored at each seam so
     /// that the picture's edge runs on, fill the bar outwards from the picture.
     /// </summary>
-    private void DrawBar(SKSurface surface, LetterboxCamera.Bar bar, SKRect picture)
+    private void DrawBar(SKSurface? surface, LetterboxCamera.Bar bar, SKRect picture)
     {
-        var canvas = surface.Canvas;
+        var canvas = painter.Canvas;
         var toDevice = screenToDevice;
         var mirror = Matrix3x2.Identity;
         for (int copy = 1; !bar.IsFilledBy(copy - 1, picture); copy++)
@@ -237,39 +337,51 @@ public sealed class Renderer(bool waitsForSprites) : IDisposable
             shapedCore = Within(bounds, widget.UnclippedSize, matrix);
     }
 
-    private void Paint(SKSurface surface, int from, int to, bool startsDrawing = true)
+    private void Paint(SKSurface? surface, int from, int to, bool startsDrawing = true)
     {
+        var sketching = painter.Sketch;
         for (int i = from; i < to; i++)
         {
-            if (startsDrawing && StartDrawing != null && (i == SkySteps || i == SkySteps + steps.Count / 2))
+            if (startsDrawing && StartDrawing != null && surface != null && isWhole
+                && (i == SkySteps || i == SkySteps + steps.Count / 2))
             {
                 surface.Flush();
                 StartDrawing();
             }
 
             var step = steps[i];
+            if (step.Kind == StepKind.Draw && culling is { } part && !sketch.Reaches(step.Node, part))
+                continue;
+
             painter.SetMatrix(step.Matrix);
             switch (step.Kind)
             {
                 case StepKind.Draw:
                     painter.Covers.AdvanceTo(i);
                     (painter.Alpha, painter.Brightness) = (step.Alpha, step.Brightness);
+                    sketching?.DrawnBy(step.Node);
                     step.Node.Draw(painter);
                     break;
                 case StepKind.Clip:
                     painter.Canvas.Save();
+                    sketching?.Clip(step.Node, Painter.Centered(((Widget)step.Node).Extent), step.Matrix, 1);
                     ((Widget)step.Node).Clip(painter);
                     break;
                 case StepKind.SquareClip:
                     painter.Canvas.Save();
+                    sketching?.Clip(step.Node, Painter.Centered(((Widget)step.Node).Extent), step.Matrix, 2);
                     painter.Canvas.ClipRect(Painter.Centered(((Widget)step.Node).Extent));
                     break;
                 case StepKind.Unclip:
                     painter.Canvas.Restore();
+                    sketching?.Unclip();
                     break;
             }
         }
     }
+
+    private static long Look(PostProcessing effects) => HashCode.Combine(
+        effects.Bloom, effects.Saturation, effects.Vignette, effects.VignetteColor);
 
     /// <summary>The part of an area that an upright box surely fills.</summary>
     private static SKRect Within(SKRect area, Vector2 size, in Matrix3x2 matrix) =>

@@ -9,6 +9,9 @@ namespace Gloamfall.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    /// <summary>How long a touch keeps the game at the display's pace, for what answers it.</summary>
+    private const double AfterInput = 0.5;
+
     private static readonly Dictionary<Type, bool> UpdatingTypes = [];
 
     private readonly ConcurrentQueue<Action> posted = new();
@@ -16,6 +19,7 @@ public sealed class Runtime : IDisposable
     private readonly List<Node> updating = [];
     private readonly MainThreadContext context;
     private (string Name, Func<Node> Build)? nextScene;
+    private double livelyUntil;
 
     public Runtime(IDevice device, PreferenceStore prefs, ILogger logger, int seed)
     {
@@ -52,6 +56,17 @@ public sealed class Runtime : IDisposable
     /// <summary>The routines under way, for telling where a stalled game waits.</summary>
     public IEnumerable<Routine> RunningRoutines => Routines.Running;
 
+    /// <summary>
+    /// Whether something moves that wants every frame that the display can show: input to handle, a scene to swap, a
+    /// tween that ends, an effect or a clip that plays once, a glide, or a routine that steps frame by frame. What
+    /// loops forever does not count: a host may step and draw it at a slower pace of its own.
+    /// </summary>
+    public bool IsLively => !Input.IsIdle || nextScene != null || Time < livelyUntil || Tweens.HasEnding
+        || Routines.StepsEachFrame;
+
+    /// <summary>The game's seconds until a routine that waits for a time is due; infinity when none waits.</summary>
+    public double SecondsToNextRoutine => Routines.NextResume - Time;
+
     internal IDevice Device { get; }
 
     internal PreferenceStore Prefs { get; }
@@ -65,6 +80,9 @@ public sealed class Runtime : IDisposable
     internal float Delta { get; private set; }
 
     internal long Frame { get; private set; }
+
+    /// <summary>Has <see cref="IsLively"/> hold for so many seconds of the game's time from now at least.</summary>
+    internal void KeepLively(double seconds) => livelyUntil = Math.Max(livelyUntil, Time + seconds);
 
     /// <summary>Replaces the active scene at the start of the next frame.</summary>
     public void LoadScene(string name, Func<Node> build) => nextScene = (name, build);
@@ -86,6 +104,8 @@ public sealed class Runtime : IDisposable
             StartNodes();
             for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
                 Log.Guard(action);
+            if (!Input.IsIdle)
+                KeepLively(AfterInput);
             Input.Dispatch();
             UpdateNodes();
             Routines.Update();

@@ -37,12 +37,18 @@ public class ParticleEffect(EffectLook look) : Node
         startedAt = Clock.Time;
         endsAt = Look.Loops ? double.PositiveInfinity : startedAt + Look.Duration;
         seed = (uint)Rng.Looks.Range(0, int.MaxValue);
+        Runtime.Current.KeepLively(Look.Loops ? DyingTime : Look.Duration);
         if (backLayer == null && Look.Emitters.Any(emitter => emitter.Behind))
             backLayer = Add(new BackLayer(this) { SortingOrder = BehindOrder });
     }
 
     /// <summary>Lets what is there fade away.</summary>
-    public void Stop() => endsAt = Math.Min(endsAt, Clock.Time + DyingTime);
+    public void Stop()
+    {
+        endsAt = Math.Min(endsAt, Clock.Time + DyingTime);
+        if (IsPlaying)
+            Runtime.Current.KeepLively(DyingTime);
+    }
 
     /// <summary>Stops and removes all particles at once.</summary>
     public void Clear() => IsPlaying = false;

@@ -19,6 +19,12 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Whether it goes on in the next frame, whatever the time.</summary>
+    internal bool StepsEachFrame => IsRunning && condition == null && resumeAt <= Clock.Time;
+
+    /// <summary>The time at which it goes on, if it waits for nothing else.</summary>
+    internal double ResumesAt => IsRunning && condition == null ? resumeAt : double.PositiveInfinity;
+
     public void Stop() => IsRunning = false;
 
     /// <summary>The sequences that are under way, outermost first: where a stalled game is waiting.</summary>
@@ -93,6 +99,19 @@ internal sealed class RoutineRunner
     private readonly List<Routine> routines = [];
 
     public IEnumerable<Routine> Running => routines.Where(routine => routine.IsRunning);
+
+    public bool StepsEachFrame => routines.Exists(static routine => routine.StepsEachFrame);
+
+    public double NextResume
+    {
+        get
+        {
+            double next = double.PositiveInfinity;
+            foreach (var routine in routines)
+                next = Math.Min(next, routine.ResumesAt);
+            return next;
+        }
+    }
 
     public void Start(Routine routine)
     {

@@ -38,6 +38,8 @@ public class Animator : Node
     {
         playing = Animations?.Triggers?.GetValueOrDefault(trigger);
         startedAt = Clock.Time;
+        if (playing != null)
+            Runtime.Current.KeepLively(playing.Duration);
     }
 
     protected override void OnHidden() => playing = null;

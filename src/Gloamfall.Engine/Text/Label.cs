@@ -71,13 +71,13 @@ public class Label(string text = "") : Widget
             paint.StrokeWidth = 2 * Outline;
             paint.StrokeJoin = SKStrokeJoin.Round;
             foreach (var (blob, _) in text.Runs)
-                painter.Canvas.DrawText(blob, corner.X, corner.Y, paint);
+                painter.DrawText(blob, corner, paint);
         }
 
         foreach (var (blob, color) in text.Runs)
         {
             var paint = painter.Solid(color?.WithAlpha(color.Value.A * Color.A) ?? Color);
-            painter.Canvas.DrawText(blob, corner.X, corner.Y, paint);
+            painter.DrawText(blob, corner, paint);
         }
     }
 

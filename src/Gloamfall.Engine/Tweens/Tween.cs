@@ -45,6 +45,8 @@ public abstract class Tween
 
     internal float Length => Duration * Math.Max(loops, 1);
 
+    internal bool IsEndless => loops == Forever;
+
     private protected Ease Curve { get; private set; } = Ease.OutQuad;
 
     private protected LoopKind LoopKind { get; private set; }
@@ -192,6 +194,9 @@ internal sealed class ValueTween<T>(
 internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
+
+    /// <summary>Whether a tween runs that will come to an end.</summary>
+    public bool HasEnding => tweens.Exists(static tween => tween is { IsActive: true, IsNested: false, IsEndless: false });
 
     public void Add(Tween tween) => tweens.Add(tween);
 

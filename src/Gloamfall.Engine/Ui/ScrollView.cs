@@ -88,5 +88,6 @@ public class ScrollView : Widget
         float step = glide * Math.Min(1, 2 * Friction * Clock.Delta);
         offset = Math.Clamp(Offset + step, 0, Range);
         glide -= step;
+        Runtime.Current.KeepLively(0.1);
     }
 }

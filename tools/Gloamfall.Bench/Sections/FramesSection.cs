@@ -12,6 +12,11 @@ public static class FramesSection
     private const int StorageSeconds = 8;
     private const int BattleSeconds = 20;
     private const int HiddenSeconds = 3;
+    private const int IdleSeconds = 8;
+    private const int SettlingSeconds = 2;
+
+    /// <summary>How many times the empty window's processor time the game may take while nothing is done.</summary>
+    private const double IdleInTown = 3, BattleAtRest = 5;
     private const int CrowdedStage = 30;
     private const int Crowd = 18;
 
@@ -25,7 +30,7 @@ public static class FramesSection
 
     public static IEnumerable<Figure> Run()
     {
-        var empty = MeasureEmptyWindow();
+        var (empty, emptyShare) = MeasureEmptyWindow();
         using var game = new WindowedGame();
         var visit = new Visit(game);
         game.EnterTown();
@@ -35,15 +40,22 @@ public static class FramesSection
             game.Player.Pause(0.5f);
         }
 
-        var town = visit.During(() => game.Player.Pause(StorageSeconds));
+        var storage = visit.During(() => game.Player.Pause(StorageSeconds));
+        game.Player.GoToTown();
+        double town = ShareAtRest(game);
         EnterCrowdedFloor(game.Player);
         int units = GameManager.Inst.GetAllUnit().Count();
         double end = Clock.Time + BattleSeconds;
         var battle = visit.During(() => game.Player.PlayUntil(() => Clock.Time >= end));
+        game.Player.PlayUntil(() => TestPlayer.IsPlayersMove);
+        double rest = ShareAtRest(game);
 
         return
         [
-            .. Figures("Town, full storage", town, empty),
+            Figure.Times(IdleInTown, "Share of a core, idle in town", 100 * town, 100 * emptyShare, "%"),
+            Figure.Times(BattleAtRest, $"Share of a core, {units} units at rest on the player's turn", 100 * rest,
+                100 * emptyShare, "%"),
+            .. Figures("Town, full storage", storage, empty),
             .. Figures($"Battle of {units} units", battle, empty),
             new("Longest frame with the curtain open", visit.InView.Max(frame => frame.Milliseconds), "ms")
             {
@@ -57,34 +69,56 @@ public static class FramesSection
 
     private static IEnumerable<Figure> Figures(string scene, List<Frame> frames, List<Frame> empty)
     {
-        yield return Of("median frame", "ms", 8, all => Time(all, 0.5));
-        yield return Of("99 in 100 frames", "ms", 16.7, all => Time(all, 0.99));
+        yield return Of("median frame drawn", "ms", 8, all => Time(all, 0.5));
+        yield return Of("99 in 100 frames drawn", "ms", 16.7, all => Time(all, 0.99));
         yield return Of("mean allocation in a frame", "KB", 8, all => all.Average(frame => frame.Bytes) / 1024);
 
         Figure Of(string what, string unit, double mark, Func<List<Frame>, double> measure) =>
             new($"{scene}: {what}", measure(frames), unit) { Empty = measure(empty), AtMost = mark };
 
         static double Time(List<Frame> all, double share) =>
-            Figure.Percentile(all.Select(frame => frame.Milliseconds), share);
+            Figure.Percentile(all.Where(frame => frame.Drew).Select(frame => frame.Milliseconds), share);
     }
 
-    private static List<Frame> MeasureEmptyWindow()
+    /// <summary>The frames of an empty window, and the share of a core that it takes.</summary>
+    private static (List<Frame> Frames, double Share) MeasureEmptyWindow()
     {
         const int Settling = 10, Frames = 300;
         using var window = new GameWindow("Empty");
         var pacer = new FramePacer();
         List<Frame> frames = new(Frames);
+        var (before, watch) = (TimeSpan.Zero, new Stopwatch());
         while (frames.Count < Frames)
         {
+            if (frames.Count == Settling)
+                (before, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
             pacer.NextFrame();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             window.Present(static (surface, _, _) => surface.Canvas.Clear(SKColors.Black));
-            frames.Add(new(
-                Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            frames.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, allocated, Drew: true));
         }
 
-        return frames[Settling..];
+        double share = (Environment.CpuUsage.TotalTime - before).TotalSeconds / watch.Elapsed.TotalSeconds;
+        return (frames[Settling..], share);
+    }
+
+    /// <summary>
+    /// The share of a core that the whole process takes, while the game runs its own loop in the window and nobody
+    /// touches it, once what was under way has settled.
+    /// </summary>
+    private static double ShareAtRest(WindowedGame game)
+    {
+        var settling = Stopwatch.StartNew();
+        while (settling.Elapsed.TotalSeconds < SettlingSeconds)
+            game.Desktop.PlayFrame();
+
+        var before = Environment.CpuUsage.TotalTime;
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed.TotalSeconds < IdleSeconds)
+            game.Desktop.PlayFrame();
+        return (Environment.CpuUsage.TotalTime - before).TotalSeconds / watch.Elapsed.TotalSeconds;
     }
 
     /// <summary>The floor before the boss, filled with enemies from the whole stage.</summary>
@@ -107,8 +141,8 @@ public static class FramesSection
         return 100 * (Environment.CpuUsage.TotalTime - before).TotalSeconds / HiddenSeconds;
     }
 
-    /// <summary>What one frame cost.</summary>
-    private readonly record struct Frame(double Milliseconds, long Bytes);
+    /// <summary>What one frame cost, and whether it drew anything, or left the picture as it was.</summary>
+    private readonly record struct Frame(double Milliseconds, long Bytes, bool Drew);
 
     /// <summary>Keeps the frames that the player could see, and names the slow ones and the late sprites.</summary>
     private sealed class Visit
@@ -138,7 +172,7 @@ public static class FramesSection
             return InView[first..];
         }
 
-        private void Note(double milliseconds, long bytes)
+        private void Note(double milliseconds, long bytes, bool drew)
         {
             // A scene's first frame is its loading, which the curtain hides.
             bool isNewScene = curtain is not { IsDestroyed: false };
@@ -146,7 +180,7 @@ public static class FramesSection
             if (isNewScene || curtain.Alpha >= 1)
                 return;
 
-            InView.Add(new Frame(milliseconds, bytes));
+            InView.Add(new Frame(milliseconds, bytes, drew));
             if (milliseconds > NotablySlow)
                 Console.Error.WriteLine($"A frame took {milliseconds:0} ms in {Place}.");
             foreach (var sprite in renderer.MissingSprites.Where(LateSprites.Add))
