@@ -147,6 +147,25 @@ internal sealed class Painter : IDisposable
             painter.Canvas.DrawVertices(triangles, SKBlendMode.Dst, painter.paint));
     }
 
+    /// <summary>
+    /// Fills a path in one colour, which lies within a box of <paramref name="size"/> around the origin. A new shape
+    /// must come as a new path, for the sketch of a frame tells paths apart by reference.
+    /// </summary>
+    public void FillPath(SKPath path, Vector2 size, Color color)
+    {
+        if (Sketch == null)
+        {
+            Canvas.DrawPath(path, Solid(color));
+            return;
+        }
+
+        if (!IsHidden(size))
+        {
+            Sketch.Add(path, Centered(size), Matrix, HashCode.Combine(
+                Opacity(color.R), Opacity(color.G), Opacity(color.B), Opacity(color.A * Alpha)));
+        }
+    }
+
     /// <summary>Draws a run of text with its top left corner at a point.</summary>
     public void DrawText(SKTextBlob blob, Vector2 corner, SKPaint textPaint)
     {

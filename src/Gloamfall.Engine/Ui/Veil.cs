@@ -32,7 +32,7 @@ public sealed class Veil : Widget
             shape = Shape(size);
         }
 
-        painter.Canvas.DrawPath(shape, painter.Solid(Color));
+        painter.FillPath(shape, size + new Vector2(2 * Reach), Color);
     }
 
     protected override void OnDestroyed() => shape?.Dispose();

@@ -63,6 +63,45 @@ public sealed class ChangesTests
     }
 
     [Fact]
+    public void AShadeWithAHoleIsDrawnAgainWhereverItChanges()
+    {
+        var veil = new Veil { Color = Color.Hex(0x0B081E).WithAlpha(0.68f), Corner = 22, Active = false };
+        veil.At(0, 0, 1080, 2220);
+        using var host = new HeadlessHost();
+        host.Show(new Node().With(
+            new SpriteNode { Sprite = Shapes.Square, Width = 20, Color = Color.Hex(0x4060A0) },
+            new UiCanvas().With(veil)));
+
+        using var kept = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var renderer = new Renderer(waitsForSprites: true);
+        List<SKRectI> parts = [];
+        (string Change, Action Make)[] changes =
+        [
+            ("the shade comes", () => veil.Active = true),
+            ("its hole opens", () => veil.Hole = new(new(200, 400), new(500, 300))),
+            ("its hole moves", () => veil.Hole = new(new(300, 1200), new(500, 300))),
+            ("it fades", () => veil.Color = veil.Color.WithAlpha(0.3f)),
+            ("it goes", () => veil.Active = false),
+        ];
+
+        renderer.Changes(Width, Height, parts);
+        renderer.Draw(kept, Width, Height, parts);
+        foreach (var (change, make) in changes)
+        {
+            make();
+            host.Step();
+            renderer.Changes(Width, Height, parts);
+            Assert.True(parts.Count > 0, $"{change}: nothing to draw");
+            renderer.Draw(kept, Width, Height, parts);
+
+            using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+            using var fresh = new Renderer(waitsForSprites: true);
+            fresh.Draw(whole, Width, Height);
+            Assert.True(Differences(kept, whole) == 0, $"{change}: {Differences(kept, whole)} pixels differ");
+        }
+    }
+
+    [Fact]
     public void OnlyWhatEndsKeepsTheGameAtTheDisplaysPace()
     {
         using var host = new HeadlessHost();
