@@ -55,10 +55,8 @@ public sealed class ChangesTests
             if (parts.Count > 0)
                 renderer.Draw(kept, Width, Height, parts);
 
-            using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
-            using var fresh = new Renderer(waitsForSprites: true);
-            fresh.Draw(whole, Width, Height);
-            Assert.True(Differences(kept, whole) == 0, $"{change}: {Differences(kept, whole)} pixels differ");
+            int differ = DifferencesFromWhole(kept);
+            Assert.True(differ == 0, $"{change}: {differ} pixels differ");
         }
     }
 
@@ -94,10 +92,8 @@ public sealed class ChangesTests
             Assert.True(parts.Count > 0, $"{change}: nothing to draw");
             renderer.Draw(kept, Width, Height, parts);
 
-            using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
-            using var fresh = new Renderer(waitsForSprites: true);
-            fresh.Draw(whole, Width, Height);
-            Assert.True(Differences(kept, whole) == 0, $"{change}: {Differences(kept, whole)} pixels differ");
+            int differ = DifferencesFromWhole(kept);
+            Assert.True(differ == 0, $"{change}: {differ} pixels differ");
         }
     }
 
@@ -137,6 +133,15 @@ public sealed class ChangesTests
             while (true)
                 yield return null;
         }
+    }
+
+    /// <summary>The pixels in which a kept picture differs from the same frame drawn whole by a new renderer.</summary>
+    private static int DifferencesFromWhole(SKSurface kept)
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var fresh = new Renderer(waitsForSprites: true);
+        fresh.Draw(whole, Width, Height);
+        return Differences(kept, whole);
     }
 
     private static int Differences(SKSurface a, SKSurface b)
