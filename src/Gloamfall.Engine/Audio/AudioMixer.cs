@@ -117,6 +117,20 @@ public sealed class AudioMixer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The frames that every sound now playing has synthesised ahead of what it has played. A device asks for frames
+    /// at its own pace; whoever renders faster must wait for this, or hear gaps.
+    /// </summary>
+    internal long FramesAhead
+    {
+        get
+        {
+            lock (gate)
+                return music.Concat<Playback>(effects).Select(playback => playback.FramesAhead).DefaultIfEmpty(long.MaxValue)
+                    .Min();
+        }
+    }
+
     /// <summary>Overwrites the buffer with the next frames, left and right by turns.</summary>
     public void Render(Span<float> interleavedStereo)
     {

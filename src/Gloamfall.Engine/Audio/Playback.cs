@@ -4,7 +4,7 @@ namespace Gloamfall.Engine;
 internal abstract class Playback
 {
     /// <summary>Playing waits until the synthesiser is this far ahead, so that it does not stutter.</summary>
-    private const int HeadStart = Synthesiser.SampleRate / 10;
+    internal const int HeadStart = Synthesiser.SampleRate / 10;
 
     private readonly VolumeRamp fade = new();
 
@@ -14,6 +14,9 @@ internal abstract class Playback
     public bool IsStopping { get; private set; }
 
     public bool IsDone { get; private set; }
+
+    /// <summary>The frames synthesised ahead of those played; all that may be asked where no more will come.</summary>
+    public long FramesAhead => IsComplete ? long.MaxValue : ReadyFrames - Position;
 
     /// <summary>The frames synthesised so far.</summary>
     protected abstract long ReadyFrames { get; }

@@ -83,10 +83,25 @@ public sealed class AudioMixerTests : IDisposable
 
     private void WaitForSound() => Assert.True(SpinWait.SpinUntil(() => Peak(0.001) > 0, 10_000));
 
+    /// <summary>
+    /// The loudest sample of the next frames. They are rendered far faster than a device would ask for them, so each
+    /// hundredth of a second waits until the synthesis is as far ahead as the device's pace would let it be.
+    /// </summary>
     private float Peak(double seconds)
     {
-        var buffer = new float[AudioMixer.Channels * (int)(seconds * AudioMixer.SampleRate)];
-        mixer.Render(buffer);
-        return buffer.Max(Math.Abs);
+        const int Chunk = AudioMixer.SampleRate / 100;
+        var buffer = new float[AudioMixer.Channels * Chunk];
+        float peak = 0;
+        for (int left = (int)(seconds * AudioMixer.SampleRate); left > 0; left -= Chunk)
+        {
+            int frames = Math.Min(Chunk, left);
+            Assert.True(SpinWait.SpinUntil(() => mixer.FramesAhead >= frames + Playback.HeadStart, 10_000));
+            var part = buffer.AsSpan(0, AudioMixer.Channels * frames);
+            mixer.Render(part);
+            foreach (float sample in part)
+                peak = Math.Max(peak, Math.Abs(sample));
+        }
+
+        return peak;
     }
 }
