@@ -85,6 +85,12 @@ public static class BackendProtocol
     public static string CanonicalAddress(Uri address) =>
         $"{address.Scheme}://{address.IdnHost.TrimEnd('.')}:{address.Port}{address.AbsolutePath.TrimEnd('/')}";
 
+    /// <summary>
+    /// An address as a host or player gives it to the game. The canonical form is not one, for an IPv6 host stands in
+    /// it without its brackets.
+    /// </summary>
+    public static string ShownAddress(Uri address) => address.GetLeftPart(UriPartial.Path).TrimEnd('/');
+
 
     /// <summary>
     /// The host and port as the game puts them in the Host header: in lower case, with the port left out where it is

@@ -133,7 +133,7 @@ internal sealed class Accounts(Database db, BackendOptions options, Dice dice, A
         {
             options.Log.LogWarning(
                 "An earlier login was not moved: its proof is missing or made for another address than {Addresses}.",
-                string.Join(" or ", served.Select(BackendProtocol.CanonicalAddress)));
+                string.Join(" or ", served.Select(BackendProtocol.ShownAddress)));
             return null;
         }
 

@@ -176,7 +176,7 @@ public static class ServerCommand
             await using var server = await BackendServer.StartAsync(backend, urls, logs, door, publicAddress);
             Console.WriteLine($"Listening on {string.Join(", ", server.Addresses)}; data in {folder}");
             foreach (var own in server.KnownAs)
-                Console.WriteLine($"Known as {BackendProtocol.CanonicalAddress(own)}");
+                Console.WriteLine($"Known as {BackendProtocol.ShownAddress(own)}");
             if (server.KnownAs.Count == 0)
             {
                 Console.Error.WriteLine(

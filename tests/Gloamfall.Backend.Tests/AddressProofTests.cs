@@ -129,6 +129,19 @@ public sealed class AddressProofTests
         Assert.Equal(known, string.Join(' ', own.Select(BackendProtocol.CanonicalAddress)));
     }
 
+    [Theory]
+    [InlineData("http://[::1]:5170/", "http://[::1]:5170")]
+    [InlineData("https://[fd00::2]/games/", "https://[fd00::2]/games")]
+    [InlineData("https://Games.Example.org:443/b/", "https://games.example.org/b")]
+    [InlineData("http://127.0.0.1:5170", "http://127.0.0.1:5170")]
+    public void TheAddressThatIsShownLeadsTheGameToTheSameServer(string address, string shown)
+    {
+        var own = new Uri(address);
+
+        Assert.Equal(shown, BackendProtocol.ShownAddress(own));
+        Assert.Equal(BackendProtocol.CanonicalAddress(own), BackendProtocol.CanonicalAddress(new Uri(shown)));
+    }
+
     [Fact]
     public async Task AGameProvesNothingToAServerThatKnowsItselfByAnotherAddress()
     {
